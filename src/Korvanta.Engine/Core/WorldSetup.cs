@@ -1,0 +1,16 @@
+namespace Korvanta.Engine;
+
+/// <summary>What a <see cref="World"/> takes from outside. The same setup and input give the same game.</summary>
+public sealed record WorldSetup
+{
+    /// <summary>Where saves and preferences are kept.</summary>
+    public required string DataFolder { get; init; }
+    public Catalog Catalog { get; init; } = new();
+    public AssetFolders Assets { get; init; } = AssetFolders.Shipped;
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public int Seed { get; init; } = Environment.TickCount;
+    public Action<LogEntry> Log { get; init; } = entry => Console.Error.WriteLine(entry);
+
+    /// <summary>Whether anything will be drawn. Without it, work that only feeds the picture is skipped.</summary>
+    public bool Drawn { get; init; }
+}
