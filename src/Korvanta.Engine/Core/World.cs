@@ -33,6 +33,7 @@ public sealed class World
     public WorldSetup Setup { get; }
     public Node Root { get; }
     public Random Random { get; }
+    public InputQueue Input { get; } = new();
 
     /// <summary>The number of the frame being stepped; 0 before the first.</summary>
     public int Frame { get; private set; }
@@ -75,6 +76,7 @@ public sealed class World
         DeltaTime = deltaTime;
         Elapsed += deltaTime;
 
+        Input.BeginFrame();
         DeliverMessages();
         Lifecycle.Update();
         Scheduler.Step();
