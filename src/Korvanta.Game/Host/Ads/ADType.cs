@@ -1,0 +1,22 @@
+namespace Korvanta.Game;
+
+/// <summary>Ad formats, which the host knows by name. An "End" format names a native ad or banner in order to close it.</summary>
+public enum ADType
+{
+    NoAd,
+    RewardVideoAD,
+    SceneVideoAD,
+    CPAD,
+    NativeStartAD,
+    NativeEndAD,
+    BannerStartAD,
+    BannerEndAD,
+    NativeAD_L,
+    InsertAD,
+    NativeAD_M,
+    NativeAD_S,
+    NativeAD_L_End,
+    NativeAD_M_End,
+    NativeAD_S_End,
+    SplashStart,
+}
