@@ -81,6 +81,8 @@ public sealed class World
         Lifecycle.Update();
         Scheduler.Step();
         Tween.StepAll(Tweens, deltaTime);
+        Timeline.StepAll(deltaTime);
+        Animator.StepAll(deltaTime);
         Lifecycle.LateUpdate();
         Scheduler.EndFrame();
     }
