@@ -16,6 +16,7 @@ public sealed class World
     static int slotCount;
 
     readonly ConcurrentQueue<Action> mailbox = new();
+    readonly ContactFinder contacts = new();
     object?[] shared = new object?[256];
     int lastId;
 
@@ -83,6 +84,7 @@ public sealed class World
         Tween.StepAll(Tweens, deltaTime);
         Timeline.StepAll(deltaTime);
         Animator.StepAll(deltaTime);
+        contacts.Step();
         Lifecycle.LateUpdate();
         Scheduler.EndFrame();
     }

@@ -12,6 +12,14 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Shifted(Vector3 offset) => new(Min + offset, Max + offset);
+
+    /// <summary>With that margin added on every side.</summary>
+    public Bounds Grown(Vector3 margin) => new(Min - margin, Max + margin);
+
+    /// <summary>The point of the box that is nearest to <paramref name="point"/>.</summary>
+    public Vector3 Nearest(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
+
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The smallest box along the axes that holds this one after it is transformed.</summary>
