@@ -87,25 +87,35 @@ public sealed class CharacterController : Collider
     /// <summary>Where the foot ends up, lifted by ledges and slopes; null if a wall is in the way.</summary>
     Vector3? Step(Vector3 from, Vector3 to)
     {
-        var height = to.Y;
         foreach (var solid in nearby)
         {
-            if (FootingOn(solid, to) is not { } footing || footing.RestHeight <= to.Y || IsOverhead(solid, to))
+            if (IsSlopeUnder(solid, from) && Obstruction(solid, to) is { } slope)
+            {
+                to.Y = slope.RestHeight;
+            }
+        }
+        var highestStep = to.Y + StepOffset + Skin;
+        foreach (var solid in nearby)
+        {
+            if (Obstruction(solid, to) is not { } ledge)
             {
                 continue;
             }
-            var wasInside = FootingOn(solid, from)?.RestHeight > from.Y + Skin;
-            if (footing.ContactHeight - to.Y <= StepOffset + Skin || IsSlopeUnder(solid, from))
+            if (ledge.ContactHeight <= highestStep || (solid is not RampCollider && ledge.RestHeight <= to.Y + Skin))
             {
-                height = Math.Max(height, footing.RestHeight);
+                to.Y = ledge.RestHeight;
             }
-            else if (!wasInside)
+            else if (!(Obstruction(solid, from)?.RestHeight > from.Y + Skin))
             {
                 return null;
             }
         }
-        return to with { Y = height };
+        return to;
     }
+
+    /// <summary>The footing on a solid that the capsule would be inside at that place.</summary>
+    Footing? Obstruction(Collider solid, Vector3 foot) =>
+        FootingOn(solid, foot) is { } footing && footing.RestHeight > foot.Y && !IsOverhead(solid, foot) ? footing : null;
 
     float Rise(Vector3 foot, float distance)
     {
