@@ -1,0 +1,80 @@
+namespace Korvanta.Game;
+
+public sealed partial class PlayerData
+{
+    public const int LastCityIndex = 4;
+
+    /// <summary>Carries the value as it was given, before clamping; so does <see cref="MaxCityIndexChange"/>.</summary>
+    public event Action<int>? CurCityIndexChange;
+    public event Action<int>? MaxCityIndexChange;
+
+    /// <summary>The city that runs take place in.</summary>
+    public int CurCityIndex { get => Cities.CurCityIndex; set => ChangeCity(ref Cities.CurCityIndex, value, CurCityIndexChange); }
+
+    /// <summary>The city being rebuilt, which is also the number of finished ones.</summary>
+    public int MaxCityIndex { get => Cities.MaxCityIndex; set => ChangeCity(ref Cities.MaxCityIndex, value, MaxCityIndexChange); }
+
+    CityInfo Cities => playerData.cityInfo;
+
+    public List<CityData> GetCityList() => Cities.CityList;
+
+    public int GetBuildingLevel(int cityIndex, int buildingIndex) => Cities.CityList[cityIndex].buildingList[buildingIndex];
+
+    public int GetCityTotalLevel()
+    {
+        var total = 0;
+        foreach (var city in Cities.CityList)
+        {
+            total += city.totalLevel;
+        }
+        return total;
+    }
+
+    public bool IsEquipUnLock() => GetCityTotalLevel() > 2;
+
+    public bool IsRoleUpgradeUnLock() => MaxCityIndex > 1;
+
+    /// <summary>Raises a building that has been paid for. The upgrade that completes a city opens the next.</summary>
+    public void UpgradeBuilding(int cityIndex, int buildingIndex)
+    {
+        var city = Cities.CityList[cityIndex];
+        city.buildingList[buildingIndex]++;
+        city.totalLevel++;
+        // WIRE: if (city.totalLevel >= CityUpgradeData.Instance.GetTotalLevel(cityIndex) && MaxCityIndex < LastCityIndex) { OpenNextCity(); }
+        ScoreMultiple++;
+        Cities.CurCityUpgradeCount++;
+
+        // WIRE: DailyTaskCheckManager.Instance.Check(DailyTaskType.CityUpgrade, 1);
+        // WIRE: TaskCheckManager.Instance.Check(TaskType.CityUpgrade, 0);
+        // WIRE: TaskCheckManager.Instance.Check(TaskType.CityMaxUpgrade, 0);
+        // WIRE: AchievementCheckManager.Instance.Check(AchievementType.MaxScore, ScoreMultiple);
+        // WIRE: AchievementCheckManager.Instance.Check(AchievementType.CityUpgradeCount, 1);
+    }
+
+    static void ChangeCity(ref int field, int value, Action<int>? changed)
+    {
+        field = Math.Clamp(value, 0, LastCityIndex);
+        changed?.Invoke(value);
+    }
+
+    static void RepairCities(CityInfo cities)
+    {
+        cities.MaxCityIndex = Math.Clamp(cities.MaxCityIndex, 0, LastCityIndex);
+        cities.CurCityIndex = Math.Clamp(cities.CurCityIndex, 0, LastCityIndex);
+    }
+
+    void AddCitiesToNewProfile()
+    {
+        if (Cities.CityList.Count == 0)
+        {
+            // WIRE: Cities.CityList.AddRange(Enumerable.Range(0, CityUpgradeData.Instance.GetCityCount()).Select(city => new CityData { buildingList = [.. new int[CityUpgradeData.Instance.GetBuildingCount(city)]] }));
+        }
+    }
+
+    void OpenNextCity()
+    {
+        MaxCityIndex++;
+        Cities.CurCityUpgradeCount = 0;
+        // WIRE: CollectInfoEvent.SendEvent(Enum.Parse<EventType>($"UnlockBase_{MaxCityIndex + 1}"));
+    }
+}

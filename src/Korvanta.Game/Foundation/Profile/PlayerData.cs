@@ -1,0 +1,125 @@
+namespace Korvanta.Game;
+
+/// <summary>The player's profile. Changes stay in memory until <see cref="SaveData()"/>, when the app pauses or quits.</summary>
+public sealed partial class PlayerData : IJsonData<PlayerData>
+{
+    public const int NoTrialRole = -1;
+
+    public readonly PlayerDataParam playerData;
+
+    /// <summary>The hero lent for one run. It is not saved.</summary>
+    public int trailRoleId = NoTrialRole;
+
+    public PlayerData()
+    {
+        playerData = Load<PlayerDataParam>(repair: body =>
+        {
+            RepairCities(body.cityInfo);
+            RepairRoles(body.roleInfo);
+        });
+        AddCitiesToNewProfile();
+        // WIRE: CollectInfoEvent.SendEvent(EventType.PlayerStartGame);
+        if (Info.isFirstEnterGame)
+        {
+            // WIRE: CollectInfoEvent.SendEvent(EventType.FirstPlayGameAndStart);
+            Info.isFirstEnterGame = false;
+        }
+    }
+
+    public event Action<int>? ScoreMultipleChange;
+    public event Action<int>? ScoreRecordChange;
+    public event Action<int>? MonsterChange;
+    public event Action<int>? CurRoleIdChange;
+
+    public string NickName { get => Info.NickName; set => Info.NickName = value; }
+    public int GameCount { get => Info.gameCount; set => Info.gameCount = value; }
+    public int SkyGameCount { get => Info.skyGameCount; set => Info.skyGameCount = value; }
+    public int DoorCount { get => Info.doorCount; set => Info.doorCount = value; }
+    public int SkyCount { get => Info.skyCount; set => Info.skyCount = value; }
+    public int DeadCount { get => Info.deadCount; set => Info.deadCount = value; }
+    public int PacketCount { get => Info.packetCount; set => Info.packetCount = value; }
+    public int GameTime { get => Info.gameTime; set => Info.gameTime = value; }
+    public DateTime LoginTime { get => Info.loginTime; set => Info.loginTime = value; }
+    public DateTime LotteryTime { get => Info.lotteryTime; set => Info.lotteryTime = value; }
+    public DateTime LastQuitTime { get => playerData.offlineInfo.lastQuitTime; set => playerData.offlineInfo.lastQuitTime = value; }
+
+    public int ScoreRecord { get => Scores.ScoreRecord; set => Change(ref Scores.ScoreRecord, value, ScoreRecordChange); }
+    public int ScoreMultiple { get => Scores.ScoreMultiple; set => Change(ref Scores.ScoreMultiple, value, ScoreMultipleChange); }
+    public int HitMonster { get => playerData.monsterInfo.HitMonster; set => Change(ref playerData.monsterInfo.HitMonster, value, MonsterChange); }
+
+    public int CurRoleId { get => Roles.CurRoleId; set => Change(ref Roles.CurRoleId, value, CurRoleIdChange); }
+    public int RoleEffectLevel { get => Roles.RoleEffectLevel; set => Roles.RoleEffectLevel = value; }
+
+    /// <summary>The heroes obtained; callers add to this very list.</summary>
+    public List<int> UnlockList
+    {
+        get
+        {
+            if (Roles.unlockList.Count == 0)
+            {
+                Roles.unlockList.Add(RoleInfo.FirstRoleId);
+            }
+            return Roles.unlockList;
+        }
+    }
+
+    public int Level_CheckAdd { get => Wheel.level_CheckAdd; set => Wheel.level_CheckAdd = value; }
+    public int Level_CheckRewardSucceed { get => Wheel.level_CheckRewardSucceed; set => Wheel.level_CheckRewardSucceed = value; }
+
+    // WIRE: public int VideoGetAchievementAward { get => Ads.VideoGetAchievementAward; set => Ads.VideoGetAchievementAward = value; }
+    // WIRE: public int VideoMatUpgradeBuilding { get => Ads.VideoMatUpgradeBuilding; set => Ads.VideoMatUpgradeBuilding = value; }
+    // WIRE: public int VideoFinishMainTask { get => Ads.VideoFinishMainTask; set => Ads.VideoFinishMainTask = value; }
+    // WIRE: public DateTime LastSceneVideoADTime { get => Ads.lastSceneVideoADTime; set => Ads.lastSceneVideoADTime = value; }
+
+    PlayerInfo Info => playerData.playerInfo;
+    ScoreInfo Scores => playerData.scoreInfo;
+    RoleInfo Roles => playerData.roleInfo;
+    TurnTableInfo Wheel => playerData.turnTableInfo;
+    // WIRE: ADInfo Ads => playerData.adInfo;
+
+    public int GetHitMonsterNum() => HitMonster;
+
+    public void AddHitMonsterNum(int count) => HitMonster += count;
+
+    public void ReduceHitMonsterNum(int count) => HitMonster -= count;
+
+    /// <summary>Saves the profile and the records that go with it.</summary>
+    public void SaveData()
+    {
+        LastQuitTime = Time.Now;
+        Save(playerData);
+        // WIRE: PlayerEquipData.Instance.SaveData();
+        // WIRE: PlayerAchievementData.Instance.SaveData();
+        // WIRE: PlayerTaskData.Instance.SaveData();
+        PlayerSettingData.Instance.SaveData();
+        // WIRE: PlayerGuideData.Instance.SaveData();
+        // WIRE: PlayerDailyTaskData.Instance.SaveData();
+        // WIRE: PlayerTreasureData.Instance.SaveData();
+        // WIRE: PlayerFreeToyData.Instance.SaveData();
+        // WIRE: PlayerCashTurnTableData.Instance.SaveData();
+    }
+
+    /// <summary>Drops every subscriber, so that the last save reaches no screen that is going away.</summary>
+    public void ClearEvent()
+    {
+        EnergyChange = CrystalChange = JewelChange = CapsuleChange = null;
+        ScoreMultipleChange = ScoreRecordChange = MonsterChange = CurRoleIdChange = null;
+        CurCityIndexChange = MaxCityIndexChange = null;
+        // WIRE: PlayerTaskData.Instance.ClearEvent();
+    }
+
+    static void Change(ref int field, int value, Action<int>? changed)
+    {
+        field = value;
+        changed?.Invoke(value);
+    }
+
+    static void RepairRoles(RoleInfo roles)
+    {
+        static bool IsUnknown(int id) => id is < RoleInfo.FirstRoleId or > RoleInfo.LastRoleId;
+
+        roles.unlockList.RemoveAll(IsUnknown);
+        roles.CurRoleId = IsUnknown(roles.CurRoleId) ? RoleInfo.FirstRoleId : roles.CurRoleId;
+        roles.RoleEffectLevel = Math.Max(roles.RoleEffectLevel, 0);
+    }
+}
