@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Korvanta.Engine;
 
 /// <summary>The machine that the game runs on. The defaults describe a capable one.</summary>
@@ -8,6 +10,11 @@ public sealed record DeviceInfo
     /// <summary>Stays the same on one machine from start to start.</summary>
     public string UniqueId { get; init; } = "0123456789abcdef";
     public string Model { get; init; } = "Desktop";
+    public string ProcessorType { get; init; } = RuntimeInformation.ProcessArchitecture.ToString();
+
+    /// <summary>The screen's size and refresh rate, as in "1920x1080@60".</summary>
+    public string Display { get; init; } = "";
+    public string GraphicsVendor { get; init; } = "";
     public string GraphicsName { get; init; } = "";
     public string GraphicsVersion { get; init; } = "OpenGL 3.3";
 

@@ -52,15 +52,15 @@ public sealed partial class PlayerData
     /// <summary>Counts one of today's ads for that currency, whatever <paramref name="times"/> says.</summary>
     public void AddResAdTimes(PropType propType, int times = 1)
     {
-        // WIRE: Ads.main_nlbbz_03 += propType == PropType.Energy ? 1 : 0;
-        // WIRE: Ads.main_xsbz_02 += propType == PropType.Crystal ? 1 : 0;
-        // WIRE: Ads.main_bsbz_01 += propType == PropType.Jewel ? 1 : 0;
+        Ads.main_nlbbz_03 += propType == PropType.Energy ? 1 : 0;
+        Ads.main_xsbz_02 += propType == PropType.Crystal ? 1 : 0;
+        Ads.main_bsbz_01 += propType == PropType.Jewel ? 1 : 0;
     }
 
     static void AddToTotal(ref int total, int count, string flowEvent)
     {
         total = int.CreateSaturating((long)total + count);
-        // WIRE: CollectInfoEvent.SendEvent(Enum.Parse<EventType>(flowEvent), ("Count", total));
+        CollectInfoEvent.SendEvent(Enum.Parse<EventType>(flowEvent), "Count", total);
     }
 
     Account AccountOf(PropType currency)

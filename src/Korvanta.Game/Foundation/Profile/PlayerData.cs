@@ -18,10 +18,10 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
             RepairRoles(body.roleInfo);
         });
         AddCitiesToNewProfile();
-        // WIRE: CollectInfoEvent.SendEvent(EventType.PlayerStartGame);
+        CollectInfoEvent.SendEvent(EventType.PlayerStartGame);
         if (Info.isFirstEnterGame)
         {
-            // WIRE: CollectInfoEvent.SendEvent(EventType.FirstPlayGameAndStart);
+            CollectInfoEvent.SendEvent(EventType.FirstPlayGameAndStart);
             Info.isFirstEnterGame = false;
         }
     }
@@ -66,16 +66,16 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
     public int Level_CheckAdd { get => Wheel.level_CheckAdd; set => Wheel.level_CheckAdd = value; }
     public int Level_CheckRewardSucceed { get => Wheel.level_CheckRewardSucceed; set => Wheel.level_CheckRewardSucceed = value; }
 
-    // WIRE: public int VideoGetAchievementAward { get => Ads.VideoGetAchievementAward; set => Ads.VideoGetAchievementAward = value; }
-    // WIRE: public int VideoMatUpgradeBuilding { get => Ads.VideoMatUpgradeBuilding; set => Ads.VideoMatUpgradeBuilding = value; }
-    // WIRE: public int VideoFinishMainTask { get => Ads.VideoFinishMainTask; set => Ads.VideoFinishMainTask = value; }
-    // WIRE: public DateTime LastSceneVideoADTime { get => Ads.lastSceneVideoADTime; set => Ads.lastSceneVideoADTime = value; }
+    public int VideoGetAchievementAward { get => Ads.VideoGetAchievementAward; set => Ads.VideoGetAchievementAward = value; }
+    public int VideoMatUpgradeBuilding { get => Ads.VideoMatUpgradeBuilding; set => Ads.VideoMatUpgradeBuilding = value; }
+    public int VideoFinishMainTask { get => Ads.VideoFinishMainTask; set => Ads.VideoFinishMainTask = value; }
+    public DateTime LastSceneVideoADTime { get => Ads.lastSceneVideoADTime; set => Ads.lastSceneVideoADTime = value; }
 
     PlayerInfo Info => playerData.playerInfo;
     ScoreInfo Scores => playerData.scoreInfo;
     RoleInfo Roles => playerData.roleInfo;
     TurnTableInfo Wheel => playerData.turnTableInfo;
-    // WIRE: ADInfo Ads => playerData.adInfo;
+    ADInfo Ads => playerData.adInfo;
 
     public int GetHitMonsterNum() => HitMonster;
 

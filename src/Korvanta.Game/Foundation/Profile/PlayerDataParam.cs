@@ -10,7 +10,7 @@ public sealed class PlayerDataParam
     public ScoreInfo scoreInfo = new();
     public MonsterInfo monsterInfo = new();
     public RebornInfo rebornInfo = new();
-    // WIRE: public ADInfo adInfo = new();
+    public ADInfo adInfo = new();
     public TurnTableInfo turnTableInfo = new();
     public OfflineInfo offlineInfo = new();
 }

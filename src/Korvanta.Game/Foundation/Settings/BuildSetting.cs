@@ -15,7 +15,7 @@ public sealed class BuildSetting : SettingsAsset<BuildSetting>
     public bool isTamrelShowToast;
     public bool isShowLogo;
     public bool IsShowAdIcon = true;
-    // WIRE: public AdChannelsType adChannel = AdChannelsType.VIVO;
+    public AdChannelsType adChannel = AdChannelsType.VIVO;
     public bool isOpenPushNotificationIOS = true;
     public bool isOpenFreeAdvertise = true;
     public bool isOpenRedPack = true;

@@ -20,3 +20,12 @@ public enum ADType
     NativeAD_S_End,
     SplashStart,
 }
+
+public static class ADTypes
+{
+    extension(ADType adType)
+    {
+        /// <summary>Large formats cover the game. They stand in for each other and share a cool-down.</summary>
+        public bool IsLarge => adType is ADType.SceneVideoAD or ADType.NativeStartAD or ADType.NativeAD_L or ADType.SplashStart;
+    }
+}

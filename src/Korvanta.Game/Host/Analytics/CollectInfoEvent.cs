@@ -25,6 +25,34 @@ public static partial class CollectInfoEvent
     public static void SendEventWithCount(EventType eventType, string count, params ReadOnlySpan<object> event_params) =>
         SendEvent(eventType + count, event_params);
 
+    public static void SendGiftEvent(EventType eventType, GiftEventType type, params ReadOnlySpan<object> event_params)
+    {
+        var state = type switch
+        {
+            GiftEventType.Activate => "手动弹出",
+            GiftEventType.Auto => "自动弹出",
+            GiftEventType.Show => "弹出次数",
+            GiftEventType.Click => "确认次数(购买)",
+            _ => "付费次数(计费成功)",
+        };
+        SendEvent(eventType, ["State", state, "Level", PlayerData.Instance.ScoreMultiple, .. event_params]);
+    }
+
+    public static void SendHardwareInfo()
+    {
+        var device = DeviceInfo.Current;
+        SendEvent(EventType.HardwarInfo, "info", $"""
+            型号:{device.Model}
+            处理器:{device.ProcessorType} x{device.ProcessorCount}
+            内存:{device.SystemMemoryMb}
+            显卡:{device.GraphicsName}
+            屏幕:{device.Display}
+            显存:{device.GraphicsMemoryMb}
+            着色器:{device.GraphicsVersion}
+            显卡厂商:{device.GraphicsVendor}
+            """);
+    }
+
     public static void PageStart(string pageName)
     {
         Log.Warning("PageStart：" + pageName);
@@ -71,9 +99,13 @@ public static partial class CollectInfoEvent
     static string JoinPairs(ReadOnlySpan<object> items)
     {
         var text = new StringBuilder();
-        for (var i = 0; i + 1 < items.Length; i += 2)
+        for (; !items.IsEmpty; items = items[2..])
         {
-            text.Append(i == 0 ? "" : "|").Append(items[i]).Append('-').Append(items[i + 1]);
+            if (items is not [string key, var value, ..])
+            {
+                throw new ArgumentException("Event parameters are keys and values in turn.", nameof(items));
+            }
+            text.Append(text.Length == 0 ? "" : "|").Append(key).Append('-').Append(value);
         }
         return text.ToString();
     }
