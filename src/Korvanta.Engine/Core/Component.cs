@@ -1,7 +1,7 @@
 namespace Korvanta.Engine;
 
 /// <summary>A piece of behaviour or looks on a <see cref="Engine.Node"/>.</summary>
-public abstract class Component
+public abstract class Component : ISceneItem
 {
     Node? node;
     bool enabled = true;
@@ -9,6 +9,9 @@ public abstract class Component
     bool awake;
 
     public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node yet.");
+
+    /// <summary>The node of a component that lives on the canvas.</summary>
+    public RectNode RectNode => (RectNode)Node;
 
     public bool IsAttached => node is not null;
 

@@ -4,7 +4,7 @@ namespace Korvanta.Engine;
 /// A named place in the tree that carries components. A new node is detached: nothing on it runs until it is put
 /// under the world's root, so content can be assembled in any order.
 /// </summary>
-public partial class Node(string name = "")
+public partial class Node(string name = "") : ISceneItem
 {
     readonly List<Node> children = [];
     readonly List<Component> components = [];
@@ -33,6 +33,8 @@ public partial class Node(string name = "")
             Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
         }
     }
+
+    Node ISceneItem.Node => this;
 
     /// <summary>Counts deactivations, by which a routine knows that its node has been off since it started.</summary>
     internal int Deactivations { get; private set; }
@@ -63,7 +65,7 @@ public partial class Node(string name = "")
         Parent = parent;
         parent.children.Add(this);
         InvalidatePose();
-        OnParentChanged();
+        OnParentChanged(keep);
         RefreshActive();
     }
 
@@ -104,7 +106,7 @@ public partial class Node(string name = "")
 
     internal static Node CreateRoot() => new("Root") { IsActiveInScene = true };
 
-    protected virtual void OnParentChanged() { }
+    protected virtual void OnParentChanged(Keep keep) { }
 
     void RefreshActive()
     {

@@ -78,6 +78,7 @@ public sealed class World
         Elapsed += deltaTime;
 
         Input.BeginFrame();
+        Shared<PointerRouter>().Route(Input.Touch);
         DeliverMessages();
         Lifecycle.Update();
         Scheduler.Step();

@@ -8,6 +8,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>The whole screen in the canvas's world space.</summary>
+    public static Rect CanvasArea => Rect.Around(Vector2.Zero, Size);
+
     /// <summary>The part of the screen that no notch or rounded corner cuts into.</summary>
     public static Rect SafeArea
     {

@@ -21,4 +21,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    /// <summary>The upright box around it once it has been moved, scaled and turned.</summary>
+    public Rect Transformed(Matrix3x2 m) => Around(
+        Vector2.Transform(Center, m), Vector2.Abs(new Vector2(m.M11, m.M12) * Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * Height));
 }
