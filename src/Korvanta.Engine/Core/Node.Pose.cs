@@ -106,6 +106,10 @@ public partial class Node
     public Matrix4x4 MatrixWithin(Node ancestor) =>
         this == ancestor ? Matrix4x4.Identity : Parent is null ? LocalMatrix : LocalMatrix * Parent.MatrixWithin(ancestor);
 
+    /// <summary>The world position less <paramref name="origin"/>, keeping the fine detail that a far-off position rounds away.</summary>
+    public Vector3 OffsetFrom(Vector3 origin) =>
+        Parent is null ? localPosition - origin : Parent.OffsetFrom(origin) + Vector3.TransformNormal(localPosition, Parent.WorldMatrix);
+
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 ToLocalPoint(Vector3 world) =>

@@ -28,6 +28,18 @@ public sealed record Material(string Name)
     /// <summary>The rim light's colour; its alpha is the strength.</summary>
     public Color Rim { get; init; } = new(1, 1, 1, 0.25f);
 
+    /// <summary>The strength of the sun's glint, from 0 to 1: for metal, glass and helmets.</summary>
+    public float Gloss { get; init; }
+
+    /// <summary>How strongly it shows the scene's <see cref="Mirror"/>, from 0 to 1.</summary>
+    public float Reflectivity { get; init; }
+
+    /// <summary>See-through things are drawn in this order, and from far to near within it.</summary>
+    public int Order { get; init; }
+
+    /// <summary>Whether the sky cut trims it to the width of the road.</summary>
+    public bool Cut { get; init; }
+
     /// <summary>Whether the world bend moves it.</summary>
     public bool Bends { get; init; } = true;
     public bool Fogged { get; init; } = true;

@@ -19,6 +19,8 @@ public sealed class ShaderValues
 
     public Vector4 Vector(string name) => values.GetValueOrDefault(name);
 
+    public Vector4 Vector(string name, Vector4 unset) => values.GetValueOrDefault(name, unset);
+
     public float Float(string name) => Vector(name).X;
 
     public bool IsOn(string keyword) => Float(keyword) != 0;

@@ -18,7 +18,7 @@ public sealed class FrameRenderer(GraphicsContext context) : IDisposable
         if (frame is null || frame.Width != width || frame.Height != height)
         {
             frame?.Dispose();
-            frame = new(gl, width, height, context.IsSoftware ? 1 : 4);
+            frame = new(gl, width, height, context.Samples);
         }
         scene.DrawTargets(pixelsPerUnit: width / CanvasWidth);
 

@@ -37,6 +37,9 @@ public sealed unsafe class GraphicsContext : IDisposable
     /// <summary>Whether the processor does the drawing, so that every pixel counts.</summary>
     public bool IsSoftware { get; }
 
+    /// <summary>Samples a pixel. Smoothing edges is nearly free on a graphics card, and doubles the work without one.</summary>
+    public int Samples => IsSoftware ? 1 : 4;
+
     internal SDL_Window* Window { get; }
 
     /// <summary>A context that needs no display.</summary>

@@ -3,23 +3,41 @@ using Silk.NET.OpenGL;
 namespace Korvanta.Platform;
 
 /// <summary>Draws what the current world's cameras see. It leaves depth testing and face culling switched off.</summary>
-sealed class SceneRenderer(GraphicsContext context)
+sealed class SceneRenderer
 {
-    readonly GL gl = context.Gl;
-    readonly Dictionary<RenderTarget, Surface> pictures = [];
+    /// <summary>In square canvas units: the largest target that a software renderer smooths by drawing it at twice the size.</summary>
+    const float LargestSupersampledArea = 900 * 900;
+
+    readonly GraphicsContext context;
+    readonly GL gl;
+    readonly GpuCache<object, Surface> pictures = new();
+    readonly List<Camera> cameras = [];
+    readonly ScenePass pass = new();
+    readonly MeshQueue meshes;
+    readonly MeshPainter meshPainter;
+
+    public SceneRenderer(GraphicsContext context)
+    {
+        (this.context, gl) = (context, context.Gl);
+        meshes = new(gl);
+        meshPainter = new(context, pass, meshes.MatrixBuffer);
+    }
 
     /// <summary>What a camera has drawn into <paramref name="target"/>, if any has.</summary>
-    public Surface? PictureOf(RenderTarget target) => pictures.GetValueOrDefault(target);
+    public Surface? PictureOf(RenderTarget target) => pictures.Find(target);
 
-    /// <summary>Runs the cameras that have a target.</summary>
+    /// <summary>Begins a frame by running the cameras that have a target.</summary>
     public void DrawTargets(float pixelsPerUnit)
     {
-        foreach (var camera in Roster<Camera>.Current)
+        BeginFrame();
+        foreach (var camera in cameras)
         {
             if (camera.Target is { } target)
             {
-                var size = target.Size * pixelsPerUnit;
-                Draw(camera, PictureOf(target) ?? (pictures[target] = new(gl, (int)size.X, (int)size.Y, samples: 1)));
+                var supersampled = context.IsSoftware && target.Size.X * target.Size.Y <= LargestSupersampledArea;
+                var picture = PictureFor(target, target.Size * pixelsPerUnit * (supersampled ? 2 : 1));
+                Draw(camera, picture, camera.Background ?? Color.Clear);
+                picture.Resolve();
             }
         }
     }
@@ -27,22 +45,121 @@ sealed class SceneRenderer(GraphicsContext context)
     /// <summary>Runs the other cameras over what <paramref name="screen"/> holds, and leaves it bound.</summary>
     public void DrawScreen(Surface screen)
     {
-        foreach (var camera in Roster<Camera>.Current)
+        foreach (var camera in cameras)
         {
             if (camera.Target is null)
             {
-                Draw(camera, screen);
+                Draw(camera, screen, camera.Background);
             }
         }
     }
 
-    void Draw(Camera camera, Surface surface)
+    void BeginFrame()
     {
-        surface.Bind();
-        if (camera.Background?.ToVector() is { } color)
+        pictures.NextFrame();
+        meshes.BeginFrame();
+        cameras.Clear();
+        foreach (var camera in Roster<Camera>.Current)
         {
-            gl.ClearColor(color.X, color.Y, color.Z, color.W);
+            cameras.Add(camera);
+        }
+        cameras.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
+    }
+
+    Surface PictureFor(object owner, Vector2 pixels)
+    {
+        var (width, height) = (Math.Max((int)pixels.X, 1), Math.Max((int)pixels.Y, 1));
+        return pictures.Find(owner) is { } picture && picture.Width == width && picture.Height == height
+            ? picture
+            : pictures.Put(owner, new(gl, width, height, context.Samples));
+    }
+
+    void Draw(Camera camera, Surface surface, Color? background)
+    {
+        var viewpoint = new Viewpoint(camera);
+        var reflection = DrawReflection(camera, viewpoint, new(surface.Width, surface.Height));
+        pass.Begin(viewpoint, surface, mirrorPlane: null);
+        pass.Reflection = reflection;
+        DrawPass(surface, background);
+    }
+
+    Surface? DrawReflection(Camera camera, in Viewpoint viewpoint, Vector2 pixels)
+    {
+        foreach (var mirror in Roster<Mirror>.Current)
+        {
+            if (mirror.Viewer == camera && mirror.Reflector is { } reflector)
+            {
+                var picture = PictureFor(mirror, Vector2.Min(pixels / (context.IsSoftware ? 2 : 1), new(Mirror.Resolution)));
+                var placed = viewpoint.Place(mirror.Node);
+                var plane = Plane.Create(Vector3.Normalize(placed.Y.AsVector3()), 0);
+                plane.D = -Vector3.Dot(plane.Normal, placed.Translation);
+                var reflected = viewpoint with { Pose = viewpoint.Pose * Matrix4x4.CreateReflection(plane), LayerMask = reflector.LayerMask };
+                pass.Begin(reflected, picture, plane.AsVector4());
+                DrawPass(picture, Color.Clear);
+                picture.Resolve();
+                return picture;
+            }
+        }
+        return null;
+    }
+
+    void DrawPass(Surface surface, Color? background)
+    {
+        meshes.Fill(pass);
+        surface.Bind();
+        gl.Disable(EnableCap.ScissorTest);
+        if (background is { } color)
+        {
+            gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
+        if (meshes.Solid.Count + meshes.SeeThrough.Count == 0)
+        {
+            return;
+        }
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        DrawSolids();
+        DrawSeeThrough();
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    void DrawSolids()
+    {
+        gl.Disable(EnableCap.Blend);
+        foreach (var batch in meshes.Solid)
+        {
+            meshPainter.Draw(batch);
+        }
+
+        // Ghosts leave their depth first, so that only their nearest surface shows and not their insides.
+        gl.ColorMask(false, false, false, false);
+        foreach (var batch in meshes.SeeThrough)
+        {
+            if (batch.Look.IsGhost)
+            {
+                meshPainter.Draw(batch);
+            }
+        }
+        gl.ColorMask(true, true, true, true);
+    }
+
+    void DrawSeeThrough()
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+
+        // Shadows and road markings lie flat on the ground, and must win against it.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -2);
+        foreach (var batch in meshes.SeeThrough)
+        {
+            meshPainter.Draw(batch);
+        }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthMask(true);
     }
 }
