@@ -9,13 +9,16 @@ public static class Resources
 
     public static bool Exists(string path) => World.Current.Setup.Catalog.Contains(path) || LocateText(path) is not null;
 
+    /// <summary>The last piece of a path.</summary>
+    public static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
+
     public static T? Load<T>(string path) where T : class => World.Current.Setup.Catalog.Make(path) as T ?? Missing<T>(path);
 
     /// <summary>Builds a new copy, named after the last piece of its path. It is detached until it gets a parent.</summary>
     public static Node? Build(string path)
     {
         var node = Load<Node>(path);
-        node?.Name = path[(path.LastIndexOf('/') + 1)..];
+        node?.Name = NameOf(path);
         return node;
     }
 

@@ -75,6 +75,6 @@ public sealed partial class PlayerData
     {
         MaxCityIndex++;
         Cities.CurCityUpgradeCount = 0;
-        CollectInfoEvent.SendEvent(Enum.Parse<EventType>($"UnlockBase_{MaxCityIndex + 1}"));
+        CollectInfoEvent.SendEvent($"UnlockBase_{MaxCityIndex + 1}");
     }
 }

@@ -52,15 +52,24 @@ public sealed partial class PlayerData
     /// <summary>Counts one of today's ads for that currency, whatever <paramref name="times"/> says.</summary>
     public void AddResAdTimes(PropType propType, int times = 1)
     {
-        Ads.main_nlbbz_03 += propType == PropType.Energy ? 1 : 0;
-        Ads.main_xsbz_02 += propType == PropType.Crystal ? 1 : 0;
-        Ads.main_bsbz_01 += propType == PropType.Jewel ? 1 : 0;
+        switch (propType)
+        {
+            case PropType.Energy:
+                Ads.main_nlbbz_03++;
+                break;
+            case PropType.Crystal:
+                Ads.main_xsbz_02++;
+                break;
+            case PropType.Jewel:
+                Ads.main_bsbz_01++;
+                break;
+        }
     }
 
     static void AddToTotal(ref int total, int count, string flowEvent)
     {
         total = int.CreateSaturating((long)total + count);
-        CollectInfoEvent.SendEvent(Enum.Parse<EventType>(flowEvent), "Count", total);
+        CollectInfoEvent.SendEvent(flowEvent, "Count", total);
     }
 
     Account AccountOf(PropType currency)

@@ -1,0 +1,72 @@
+namespace Korvanta.Engine;
+
+/// <summary>The sounds of a game by id, and one music channel. It plays them on the world's <see cref="AudioMixer"/>.</summary>
+public sealed class AudioBank(IEnumerable<AudioItem> items) : Component
+{
+    readonly Dictionary<string, AudioItem> itemsById = items.ToDictionary(item => item.Id);
+    readonly AudioMixer mixer = AudioMixer.Current;
+
+    public IReadOnlyDictionary<string, AudioItem> Items => itemsById;
+
+    /// <summary>What is on the music channel.</summary>
+    public AudioItem? Music { get; private set; }
+
+    public void Play(string id, float volume = 1)
+    {
+        if (Find(id) is { } item)
+        {
+            mixer.Start(item, volume);
+        }
+    }
+
+    public void Stop(string id) => mixer.Stop(itemsById.GetValueOrDefault(id));
+
+    public int PlayingCount(string id) => itemsById.TryGetValue(id, out var item) ? mixer.Count(item) : 0;
+
+    public void PlayMusic(string id, float volume = 1)
+    {
+        StopMusic();
+        Music = Find(id);
+        if (Music is not null)
+        {
+            mixer.Start(Music, volume);
+        }
+    }
+
+    public void StopMusic()
+    {
+        mixer.Stop(Music);
+        Music = null;
+    }
+
+    public void PauseMusic(bool paused) => mixer.Pause(item => item == Music, paused);
+
+    public void PauseCategory(string category, bool paused) => mixer.Pause(item => item.Category == category, paused);
+
+    public void PauseAll(bool paused) => mixer.Pause(_ => true, paused);
+
+    public void StopAll()
+    {
+        Music = null;
+        mixer.StopAll();
+    }
+
+    /// <summary>Has the short sounds made ahead of their first use; a loop is made when it is asked for.</summary>
+    protected override void OnCreate()
+    {
+        if (mixer.IsHeard)
+        {
+            var clips = itemsById.Values.Where(item => !item.Loops).Select(item => item.Clip).ToList();
+            _ = Task.Run(() => clips.ForEach(clip => _ = clip.Samples));
+        }
+    }
+
+    AudioItem? Find(string id)
+    {
+        if (!itemsById.TryGetValue(id, out var item))
+        {
+            Log.Warning($"There is no audio item {id}.");
+        }
+        return item;
+    }
+}
