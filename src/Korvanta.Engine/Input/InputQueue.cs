@@ -53,13 +53,7 @@ public sealed class InputQueue
             return;
         }
         var start = Screen.Size / 2;
-        var end = start + KeySwipeLength * direction switch
-        {
-            SwipeDirection.Up => Vector2.UnitY,
-            SwipeDirection.Down => -Vector2.UnitY,
-            SwipeDirection.Left => -Vector2.UnitX,
-            _ => Vector2.UnitX,
-        };
+        var end = start + KeySwipeLength * direction.ToVector();
         touches.Enqueue(new(TouchPhase.Began, start) { IsFromKey = true });
         touches.Enqueue(new(TouchPhase.Moved, end) { IsFromKey = true });
         touches.Enqueue(new(TouchPhase.Ended, end) { IsFromKey = true });

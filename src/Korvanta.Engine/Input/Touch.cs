@@ -12,6 +12,4 @@ public readonly record struct Touch(TouchPhase Phase, Vector2 Position, Vector2 
     public bool IsDown => Phase is not (TouchPhase.Ended or TouchPhase.Canceled);
 }
 
-public enum SwipeDirection { Up, Down, Left, Right }
-
 public enum Key { Escape, Enter, Backspace }

@@ -5,10 +5,9 @@ namespace Korvanta.Platform;
 /// <summary>Draws one whole frame of a world: the backdrop, the cameras, and the canvas over them.</summary>
 public sealed class FrameRenderer(GraphicsContext context) : IDisposable
 {
-    const float CanvasWidth = 1080;
-
     readonly GL gl = context.Gl;
     readonly SceneRenderer scene = new(context);
+    readonly CanvasPainter canvas = new(context.Gl);
     Surface? frame;
 
     /// <summary>Returns the finished picture, which is good until the next call.</summary>
@@ -20,15 +19,25 @@ public sealed class FrameRenderer(GraphicsContext context) : IDisposable
             frame?.Dispose();
             frame = new(gl, width, height, context.Samples);
         }
-        scene.DrawTargets(pixelsPerUnit: width / CanvasWidth);
+        scene.DrawTargets(pixelsPerUnit: width / (float)Screen.Width);
+        canvas.Prepare(scene, new(width, height));
 
         frame.Bind();
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        scene.DrawScreen(frame);
+        if (!canvas.HidesScene)
+        {
+            canvas.Draw(CanvasPlane.Behind);
+            scene.DrawScreen(frame);
+        }
+        canvas.Draw(CanvasPlane.Front);
         frame.Resolve();
         return frame;
     }
 
-    public void Dispose() => frame?.Dispose();
+    public void Dispose()
+    {
+        canvas.Dispose();
+        frame?.Dispose();
+    }
 }

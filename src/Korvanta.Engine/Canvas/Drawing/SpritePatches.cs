@@ -1,11 +1,5 @@
 namespace Korvanta.Engine;
 
-/// <summary>The side of a line through <paramref name="Point"/> that <paramref name="Inwards"/> points to.</summary>
-readonly record struct HalfPlane(Vector2 Point, Vector2 Inwards)
-{
-    public float Depth(Corner corner) => Vector2.Dot(corner.Position - Point, Inwards);
-}
-
 /// <summary>A sprite spread over an area as up to nine patches, which can be drawn cut along straight lines.</summary>
 readonly struct SpritePatches(ICanvasSurface surface, Sprite? sprite, Rect area, float borderScale)
 {
@@ -51,33 +45,11 @@ readonly struct SpritePatches(ICanvasSurface surface, Sprite? sprite, Rect area,
         var count = 4;
         foreach (var cut in cuts)
         {
-            count = Cut(corners, count, cut);
+            count = cut.Trim(corners, count);
         }
         if (count >= 3)
         {
             surface.Polygon(ink, sprite, corners[..count]);
         }
-    }
-
-    static int Cut(Span<Corner> corners, int count, HalfPlane cut)
-    {
-        Span<Corner> kept = stackalloc Corner[MostCorners];
-        var keptCount = 0;
-        for (var i = 0; i < count; i++)
-        {
-            var (from, to) = (corners[i], corners[(i + 1) % count]);
-            var (fromDepth, toDepth) = (cut.Depth(from), cut.Depth(to));
-            if (fromDepth >= 0)
-            {
-                kept[keptCount++] = from;
-            }
-            if (fromDepth * toDepth < 0)
-            {
-                var share = fromDepth / (fromDepth - toDepth);
-                kept[keptCount++] = new(Vector2.Lerp(from.Position, to.Position, share), Vector2.Lerp(from.Uv, to.Uv, share));
-            }
-        }
-        kept.CopyTo(corners);
-        return keptCount;
     }
 }
