@@ -24,7 +24,7 @@ public sealed class Camera : Component
     public RenderTarget? Target { get; set; }
 
     /// <summary>The size of its picture in canvas units.</summary>
-    public Vector2 PictureSize => Target?.Size ?? new(1080, 1920);
+    public Vector2 PictureSize => Target?.Size ?? Screen.Size;
 
     /// <summary>
     /// Where a point appears, bend included: x and y in canvas units from the bottom left of the picture, z the distance

@@ -6,7 +6,6 @@ sealed class ScenePass
     static readonly Vector3 DefaultSunDirection = Vector3.Normalize(new(0.35f, -0.75f, 0.55f));
 
     readonly Vector4[] frustum = new Vector4[6];
-    Matrix4x4 viewProjection;
     Vector3 sunDirection;
     Color sunColor;
     Vector4 distanceFog, heightFog;
@@ -15,6 +14,7 @@ sealed class ScenePass
     /// <summary>Changes with every pass, by which a shader knows that its uniforms are out of date.</summary>
     public int Number { get; private set; }
     public Viewpoint Viewpoint { get; private set; }
+    public Matrix4x4 ViewProjection { get; private set; }
     public Vector2 PixelSize { get; private set; }
 
     /// <summary>The plane that this pass is a reflection in; only what is above it shows.</summary>
@@ -31,8 +31,8 @@ sealed class ScenePass
         Number++;
         (Viewpoint, MirrorPlane, Reflection) = (viewpoint, mirrorPlane, null);
         PixelSize = Vector2.One / new Vector2(surface.Width, surface.Height);
-        viewProjection = viewpoint.View * viewpoint.Projection;
-        var columns = Matrix4x4.Transpose(viewProjection);
+        ViewProjection = viewpoint.View * viewpoint.Projection;
+        var columns = Matrix4x4.Transpose(ViewProjection);
         for (var axis = 0; axis < 3; axis++)
         {
             frustum[axis * 2] = columns.W + columns[axis];
@@ -66,10 +66,14 @@ sealed class ScenePass
         return true;
     }
 
+    /// <summary>The share of a point that the fogs leave to be seen.</summary>
+    public float ClearnessAt(Vector3 point) =>
+        Maths.Clamp01(1 - Vector4.Dot(distanceFog, new(point, 1))) * Maths.Clamp01(1 - Vector4.Dot(heightFog, new(point, 1)));
+
     /// <summary>Sets the pass's uniforms of View.glsl and Shading.glsl.</summary>
     public void Apply(ShaderProgram program)
     {
-        program.Set("uViewProjection", viewProjection);
+        program.Set("uViewProjection", ViewProjection);
         program.Set("uEye", Viewpoint.Pose.Translation);
         program.Set("uBend", new Vector3(Viewpoint.Bend.Curvature, Viewpoint.Bend.FlatDistance));
         program.Set("uDistanceFog", distanceFog);

@@ -15,13 +15,17 @@ sealed class SceneRenderer
     readonly ScenePass pass = new();
     readonly MeshQueue meshes;
     readonly MeshPainter meshPainter;
+    readonly ParticlePainter particles;
 
     public SceneRenderer(GraphicsContext context)
     {
         (this.context, gl) = (context, context.Gl);
         meshes = new(gl);
         meshPainter = new(context, pass, meshes.MatrixBuffer);
+        particles = new(gl, pass);
     }
+
+    public ParticleSheet ParticleSheet => particles.Sheet;
 
     /// <summary>What a camera has drawn into <paramref name="target"/>, if any has.</summary>
     public Surface? PictureOf(RenderTarget target) => pictures.Find(target);
@@ -106,6 +110,7 @@ sealed class SceneRenderer
     void DrawPass(Surface surface, Color? background)
     {
         meshes.Fill(pass);
+        particles.Fill();
         surface.Bind();
         gl.Disable(EnableCap.ScissorTest);
         if (background is { } color)
@@ -113,7 +118,7 @@ sealed class SceneRenderer
             gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        if (meshes.Solid.Count + meshes.SeeThrough.Count == 0)
+        if (meshes.Solid.Count + meshes.SeeThrough.Count == 0 && particles.IsEmpty)
         {
             return;
         }
@@ -159,6 +164,7 @@ sealed class SceneRenderer
         {
             meshPainter.Draw(batch);
         }
+        particles.Draw();
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthMask(true);
     }
