@@ -40,15 +40,18 @@ public sealed partial class PlayerData
         var city = Cities.CityList[cityIndex];
         city.buildingList[buildingIndex]++;
         city.totalLevel++;
-        // WIRE: if (city.totalLevel >= CityUpgradeData.Instance.GetTotalLevel(cityIndex) && MaxCityIndex < LastCityIndex) { OpenNextCity(); }
+        if (MaxCityIndex < LastCityIndex && IsComplete(city, cityIndex))
+        {
+            OpenNextCity();
+        }
         ScoreMultiple++;
         Cities.CurCityUpgradeCount++;
 
-        // WIRE: DailyTaskCheckManager.Instance.Check(DailyTaskType.CityUpgrade, 1);
-        // WIRE: TaskCheckManager.Instance.Check(TaskType.CityUpgrade, 0);
-        // WIRE: TaskCheckManager.Instance.Check(TaskType.CityMaxUpgrade, 0);
-        // WIRE: AchievementCheckManager.Instance.Check(AchievementType.MaxScore, ScoreMultiple);
-        // WIRE: AchievementCheckManager.Instance.Check(AchievementType.CityUpgradeCount, 1);
+        DailyTaskCheckManager.Instance.Check(DailyTaskType.CityUpgrade, 1);
+        TaskCheckManager.Instance.Check(TaskType.CityUpgrade, 0);
+        TaskCheckManager.Instance.Check(TaskType.CityMaxUpgrade, 0);
+        AchievementCheckManager.Instance.Check(AchievementType.MaxScore, ScoreMultiple);
+        AchievementCheckManager.Instance.Check(AchievementType.CityUpgradeCount, 1);
     }
 
     static void ChangeCity(ref int field, int value, Action<int>? changed)
@@ -57,18 +60,31 @@ public sealed partial class PlayerData
         changed?.Invoke(value);
     }
 
+    static bool IsComplete(CityData city, int cityIndex) => city.totalLevel >= CityUpgradeData.Instance.GetTotalLevel(cityIndex);
+
     static void RepairCities(CityInfo cities)
     {
         cities.MaxCityIndex = Math.Clamp(cities.MaxCityIndex, 0, LastCityIndex);
         cities.CurCityIndex = Math.Clamp(cities.CurCityIndex, 0, LastCityIndex);
+        cities.CityList.TrimTo(CityUpgradeData.Instance.GetCityCount());
+        foreach (var (index, city) in cities.CityList.Index())
+        {
+            var slots = CityUpgradeData.Instance.cityConfigList[index].buildingConfigList;
+            city.buildingList = [.. slots.Select((slot, i) => Math.Clamp(city.buildingList.ElementAtOrDefault(i), 0, slot.maxLevel))];
+            city.totalLevel = city.buildingList.Sum();
+
+            // A finished city has nothing left to buy, so no upgrade would ever open the next.
+            if (index == cities.MaxCityIndex && index < LastCityIndex && IsComplete(city, index))
+            {
+                cities.MaxCityIndex++;
+            }
+        }
     }
 
-    void AddCitiesToNewProfile()
+    void AddMissingCities()
     {
-        if (Cities.CityList.Count == 0)
-        {
-            // WIRE: Cities.CityList.AddRange(Enumerable.Range(0, CityUpgradeData.Instance.GetCityCount()).Select(city => new CityData { buildingList = [.. new int[CityUpgradeData.Instance.GetBuildingCount(city)]] }));
-        }
+        var settings = CityUpgradeData.Instance;
+        Cities.CityList.PadTo(settings.GetCityCount(), index => new() { buildingList = [.. new int[settings.GetBuildingCount(index)]] });
     }
 
     void OpenNextCity()

@@ -26,11 +26,11 @@ public sealed partial class PlayerData
     {
         if (propType.IsPlaneClip)
         {
-            // WIRE: PlayerEquipData.Instance.AddPlaneClip(propType.ClipDigits.Item, propType.ClipDigits.Fragment);
+            PlayerEquipData.Instance.AddPlaneClip(propType.ClipDigits.Item, propType.ClipDigits.Fragment);
         }
         else if (propType.IsWingClip)
         {
-            // WIRE: PlayerEquipData.Instance.AddWingClip(propType.ClipDigits.Item, propType.ClipDigits.Fragment);
+            PlayerEquipData.Instance.AddWingClip(propType.ClipDigits.Item, propType.ClipDigits.Fragment);
         }
         else if (propType.IsCurrency)
         {

@@ -17,7 +17,7 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
             RepairCities(body.cityInfo);
             RepairRoles(body.roleInfo);
         });
-        AddCitiesToNewProfile();
+        AddMissingCities();
         CollectInfoEvent.SendEvent(EventType.PlayerStartGame);
         if (Info.isFirstEnterGame)
         {
@@ -88,15 +88,15 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
     {
         LastQuitTime = Time.Now;
         Save(playerData);
-        // WIRE: PlayerEquipData.Instance.SaveData();
-        // WIRE: PlayerAchievementData.Instance.SaveData();
-        // WIRE: PlayerTaskData.Instance.SaveData();
+        PlayerEquipData.Instance.SaveData();
+        PlayerAchievementData.Instance.SaveData();
+        PlayerTaskData.Instance.SaveData();
         PlayerSettingData.Instance.SaveData();
-        // WIRE: PlayerGuideData.Instance.SaveData();
-        // WIRE: PlayerDailyTaskData.Instance.SaveData();
-        // WIRE: PlayerTreasureData.Instance.SaveData();
-        // WIRE: PlayerFreeToyData.Instance.SaveData();
-        // WIRE: PlayerCashTurnTableData.Instance.SaveData();
+        PlayerGuideData.Instance.SaveData();
+        PlayerDailyTaskData.Instance.SaveData();
+        PlayerTreasureData.Instance.SaveData();
+        PlayerFreeToyData.Instance.SaveData();
+        PlayerCashTurnTableData.Instance.SaveData();
     }
 
     /// <summary>Drops every subscriber, so that the last save reaches no screen that is going away.</summary>
@@ -105,13 +105,7 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
         EnergyChange = CrystalChange = JewelChange = CapsuleChange = null;
         ScoreMultipleChange = ScoreRecordChange = MonsterChange = CurRoleIdChange = null;
         CurCityIndexChange = MaxCityIndexChange = null;
-        // WIRE: PlayerTaskData.Instance.ClearEvent();
-    }
-
-    static void Change(ref int field, int value, Action<int>? changed)
-    {
-        field = value;
-        changed?.Invoke(value);
+        PlayerTaskData.Instance.ClearEvent();
     }
 
     static void RepairRoles(RoleInfo roles)
@@ -120,6 +114,6 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
 
         roles.unlockList.RemoveAll(IsUnknown);
         roles.CurRoleId = IsUnknown(roles.CurRoleId) ? RoleInfo.FirstRoleId : roles.CurRoleId;
-        roles.RoleEffectLevel = Math.Max(roles.RoleEffectLevel, 0);
+        roles.RoleEffectLevel = Math.Clamp(roles.RoleEffectLevel, 0, Awakening.MaxLevel);
     }
 }

@@ -33,7 +33,10 @@ public sealed class TweenRedDot : Component
 
     void Shake(float delay)
     {
-        // WIRE: if (PlayerGuideData.Instance.IsTaskPageGet) { return; }
+        if (PlayerGuideData.Instance.IsTaskPageGet)
+        {
+            return;
+        }
         var shake = Tween.Sequence();
         foreach (var (degrees, seconds) in Swings)
         {

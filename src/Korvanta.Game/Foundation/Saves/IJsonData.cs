@@ -79,6 +79,13 @@ public abstract class IJsonData<T> : SingletonBase<T> where T : class, new()
 
     protected void Save<TBody>(TBody body) where TBody : class => SaveData(SaveJson.Write(body));
 
+    /// <summary>Writes a field and raises its event, whether or not the value differs.</summary>
+    protected static void Change(ref int field, int value, Action<int>? changed)
+    {
+        field = value;
+        changed?.Invoke(value);
+    }
+
     static TBody? Parse<TBody>(string json) where TBody : class
     {
         try

@@ -1,0 +1,116 @@
+namespace Korvanta.Game;
+
+/// <summary>What a press of the wheel's button leads to.</summary>
+public enum SpinRequest { Spin, SpinAfterAd, OfferMoreSpins, NoMoreSpins }
+
+/// <summary>The rules of the prize wheel: who may spin, where it stops, and the pieces that it and its bonus boxes pay.</summary>
+public sealed class CashTurnTableMgr : MonoSingletonBase<CashTurnTableMgr>
+{
+    public const int MaxSpinsPerDay = 11;
+
+    /// <summary>What the ad on the out-of-spins panel adds to the day's budget.</summary>
+    public const int SpinsPerAd = 5;
+
+    /// <summary>Box 1 opens after this many spins of a day, box 2 after twice as many.</summary>
+    public const int SpinsPerBox = 5;
+
+    /// <summary>A kind with this many pieces stays out of the bonus boxes.</summary>
+    const int BoxPieceLimit = 52;
+    const float SecondPopDelay = 0.6f;
+    const float SectorAngle = 60;
+
+    public static readonly IReadOnlyList<PropType> PrizeKinds =
+        [PropType.CashReawrd1, PropType.CashReawrd2, PropType.CashReawrd3, PropType.CashReawrd4, PropType.CashReawrd5, PropType.CashReawrd6];
+
+    static PlayerCashTurnTableData Record => PlayerCashTurnTableData.Instance;
+    static CashTurnTableSetting Setting => CashTurnTableSetting.Instance;
+
+    /// <summary>The multiplier that the day's spin of this number offers. One that took an ad offers none.</summary>
+    public static int GetMultiplier(int spinNumber) => NeedsAd(spinNumber) ? 1 : spinNumber < 3 ? 3 : 2;
+
+    public override void Init() { }
+
+    public SpinRequest RequestSpin()
+    {
+        var next = Record.UselotteryCount + 1;
+        if (next > MaxSpinsPerDay)
+        {
+            return SpinRequest.NoMoreSpins;
+        }
+        CollectInfoEvent.SendEvent(EventType.Turntable_Click, "Count", next);
+        return next > Record.LotteryTotalCount ? SpinRequest.OfferMoreSpins : NeedsAd(next) ? SpinRequest.SpinAfterAd : SpinRequest.Spin;
+    }
+
+    /// <summary>Picks a prize and hands it over at once, with the angle at which the wheel must stop.</summary>
+    public void OnStartTurn(Action<CashRewardLottery, float> callback)
+    {
+        var (prize, sector) = Pick();
+        callback(prize, 360 - SectorAngle * sector);
+    }
+
+    /// <summary>A weighted pick, in which a kind grows rarer as its collection fills.</summary>
+    public (CashRewardLottery Prize, int Sector) Pick()
+    {
+        var sectors = Setting.cashRewardLottery.ConvertAll(entry => entry with { pb = entry.pb * OddsAt(GetFreeToyProgree(entry.propType)) });
+        var sector = ProbabilityMgr.GetRand(sectors.ConvertAll(entry => entry.pb));
+        return (sectors[sector], sector);
+    }
+
+    /// <summary>The pieces held as a share of those needed.</summary>
+    public float GetFreeToyProgree(PropType kind) => (float)Record.GetRewardProgressCount(kind) / Setting.GetCashRewardMaxCount(kind);
+
+    /// <summary>Offers the prize of the spin that has just stopped.</summary>
+    public void GetAward(CashRewardLottery award)
+    {
+        // WIRE: var multiplier = GetMultiplier(Record.UselotteryCount);
+        // WIRE: var icon = Setting.GetCurLoopCashReward(award.propType).iconName;
+        // WIRE: CashReward1Panel.Instance.InitData(icon, multiplier, success => Grant(award.propType, success ? multiplier : 1));
+        // WIRE: UIManager.Instance.ShowPanel(PanelType.CashReward1Panel);
+    }
+
+    /// <summary>Whether bonus box 1 or 2 has been earned today and is still shut.</summary>
+    public bool CanOpenBox(int box) => Record.UselotteryCount >= box * SpinsPerBox && !(box == 1 ? Record.IsOpenBox1 : Record.IsOpenBox2);
+
+    /// <summary>Draws the two kinds in a bonus box. The box counts as opened only after <see cref="GrantBox"/>.</summary>
+    public (PropType First, PropType Second) DrawBox(int box)
+    {
+        CollectInfoEvent.SendEvent(EventType.TurntableBoxAward, "state", $"宝箱{box}");
+        var wanted = PrizeKinds.Where(kind => Record.GetRewardProgressCount(kind) < BoxPieceLimit).ToList();
+        var kinds = wanted.Count > 0 ? wanted : PrizeKinds;
+        return (Rng.Pick(kinds), Rng.Pick(kinds));
+    }
+
+    public void GrantBox(int box, (PropType First, PropType Second) kinds, bool doubled)
+    {
+        var count = doubled ? 2 : 1;
+        Grant(kinds.First, count);
+        Grant(kinds.Second, count, SecondPopDelay);
+        Record.IsOpenBox1 |= box == 1;
+        Record.IsOpenBox2 |= box == 2;
+    }
+
+    public void Grant(PropType kind, int count, float popDelay = 0)
+    {
+        Record.AddRewardProgressCount(kind, count);
+        PopReward(kind, count, popDelay);
+    }
+
+    /// <summary>Floats the pieces won over every panel.</summary>
+    public void PopReward(PropType kind, int count, float delay)
+    {
+        // WIRE: var item = ResourcesManager.Instance.LoadUIItem("CashRewardPopItem");
+        // WIRE: item.SetParent(UIManager.Instance.Node);
+        // WIRE: item.Get<CashRewardPopItem>().InitData(kind, count, delay);
+    }
+
+    static bool NeedsAd(int spinNumber) => spinNumber is 3 or 6 or 9;
+
+    /// <summary>The cuts add up, so that the odds only ever fall.</summary>
+    static float OddsAt(float progress) => progress switch
+    {
+        >= 52f / 60 => 0,
+        >= 0.6f => 1f / 3 * (2f / 3),
+        >= 0.4f => 1f / 3,
+        _ => 1,
+    };
+}
