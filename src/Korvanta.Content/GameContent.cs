@@ -8,6 +8,7 @@ public static class GameContent
     static Catalog Build()
     {
         var catalog = new Catalog();
+        SoundContent.Register(catalog);
         return catalog;
     }
 }
