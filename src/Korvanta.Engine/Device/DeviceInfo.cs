@@ -23,7 +23,4 @@ public sealed record DeviceInfo
     public int GraphicsMemoryMb { get; init; } = 1024;
     public int SystemMemoryMb { get; init; } = 4096;
     public int ProcessorCount { get; init; } = 4;
-
-    /// <summary>Pixels of the screen's edge that a notch or a system bar takes.</summary>
-    public float SafeAreaInset { get; init; }
 }

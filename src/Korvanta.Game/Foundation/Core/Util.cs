@@ -28,7 +28,7 @@ public static class Util
     public static float GetScreenNotch() => Screen.Width >= NarrowestNotchedScreen && Screen.Height * 9 > Screen.Width * 16 ? NotchHeight : 0;
 
     /// <summary>How far the interface keeps from the top: what the device reports or, failing that, the guess.</summary>
-    public static float GetTopInset() => DeviceInfo.Current.SafeAreaInset >= 1 ? DeviceInfo.Current.SafeAreaInset : GetScreenNotch();
+    public static float GetTopInset() => Screen.SafeArea.Min.Y >= 1 ? Screen.SafeArea.Min.Y : GetScreenNotch();
 
     public static bool GetIsLongScreen() => Screen.Width > 0 && Screen.Height / Screen.Width > 1;
 

@@ -1,0 +1,13 @@
+namespace Korvanta.Game;
+
+/// <summary>A page of the home screen. It starts hidden.</summary>
+public abstract class BasePage : Component
+{
+    public virtual void Init() => Node.SetActive(false);
+
+    public virtual void Show() => Node.SetActive(true);
+
+    public virtual void Hide() => Node.SetActive(false);
+
+    public virtual void PageUpdate(float dt) { }
+}

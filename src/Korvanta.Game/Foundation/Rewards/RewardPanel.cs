@@ -1,0 +1,167 @@
+namespace Korvanta.Game;
+
+/// <summary>
+/// Shows what the player has just received. The caller grants that, fills the dialog and opens it; the dialog grants only
+/// the bonus of an ad that it offered.
+/// </summary>
+public sealed class RewardPanel : BasePanel<RewardPanel>
+{
+    public required List<RewardItem> rewardList;
+    public required Node closeBtn;
+
+    /// <summary>The offer to multiply the reward.</summary>
+    public required Node extraRewardPart;
+    public required MultiplierPointer multiplePoint;
+    public required Node extraRewardCloseBtn;
+
+    /// <summary>The offer to get the reward once more.</summary>
+    public required Node adRewardPart;
+
+    readonly Queue<RewardQueue> rewardQuenes = new();
+
+    /// <summary>The rewards on show, which an ad's bonus is counted from.</summary>
+    readonly List<RewardQueue> rewardInfoList = [];
+    ADSpot extraRewardSpot;
+    bool showExtraReward;
+    bool showAdReward;
+    int extraRewardMultiple;
+
+    /// <summary>Fills the dialog with one reward that has been granted, and opens it.</summary>
+    public void Present(PropType kind, int count, Action? hideAction = null)
+    {
+        InitData(kind, count);
+        UIManager.Instance.ShowPanel(panelType, hideAction);
+    }
+
+    public void InitData(int kind, int count) => InitData([kind], [count]);
+
+    public void InitData(PropType kind, int count) => InitData((int)kind, count);
+
+    public void InitData(IReadOnlyList<PropType> kinds, IReadOnlyList<int> counts) => InitData([.. kinds.Select(kind => (int)kind)], counts);
+
+    /// <summary>Rewards for which there is no cell are neither shown nor counted for a bonus.</summary>
+    public void InitData(IReadOnlyList<int> kinds, IReadOnlyList<int> counts)
+    {
+        ShowCells(kinds.Count);
+        foreach (var (cell, kind, count) in rewardList.Zip(kinds, counts))
+        {
+            cell.Init(kind, count);
+            rewardInfoList.Add(new(kind, count));
+        }
+    }
+
+    /// <summary>Shows something that is no kind of reward, so that no ad can add to it.</summary>
+    public void Init(string iconName, string bgName, string name, int count)
+    {
+        ShowCells(1);
+        rewardList[0].Init(iconName, bgName, name, count);
+    }
+
+    /// <summary>The next showing offers the multiplier.</summary>
+    public void ShowExtraReward(ADSpot adSpot) => (showExtraReward, extraRewardSpot) = (true, adSpot);
+
+    /// <summary>The next showing offers the reward once more.</summary>
+    public void ShowAdRewardPart() => showAdReward = true;
+
+    /// <summary>Has another granted reward shown when the present one is closed.</summary>
+    public void AddQueueReward(RewardQueue reward) => rewardQuenes.Enqueue(reward);
+
+    public override void Show()
+    {
+        base.Show();
+        AudioManager.Instance.PlaySound(SoundName.Reward);
+        extraRewardPart.SetActive(showExtraReward);
+        adRewardPart.SetActive(showAdReward && !showExtraReward);
+        closeBtn.SetActive(!showAdReward && !showExtraReward);
+        if (showExtraReward)
+        {
+            multiplePoint.Start();
+            extraRewardCloseBtn.LocalScale = new(0.01f);
+            extraRewardCloseBtn.TweenScale(1, 0.3f);
+        }
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        multiplePoint.Stop();
+        showExtraReward = showAdReward = false;
+        rewardInfoList.Clear();
+    }
+
+    public void CloseOnClick()
+    {
+        if (IsAnimating)
+        {
+            return;
+        }
+        if (showExtraReward)
+        {
+            AdManager.Instance.ShowAD(ADSpot.chengjiu_01);
+        }
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        ShowNextOrClose();
+    }
+
+    public void BGCloseOnclick()
+    {
+        if (!showExtraReward && !showAdReward)
+        {
+            CloseOnClick();
+        }
+    }
+
+    public void ExtraRewardBtnClick()
+    {
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        multiplePoint.Stop();
+        extraRewardMultiple = multiplePoint.Read();
+        AdManager.Instance.ShowAD(extraRewardSpot, ADCallback);
+    }
+
+    public void ADCallback(bool success)
+    {
+        if (success)
+        {
+            GrantAgain(extraRewardMultiple - 1);
+        }
+    }
+
+    public void ADRewardBtnClick()
+    {
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        AdReward.Watch(ADSpot.popup_getitem_20, () => GrantAgain(times: 1));
+    }
+
+    void ShowCells(int count)
+    {
+        for (var i = 0; i < rewardList.Count; i++)
+        {
+            rewardList[i].Node.SetActive(i < count);
+        }
+    }
+
+    void GrantAgain(int times)
+    {
+        // An answer that comes after the dialog was closed must not close whatever is on top by then.
+        if (!UIManager.Instance.OpenPanels.Contains(this))
+        {
+            return;
+        }
+        rewardInfoList.ForEach(reward => PlayerData.Instance.AddPropNum(reward.Kind, reward.propCountArr * times));
+        ShowNextOrClose();
+    }
+
+    void ShowNextOrClose()
+    {
+        rewardInfoList.Clear();
+        if (rewardQuenes.TryDequeue(out var next))
+        {
+            InitData(next.propTypeArr, next.propCountArr);
+        }
+        else
+        {
+            OnCloseClick();
+        }
+    }
+}

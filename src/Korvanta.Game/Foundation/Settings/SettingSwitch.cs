@@ -1,0 +1,32 @@
+namespace Korvanta.Game;
+
+/// <summary>An on-off switch whose knob slides across and says which it is.</summary>
+public sealed class SettingSwitch(Toggle toggle, Node knob, Label text)
+{
+    const float KnobTravel = 65;
+    const float SlideSeconds = 0.3f;
+
+    public Toggle Toggle => toggle;
+
+    /// <summary>Shows a state at once, telling no one.</summary>
+    public void Show(bool isOn)
+    {
+        toggle.SetSilently(isOn);
+        SetPosition(isOn, moveTime: 0).Kill(complete: true);
+    }
+
+    /// <summary>Has the player's flips click, slide the knob and then call <paramref name="apply"/>.</summary>
+    public void OnChange(Action<bool> apply) => toggle.Changed += isOn =>
+    {
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        SetPosition(isOn, SlideSeconds);
+        apply(isOn);
+    };
+
+    Tween SetPosition(bool isOn, float moveTime)
+    {
+        text.Text = isOn ? "开" : "关";
+        Tween.Kill(knob);
+        return knob.TweenLocalMoveX(isOn ? KnobTravel : -KnobTravel, moveTime).WithEase(Ease.OutQuart);
+    }
+}
