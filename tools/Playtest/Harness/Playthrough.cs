@@ -1,0 +1,218 @@
+using System.Runtime.CompilerServices;
+using Korvanta.Content;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Korvanta.Playtest;
+
+/// <summary>The real game with its real content, played by a script. Time passes only inside its methods.</summary>
+public sealed partial class Playthrough : IDisposable
+{
+    const float DefaultPatience = 60;
+
+    static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone("China", TimeSpan.FromHours(8), null, null);
+    static readonly Lazy<Offscreen> Photographer = new(() => new());
+
+    readonly Arrangement arrangement;
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("korvanta-");
+    readonly FakeTimeProvider clock;
+    readonly WorldSetup setup;
+    World? running;
+    Exception? unreported;
+
+    /// <summary>Launches the game, and stops before its first frame.</summary>
+    public Playthrough(Arrangement arrangement)
+    {
+        this.arrangement = arrangement;
+        clock = new(new DateTimeOffset(DateTime.SpecifyKind(arrangement.Clock, DateTimeKind.Unspecified), Zone.BaseUtcOffset).ToUniversalTime());
+        clock.SetLocalTimeZone(Zone);
+        setup = new()
+        {
+            DataFolder = Directory.CreateDirectory(arrangement.DataFolder ?? Path.Combine(scratch.FullName, "data")).FullName,
+            Assets = arrangement.LayAssets(Path.Combine(scratch.FullName, "assets")),
+            Catalog = GameContent.Catalog,
+            Clock = clock,
+            Seed = arrangement.Seed,
+            Drawn = arrangement.Drawn,
+            Log = Note,
+        };
+        arrangement.LaySaves(setup);
+        Launch();
+    }
+
+    /// <summary>Raised after every frame, for checks that must hold throughout.</summary>
+    public event Action? Stepped;
+
+    /// <summary>The running game, made current so that <c>Instance</c> members lead into it.</summary>
+    public World World
+    {
+        get
+        {
+            running?.Enter();
+            return running ?? throw new PlaytestException("The game is not running.");
+        }
+    }
+
+    public RecordingHost Host => arrangement.Host;
+    public string DataFolder => setup.DataFolder;
+    public List<LogEntry> Logged { get; } = [];
+
+    /// <summary>A new player's game, once it has loaded.</summary>
+    public static Playthrough FirstLaunch(Action<Arrangement>? arrange = null, AdOutcome ads = AdOutcome.Finish)
+    {
+        var arrangement = new Arrangement { Host = { Ads = ads } };
+        arrange?.Invoke(arrangement);
+        return new Playthrough(arrangement).UntilLoaded();
+    }
+
+    /// <summary>The game of a player who has finished the tutorial, once it has loaded and takes input.</summary>
+    public static Playthrough AfterTutorial(Action<Arrangement>? arrange = null, AdOutcome ads = AdOutcome.Finish) =>
+        FirstLaunch(given =>
+        {
+            given.TutorialDone();
+            arrange?.Invoke(given);
+        }, ads);
+
+    public Playthrough Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            clock.Advance(TimeSpan.FromSeconds(1.0 / World.FrameRate));
+            World.Step();
+            ThrowWhatTheGameThrew();
+            Stepped?.Invoke();
+        }
+        return this;
+    }
+
+    public Playthrough Wait(float seconds) => Step((int)MathF.Round(seconds * World.FrameRate));
+
+    /// <summary>Steps until <paramref name="condition"/> holds, and fails if it does not within that many seconds.</summary>
+    public Playthrough Until(
+        Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var deadline = World.Frame + seconds * World.FrameRate;
+        while (!condition())
+        {
+            if (World.Frame >= deadline)
+            {
+                throw new PlaytestException($"Waited {seconds} s in vain for {what}. {Look().Summary()}");
+            }
+            Step();
+        }
+        return this;
+    }
+
+    /// <summary>Steps until that panel is on top, at rest, with input on.</summary>
+    public Playthrough Until(PanelType panel, float seconds = DefaultPatience) =>
+        Until(() => ScreenReader.Top?.panelType == panel && ScreenReader.IsAtRest, seconds, $"{panel}");
+
+    /// <summary>Steps until no panel is opening or closing and input is on.</summary>
+    public Playthrough Settle() => Until(() => ScreenReader.IsAtRest, what: "the panels to come to rest");
+
+    public Playthrough UntilLoaded() => Until(() => ScreenReader.IsLoaded, what: "loading to end").Settle();
+
+    /// <summary>Reaches into the game, for what no player could bring about in reasonable time.</summary>
+    public Playthrough Do(Action action)
+    {
+        World.Enter();
+        action();
+        return ThrowWhatTheGameThrew();
+    }
+
+    /// <summary>Opens a panel directly. It is still opening afterwards.</summary>
+    public Playthrough Show(PanelType panel) => Do(() =>
+    {
+        UIManager.Instance.ShowPanel(panel);
+        if (ScreenReader.Top?.panelType != panel)
+        {
+            throw new PlaytestException($"{panel} did not open.");
+        }
+    });
+
+    /// <summary>Opens a panel directly and lets it come to rest.</summary>
+    public Playthrough Open(PanelType panel) => Show(panel).Until(panel);
+
+    /// <summary>Moves the wall clock, forwards or back, without stepping.</summary>
+    public Playthrough MoveClock(TimeSpan by)
+    {
+        clock.AdjustTime(clock.GetUtcNow() + by);
+        return this;
+    }
+
+    /// <summary>Delivers a message from the host, at once.</summary>
+    public Playthrough Send(string objectName, string method, string text = "") => Do(() =>
+    {
+        if (!HostMessages.Deliver(objectName, method, text))
+        {
+            throw new PlaytestException($"Nothing takes {objectName}.{method}.");
+        }
+    });
+
+    public Playthrough Background() => Do(() => World.NotifyPaused(true));
+
+    public Playthrough Foreground() => Do(() => World.NotifyPaused(false));
+
+    public ScreenReport Look()
+    {
+        World.Enter();
+        return ScreenReader.Read();
+    }
+
+    /// <summary>Saves a 540 x 960 picture of this frame.</summary>
+    public Playthrough Shot(string file) => Do(() => Photographer.Value.SavePng(World, file));
+
+    /// <summary>Closes the game as a player would, and answers what it has saved.</summary>
+    public Saves Quit()
+    {
+        Do(World.NotifyQuitting);
+        return Kill();
+    }
+
+    /// <summary>Ends the game without telling it, and answers what it had saved by then.</summary>
+    public Saves Kill()
+    {
+        running = null;
+        return new(setup);
+    }
+
+    /// <summary>Quits if the game is running, lets that much time pass, and loads it again on the same saves.</summary>
+    public Playthrough Restart(TimeSpan after = default)
+    {
+        if (running is not null)
+        {
+            Quit();
+        }
+        MoveClock(after).Launch();
+        return UntilLoaded();
+    }
+
+    public void Dispose() => scratch.Delete(recursive: true);
+
+    void Launch()
+    {
+        running = new(setup);
+        running.Share<IHost>(Host);
+        // WIRE: if (arrangement.RankingUrl is { } url) { running.Share(new RankingServer(url)); }
+        Scenes.Load(nameof(StartScene));
+        ThrowWhatTheGameThrew();
+    }
+
+    void Note(LogEntry entry)
+    {
+        Logged.Add(entry);
+        if (arrangement.Log is { } log)
+        {
+            log(entry);
+        }
+        else
+        {
+            unreported ??= entry.Exception;
+        }
+    }
+
+    Playthrough ThrowWhatTheGameThrew()
+    {
+        (var thrown, unreported) = (unreported, null);
+        return thrown is null ? this : throw new PlaytestException($"The game threw in frame {running?.Frame}: {thrown.Message}", thrown);
+    }
+}

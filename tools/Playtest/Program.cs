@@ -1,0 +1,92 @@
+using System.CommandLine;
+using System.Text;
+
+namespace Korvanta.Playtest;
+
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        var root = new RootCommand("Plays Korvanta Runner without a person.") { DriveCommand(), GalleryCommand(), BenchCommand(), MonkeyCommand() };
+        try
+        {
+            return root.Parse(arguments).Invoke(new() { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception failure) when (failure is PlaytestException or PlatformException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    static Command DriveCommand()
+    {
+        var data = new Option<string>("--data") { Description = "The save folder (default: a new temporary one)" };
+        var assets = new Option<DirectoryInfo>("--assets") { Description = "Files here shadow the shipped assets" }.AcceptExistingOnly();
+        var seed = SeedOption();
+        var clock = new Option<DateTime>("--clock") { Description = "Local time at launch", DefaultValueFactory = _ => Arrangement.DefaultClock };
+        var ranking = new Option<string>("--ranking") { Description = "The ranking server" };
+        var adParams = new Option<string>("--ad-params") { Description = "What the host answers to getParams" };
+        var afterTutorial = new Option<bool>("--after-tutorial") { Description = "Mark the tutorial as done before the launch" };
+        var command = new Command("drive", "Plays by commands on standard input, and answers each with a line of JSON")
+        {
+            data, assets, seed, clock, ranking, adParams, afterTutorial,
+        };
+        command.SetAction(given =>
+        {
+            var arrangement = new Arrangement
+            {
+                DataFolder = given.GetValue(data),
+                AssetFolder = given.GetValue(assets)?.FullName,
+                Seed = given.GetValue(seed),
+                Clock = given.GetValue(clock),
+                RankingUrl = given.GetValue(ranking),
+                Host = { AdParams = given.GetValue(adParams) ?? "" },
+                Drawn = true,
+                Log = Console.Error.WriteLine,
+            };
+            using var game = new Playthrough(given.GetValue(afterTutorial) ? arrangement.TutorialDone() : arrangement);
+            new Driver(game).Run(Console.In, Console.Out);
+            return game.Logged.Any(entry => entry.Level == LogLevel.Exception) ? 1 : 0;
+        });
+        return command;
+    }
+
+    static Command GalleryCommand()
+    {
+        var folder = new Argument<string>("folder") { Description = "Where the pictures go" };
+        var filters = new Argument<string[]>("names") { Description = "Only the scenes whose names contain one of these" };
+        var command = new Command("gallery", "Saves a picture of every panel, home page, scene and hero") { folder, filters };
+        command.SetAction(given => Gallery.Save(given.GetRequiredValue(folder), given.GetValue(filters) ?? [], Console.Out) ? 0 : 1);
+        return command;
+    }
+
+    static Command BenchCommand()
+    {
+        var command = new Command("bench", "Measures start-up, the home screen and a run in every scene");
+        command.SetAction(_ => Console.WriteLine(Bench.Run()));
+        return command;
+    }
+
+    static Command MonkeyCommand()
+    {
+        var seed = SeedOption();
+        var minutes = new Option<float>("--minutes") { Description = "Minutes of game time", DefaultValueFactory = _ => 10 };
+        var command = new Command("monkey", "Plays at random, and prints the commands that repeat a failure") { seed, minutes };
+        command.SetAction(given =>
+        {
+            using var monkey = new Monkey(given.GetValue(seed));
+            var failure = monkey.Play(given.GetValue(minutes));
+            Console.WriteLine(failure is null ? monkey.Summary : monkey.Script);
+            if (failure is not null)
+            {
+                Console.Error.WriteLine($"{failure}\nFeed the commands on standard output to: drive {monkey.DriveOptions}");
+            }
+            return failure is null ? 0 : 1;
+        });
+        return command;
+    }
+
+    static Option<int> SeedOption() => new("--seed") { Description = "The random seed", DefaultValueFactory = _ => 1 };
+}
