@@ -7,7 +7,7 @@ namespace Korvanta.Content;
 static class SoundEffects
 {
     // Peaks. What is heard many times a second stays well under what is heard once in a run.
-    const float Faint = 0.2f;
+    const float Faint = 0.22f;
     const float Soft = 0.3f;
     const float Clear = 0.42f;
     const float Loud = 0.55f;

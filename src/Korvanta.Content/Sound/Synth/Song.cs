@@ -21,7 +21,7 @@ sealed record Staff(Patch Patch, float Decibels, string Pattern)
 sealed record Song(float BeatsPerMinute, string Chords, params Staff[] Staves)
 {
     /// <summary>Leaves room above the music for the effects.</summary>
-    const float Peak = 0.5f;
+    const float Peak = 0.38f;
     const float SoftStroke = 0.45f;
 
     /// <summary>Seconds that the last notes may ring for.</summary>
