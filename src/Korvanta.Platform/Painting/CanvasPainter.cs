@@ -60,7 +60,7 @@ sealed class CanvasPainter : ICanvasSurface, IDisposable
         }
     }
 
-    public void Text(in Ink ink, ReadOnlySpan<Glyph> glyphs, Outline outline)
+    public void Text(in Ink ink, ReadOnlySpan<Glyph> glyphs, TextOutline outline)
     {
         if (outline is not { Width: > 0, Color.A: > 0 })
         {

@@ -9,7 +9,7 @@ public interface ICanvasSurface
     void Polygon(in Ink ink, Sprite? sprite, ReadOnlySpan<Corner> corners);
 
     /// <summary>Each glyph in its own colour, over all their outlines; the tint multiplies both.</summary>
-    void Text(in Ink ink, ReadOnlySpan<Glyph> glyphs, Outline outline);
+    void Text(in Ink ink, ReadOnlySpan<Glyph> glyphs, TextOutline outline);
 
     void Picture(in Ink ink, RenderTarget target, Rect area);
 

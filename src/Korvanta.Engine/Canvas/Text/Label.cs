@@ -40,7 +40,7 @@ public sealed class Label : Graphic
 
     /// <summary>Off for what a player wrote, such as a nickname.</summary>
     public bool ReadsTags { get; set => Restyle(ref field, value); } = true;
-    public Outline Outline { get; set; }
+    public TextOutline Outline { get; set; }
 
     /// <summary>The width of the text at full size and unwrapped.</summary>
     public float PreferredWidth => Measure(float.PositiveInfinity).X;
