@@ -1,0 +1,42 @@
+namespace Korvanta.Content;
+
+/// <summary>A button's plate and the contour of the text on it.</summary>
+public sealed record ButtonSkin(string Sprite, Color Contour)
+{
+    public static ButtonSkin Primary { get; } = new("kit_button_go", Hues.DeepOrange);
+    public static ButtonSkin Ad { get; } = new("kit_button_ad", Hues.DeepGreen);
+    public static ButtonSkin Plain { get; } = new("kit_button_plain", Hues.DeepBlue);
+    public static ButtonSkin Danger { get; } = new("kit_button_danger", Hues.DeepRed);
+    public static ButtonSkin Muted { get; } = new("kit_button_muted", Color.Hex(0x46537A));
+}
+
+/// <summary>Keeps a button's plate, caption and icons in proportion to the size that its layout gives it.</summary>
+sealed class ButtonFace(ButtonSkin skin, Image plate, Label caption, RectNode row) : Component
+{
+    public const float UsualHeight = 132;
+
+    const float TypeShare = 0.41f;
+    const float IconShare = 0.56f;
+    const float IconGap = 12;
+
+    /// <summary>The caption is centred on the face, which lies above the lip.</summary>
+    const float LiftShare = 0.075f;
+
+    public void Prepend(Image icon)
+    {
+        row.Containing(icon);
+        icon.Node.SiblingIndex = caption.Node.SiblingIndex;
+        Refit();
+    }
+
+    public void Refit()
+    {
+        var (width, height) = (RectNode.Width, Math.Min(RectNode.Height, UsualHeight * 1.4f));
+        var icons = row.FindAll<Image>();
+        icons.ForEach(icon => icon.Sized(height * IconShare, height * IconShare));
+        plate.BorderScale = height / UsualHeight;
+        caption.FontSize = Math.Max(height * TypeShare, 30);
+        caption.Outlined(skin.Contour).NoWiderThan(Math.Max(width - height * 0.4f - icons.Count * (height * IconShare + IconGap), 0));
+        row.Spaced(IconGap).At(0, height * LiftShare);
+    }
+}
