@@ -17,7 +17,7 @@ public static class Panels
 
         /// <summary>Fades in over <paramref name="dim"/>, or the usual one, while <paramref name="content"/> pops.</summary>
         public T AsPopup(ISceneItem content, ISceneItem? dim = null) =>
-            panel.On(Layer(dim ?? Dim(), content)).Carrying(new UIPanelTween { TweenEnabled = false, BG = content.Node });
+            panel.On(Layer(dim ?? Dim(), content)).Carrying(UIPanelTween.Fading(content.Node));
 
         /// <summary>Covers the screen, and comes and goes at once. Touches pass wherever nothing blocks them.</summary>
         public T AsScreen(params IEnumerable<ISceneItem> pieces) =>

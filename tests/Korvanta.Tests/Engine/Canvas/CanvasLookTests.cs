@@ -1,3 +1,4 @@
+using Korvanta.Content;
 using static Korvanta.Content.Kit;
 
 namespace Korvanta.Tests;
