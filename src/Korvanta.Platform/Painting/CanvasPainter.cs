@@ -131,7 +131,7 @@ sealed class CanvasPainter : ICanvasSurface, IDisposable
     }
 
     /// <summary>Draws the characters themselves or, given a <paramref name="border"/>, their thickened shapes in its colour.</summary>
-    void Stamp(in Ink ink, ReadOnlySpan<Glyph> text, float weight, Outline? border)
+    void Stamp(in Ink ink, ReadOnlySpan<Glyph> text, float weight, TextOutline? border)
     {
         var toPixels = ink.ToCanvas * layer.ToPixels;
         var density = pixelsPerUnit * Detail(ink);
