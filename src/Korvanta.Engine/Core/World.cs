@@ -43,6 +43,9 @@ public sealed class World
     /// <summary>Seconds of frames stepped so far.</summary>
     public double Elapsed { get; private set; }
 
+    /// <summary>While set, a step only works the controls: time stands still under a card that the host shows.</summary>
+    public bool IsFrozen { get; set; }
+
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal Roster<Tween> Tweens { get; } = new();
@@ -73,12 +76,16 @@ public sealed class World
     public void Step(float deltaTime = FrameTime)
     {
         Enter();
+        if (IsFrozen)
+        {
+            TakeInput();
+            return;
+        }
         Frame++;
         DeltaTime = deltaTime;
         Elapsed += deltaTime;
 
-        Input.BeginFrame();
-        Shared<PointerRouter>().Route(Input.Touch);
+        TakeInput();
         DeliverMessages();
         Lifecycle.Update();
         Scheduler.Step();
@@ -95,6 +102,12 @@ public sealed class World
     public void NotifyQuitting() => Broadcast(component => component.OnAppQuit());
 
     internal int NextId() => ++lastId;
+
+    void TakeInput()
+    {
+        Input.BeginFrame();
+        Shared<PointerRouter>().Route(Input.Touch);
+    }
 
     void Broadcast(Action<Component> notify)
     {

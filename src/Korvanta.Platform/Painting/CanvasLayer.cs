@@ -30,7 +30,10 @@ sealed class CanvasLayer(GL gl)
         new(area.Max, Vector2.One), new(area.At(Vector2.UnitY), Vector2.UnitY),
     ]);
 
-    public void Add(in Ink ink, in Matrix3x2 toPixels, in Patch patch, ReadOnlySpan<Corner> corners)
+    public void Add(in Ink ink, in Matrix3x2 toPixels, in Patch patch, ReadOnlySpan<Corner> corners) =>
+        Add(ink, toPixels, patch, corners, Premultiplied(ink));
+
+    public void Add(in Ink ink, in Matrix3x2 toPixels, in Patch patch, ReadOnlySpan<Corner> corners, uint premultipliedTint)
     {
         Span<Corner> shape = stackalloc Corner[MostCorners];
         var bounds = new Rect(new(float.MaxValue), new(float.MinValue));
@@ -48,7 +51,7 @@ sealed class CanvasLayer(GL gl)
             IsCovered = true;
             batch.Clear();
         }
-        batch.Add(shape, patch.Texture, Premultiplied(ink), opaque);
+        batch.Add(shape, patch.Texture, premultipliedTint, opaque);
     }
 
     public void Draw() => batch.Draw(size);

@@ -18,6 +18,7 @@ sealed class CanvasPainter : ICanvasSurface, IDisposable
     readonly GlyphAtlas glyphs;
     readonly CanvasLayer behind;
     readonly CanvasLayer front;
+    readonly CanvasParticles particles = new();
     CanvasLayer layer;
     SpriteTextures? sprites;
     SceneRenderer? scene;
@@ -83,7 +84,13 @@ sealed class CanvasPainter : ICanvasSurface, IDisposable
         }
     }
 
-    public void Other(in Ink ink, Component component) { }
+    public void Other(in Ink ink, Component component)
+    {
+        if (component is ParticleSystem system)
+        {
+            particles.Draw(system, ink, layer, scene!.ParticleSheet);
+        }
+    }
 
     public void Dispose() => sprites?.Dispose();
 

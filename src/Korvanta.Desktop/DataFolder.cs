@@ -1,0 +1,42 @@
+using Korvanta.Platform;
+
+namespace Korvanta.Desktop;
+
+/// <summary>The folder for saves and logs, held for this process alone: two games would overwrite each other's saves.</summary>
+sealed class DataFolder : IDisposable
+{
+    readonly FileStream claim;
+
+    /// <exception cref="PlatformException">The folder cannot be written to, or another game holds it.</exception>
+    public DataFolder(string folder)
+    {
+        FullName = Explaining(() => Directory.CreateDirectory(folder).FullName,
+            problem => $"The data folder cannot be made ({problem.Message}). Choose another with --data DIR.");
+
+        // The system lets go of the file when the process ends, however it ends.
+        var lockFile = Path.Combine(FullName, "game.lock");
+        claim = Explaining(() => new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None),
+            problem => problem is IOException && File.Exists(lockFile)
+                ? $"The game is already running on {FullName}. Close it first, or choose another folder with --data DIR."
+                : $"The data folder cannot be written to ({problem.Message}). Choose another with --data DIR.");
+    }
+
+    public static string Standard => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "KorvantaRunner");
+
+    public string FullName { get; }
+
+    public void Dispose() => claim.Dispose();
+
+    static T Explaining<T>(Func<T> attempt, Func<Exception, string> advice)
+    {
+        try
+        {
+            return attempt();
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new PlatformException(advice(problem));
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using Korvanta.Platform;
+
+namespace Korvanta.Desktop;
+
+/// <summary>Steps and shows a world until its window closes. In the background it sleeps, as an app on a phone does.</summary>
+sealed class GameLoop(World world, GameWindow window, AudioDevice? audio)
+{
+    readonly FramePacer pacer = new(TimeProvider.System);
+    bool isPaused;
+
+    public void Run()
+    {
+        for (window.ReadEvents(Input.Queue); !window.IsClosing; window.ReadEvents(Input.Queue))
+        {
+            SetPaused(window.IsInBackground);
+            if (isPaused)
+            {
+                Doze();
+            }
+            else
+            {
+                Play();
+            }
+        }
+        Log.Info("Quitting");
+        world.NotifyQuitting();
+    }
+
+    void Play()
+    {
+        world.Step(pacer.BeginFrame());
+        window.Present(world);
+        Thread.Sleep(pacer.TimeLeft);
+    }
+
+    void Doze()
+    {
+        pacer.Suspend();
+        if (window.NeedsRedraw)
+        {
+            window.Present(world);
+        }
+        window.WaitForEvent();
+    }
+
+    void SetPaused(bool paused)
+    {
+        if (paused != isPaused)
+        {
+            isPaused = paused;
+            Log.Info(paused ? "Paused" : "Resumed");
+            audio?.Pause(paused);
+            world.NotifyPaused(paused);
+        }
+    }
+}

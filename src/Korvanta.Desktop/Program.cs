@@ -1,0 +1,91 @@
+using System.CommandLine;
+using System.Runtime;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using Korvanta.Content;
+using Korvanta.Platform;
+
+namespace Korvanta.Desktop;
+
+static class Program
+{
+    const string Title = "Korvanta Runner";
+    const int CannotRun = 1;
+    const int BadUsage = 2;
+
+    static int Main(string[] args)
+    {
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder for saves and logs",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.Standard,
+        };
+        var command = new RootCommand(Title) { data };
+        command.SetAction(given => Play(given.GetRequiredValue(data)));
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var error, ..])
+        {
+            return Fail($"{error.Message} Use --help to see the options.", BadUsage);
+        }
+        try
+        {
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+        }
+        catch (PlatformException problem)
+        {
+            return Fail(problem.Message, CannotRun);
+        }
+    }
+
+    static void Play(string folder)
+    {
+        using var data = new DataFolder(folder);
+        using var log = new LogFile(data.FullName, "game");
+        using var window = new GameWindow(Title);
+        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
+        using var terminate = CloseOn(PosixSignal.SIGTERM, window);
+        using var hangUp = CloseOn(PosixSignal.SIGHUP, window);
+
+        // A full collection that stops the world would be felt in a run.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        var world = new World(new()
+        {
+            DataFolder = data.FullName,
+            Device = window.DescribeDevice() with { UniqueId = MachineId() },
+            Catalog = GameContent.Catalog,
+            Log = entry => Record(entry, log),
+            Drawn = true,
+        });
+        Log.Info($"Started on {DeviceInfo.Current.GraphicsName}");
+        using var audio = AudioDevice.Open();
+        // WIRE: start the game's first scene here, as Playthrough.Launch does
+        new GameLoop(world, window, audio).Run();
+    }
+
+    static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        window.RequestClose();
+    });
+
+    /// <summary>Stays the same for one user on one machine, and gives away the name of neither.</summary>
+    static string MachineId() =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Title}/{Environment.MachineName}/{Environment.UserName}")), 0, 16);
+
+    static void Record(LogEntry entry, LogFile log)
+    {
+        log.Write(entry.ToString());
+        if (entry.Level >= LogLevel.Error)
+        {
+            Console.Error.WriteLine(entry);
+        }
+    }
+
+    static int Fail(string advice, int exitCode)
+    {
+        Console.Error.WriteLine(advice);
+        return exitCode;
+    }
+}

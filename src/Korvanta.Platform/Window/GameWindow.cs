@@ -1,0 +1,149 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Korvanta.Platform;
+
+/// <summary>The native window: an upright picture between bars, and the source of input and of pausing and quitting.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const int SmallestHeight = 480;
+    const int LargestFirstHeight = 1280;
+
+    /// <summary>The share of the desktop's height that a new window takes, leaving room for its title bar.</summary>
+    const float DesktopShare = 0.9f;
+
+    readonly GraphicsContext context;
+    readonly FrameRenderer renderer;
+    readonly WindowInput input;
+    bool isShown;
+    bool lostFocus;
+    bool isMinimized;
+
+    /// <exception cref="PlatformException">The machine lacks a display, OpenGL 3.3 or a Chinese font.</exception>
+    public GameWindow(string title)
+    {
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        context = GraphicsContext.OnDisplay(title, WidthFor(SmallestHeight), SmallestHeight);
+        renderer = new(context);
+        input = new(context.Window);
+        SDL_GL_SetSwapInterval(context.IsSoftware ? 0 : 1);
+        FitDesktop();
+    }
+
+    public bool IsClosing { get; private set; }
+
+    /// <summary>Whether the window has been uncovered or resized since its last picture.</summary>
+    public bool NeedsRedraw { get; private set; }
+
+    /// <summary>Whether the player has turned to something else.</summary>
+    public bool IsInBackground => lostFocus || isMinimized;
+
+    public DeviceInfo DescribeDevice()
+    {
+        var mode = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
+        return new()
+        {
+            Display = mode is null ? "" : $"{mode->w}x{mode->h}@{mode->refresh_rate:0}",
+            GraphicsVendor = context.Gl.GetStringS(StringName.Vendor),
+            GraphicsName = context.RendererName,
+            SystemMemoryMb = SDL_GetSystemRAM(),
+            ProcessorCount = Environment.ProcessorCount,
+        };
+    }
+
+    /// <summary>Does what the close button does. Any thread may call it.</summary>
+    public void RequestClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    /// <summary>Sleeps until something happens to the window.</summary>
+    public void WaitForEvent() => SDL_WaitEvent(null);
+
+    /// <summary>Takes in everything that has happened since the last call.</summary>
+    public void ReadEvents(InputQueue queue)
+    {
+        input.FollowTextEntry(queue.TextEntryArea);
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            Track(happening.Type);
+            if (IsInBackground)
+            {
+                queue.CancelTouch();
+            }
+            else
+            {
+                input.Translate(happening, queue);
+            }
+        }
+    }
+
+    public void Present(World world)
+    {
+        if (!isShown)
+        {
+            isShown = SDL_ShowWindow(context.Window);
+        }
+        int width, height;
+        SDL_GetWindowSizeInPixels(context.Window, &width, &height);
+        var picture = new Letterbox(width, height);
+        var frame = renderer.Draw(world, picture.Width, picture.Height);
+        if (picture.Width < width || picture.Height < height)
+        {
+            context.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            context.Gl.ClearColor(0.03f, 0.05f, 0.11f, 1);
+            context.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        frame.CopyToWindow(picture.Left, picture.Margin);
+        SDL_GL_SwapWindow(context.Window);
+        NeedsRedraw = false;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        context.Dispose();
+    }
+
+    static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+
+    void FitDesktop()
+    {
+        SDL_Rect desktop;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * DesktopShare) : SmallestHeight;
+        var height = Math.Clamp(room, SmallestHeight, LargestFirstHeight) / 16 * 16;
+        SDL_SetWindowMinimumSize(context.Window, WidthFor(SmallestHeight), SmallestHeight);
+        SDL_SetWindowSize(context.Window, WidthFor(height), height);
+        SDL_SetWindowPosition(context.Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
+    void Track(SDL_EventType happening)
+    {
+        switch (happening)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                IsClosing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                NeedsRedraw = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                lostFocus = true;
+                break;
+
+            // A click counts as coming back, for desktops that never hand the focus over.
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
+                (lostFocus, isMinimized) = (false, false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                isMinimized = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                isMinimized = false;
+                break;
+        }
+    }
+}
