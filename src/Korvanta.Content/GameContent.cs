@@ -5,9 +5,18 @@ public static class GameContent
 {
     public static Catalog Catalog { get; } = Build();
 
+    /// <summary>Starts the game in a new world that was set up with <see cref="Catalog"/>. It begins to load in the world's first step.</summary>
+    public static void Start(World world)
+    {
+        world.Enter();
+        Scenes.Load(nameof(StartScene));
+    }
+
     static Catalog Build()
     {
         var catalog = new Catalog();
+        SceneContent.Register(catalog);
+        FoundationContent.Register(catalog);
         SoundContent.Register(catalog);
         return catalog;
     }

@@ -25,7 +25,7 @@ public sealed partial class UIManager
         // WIRE: CityCamera.Instance.Init();
         // WIRE: CityController.Instance.Init();
         // WIRE: ReflectionManager.Instance.Init();
-        // WIRE: DailyTaskCheckManager.Instance.Init();
+        DailyTaskCheckManager.Instance.Init();
         LoadingPanel.Instance.Init();
         WaitForPanel.Instance.Init();
         // WIRE: HttpTool.Instance.Init();

@@ -52,7 +52,7 @@ public sealed class LoopTxtCommon : Ticker
 
     protected override string FirstMessage()
     {
-        // WIRE: prizes = [.. CashTurnTableSetting.Instance.GetCurLoopCashRewardList().Select(prize => prize.name)];
+        prizes = [.. CashTurnTableSetting.Instance.GetCurLoopCashRewardList().Select(prize => prize.name)];
         return NextMessage();
     }
 

@@ -1,0 +1,38 @@
+using static Korvanta.Content.Kit;
+
+namespace Korvanta.Content;
+
+/// <summary>The prizes in a burst of light, over whichever way on the showing offers.</summary>
+static class RewardDialog
+{
+    const int Cells = 6;
+
+    public static RewardPanel Build()
+    {
+        var (take, multiply, again) = (PrimaryButton("收下"), AdButton("获取X5"), AdButton("再领一份"));
+        var (declineMultiple, declineAgain) = (TextButton("普通领取"), TextButton("不用了"));
+        var scale = MultiplierScale.Build(out var pointer);
+        var panel = new RewardPanel
+        {
+            rewardList = [.. Enumerable.Range(0, Cells).Select(_ => RewardCell(240, Title(size: 40)))],
+            closeBtn = take,
+            extraRewardPart = Column(scale, multiply, declineMultiple),
+            multiplePoint = new(pointer, multiply.Caption),
+            extraRewardCloseBtn = declineMultiple,
+            adRewardPart = Column(again, declineAgain),
+        };
+        multiply.Calls(panel.ExtraRewardBtnClick);
+        again.Calls(panel.ADRewardBtnClick);
+        foreach (var wayOut in (Button[])[take, declineMultiple, declineAgain])
+        {
+            wayOut.Calls(panel.CloseOnClick);
+        }
+        declineMultiple.Caption.Colored(Hues.Mist);
+        declineAgain.Caption.Colored(Hues.Mist);
+
+        var prizes = Grid(3, panel.rewardList).Spaced(36).Padded(new(0, 96)).Containing(Glow(900, Hues.Gold).Faded(0.45f), Rays(900));
+        panel.rewardList.ForEach(cell => cell.Node.BringToFront());
+        var body = Column(Ribbon("恭喜获得", 720), prizes, panel.closeBtn, panel.extraRewardPart, panel.adRewardPart);
+        return panel.AsPopup(body, DimButton(panel.BGCloseOnclick));
+    }
+}

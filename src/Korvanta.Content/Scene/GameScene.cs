@@ -1,0 +1,39 @@
+namespace Korvanta.Content;
+
+/// <summary>The one scene that the game plays in. Managers that have nothing to be set need no place here.</summary>
+static class GameScene
+{
+    /// <summary>Each area adds its branch on a line of its own. Panels come later, from the catalog.</summary>
+    public static Node Build() => new Node().Holding(
+    [
+        Interface(),
+        PoolBranch.Build(),
+        // WIRE: RunnerBranch.Build(),
+        // WIRE: TrackBranch.Build(),
+        // WIRE: ShowcaseBranch.Build(),
+        // WIRE: CityBranch.Build(),
+    ]);
+
+    /// <summary>The canvases from back to front. The input lock holds for all of them.</summary>
+    static Node Interface()
+    {
+        RectNode[] layers = [Canvas.Create(nameof(PanelLayerType.UI), CanvasOrder.UI), Canvas.Create(nameof(PanelLayerType.Dialog), CanvasOrder.Dialog)];
+        return new Node("UIRoot").With(new UIManager { canvasList = layers, uiLayerTransform = layers }, new PlayTimeReporter()).Holding(
+        [
+            .. layers,
+            // WIRE: Canvas.Create("Guide", CanvasOrder.Guide).Containing(the GuidePanel, the HandPanel),
+            Canvas.Create("Waiting", CanvasOrder.Waiting).Containing(WaitingOverlay.Build()),
+            Canvas.Create("Loading", CanvasOrder.Loading).Containing(TitleScreen.Build()),
+        ]);
+    }
+}
+
+/// <summary>The sort orders of the scene's canvases.</summary>
+public static class CanvasOrder
+{
+    public const int UI = 0;
+    public const int Dialog = 100;
+    public const int Guide = 200;
+    public const int Waiting = 300;
+    public const int Loading = 400;
+}
