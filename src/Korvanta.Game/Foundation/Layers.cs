@@ -15,4 +15,7 @@ public static class Layers
 
     /// <summary>The flanks of obstacles, which the side probe looks for.</summary>
     public const int Side = 10;
+
+    /// <summary>The faces of obstacles, which the autopilot looks for.</summary>
+    public const int Item = 11;
 }

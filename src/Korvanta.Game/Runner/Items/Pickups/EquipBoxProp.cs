@@ -1,0 +1,35 @@
+namespace Korvanta.Game;
+
+/// <summary>The treasure box at the end of the sky city, of the kind that its gate promised.</summary>
+public sealed class EquipBoxProp : PropBase
+{
+    public required Node equipBox, roleEffectBox;
+
+    public TreasureType treasureType { get; private set; }
+
+    public override void InitData(int id)
+    {
+        base.InitData(id);
+        treasureType = GameData.Instance.SkyTreasureType;
+        equipBox.SetActive(treasureType == TreasureType.EquipBox);
+        roleEffectBox.SetActive(treasureType == TreasureType.RoleEffectBox);
+    }
+
+    public override void GetItem()
+    {
+        Hide();
+        AudioManager.Instance.PlaySound(SoundName.GetProp);
+        CollectInfoEvent.SendEvent(CollectInfoEvent.EventType.Level_SkySceneReward, "Type", $"{GameData.Instance.SkyTreasureType}");
+        // WIRE: if (TreasureMgr.Instance.AddTreasure((int)treasureType) < 0)
+        {
+            // WIRE: MaxTreasurePanel.Instance.InitData((int)treasureType);
+            // WIRE: UIManager.Instance.ShowPanel(PanelType.MaxTreasurePanel);
+        }
+        // WIRE: else
+        {
+            // WIRE: GameUIPanel.Instance.PlayTipsAnim(PopTipsType.Treasure, treasureType);
+        }
+        Player.playerPropController.PropEffect();
+        GameData.Instance.ColletTreasure++;
+    }
+}

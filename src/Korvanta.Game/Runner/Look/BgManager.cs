@@ -1,0 +1,31 @@
+namespace Korvanta.Game;
+
+/// <summary>The flat pictures behind the 3D scene: a sky for the home screen, one for the run, and a skyline at either side.</summary>
+public sealed class BgManager : MonoSingletonBase<BgManager>
+{
+    public required Image bgUI, bgGame, cityLeft, cityRight;
+
+    public override void Init() => ShowUI();
+
+    public void ShowUI() => Show(bgUI, SceneType.City);
+
+    public void ShowGame(SceneType sceneType) => Show(bgGame, sceneType);
+
+    public void SetCity(SceneType sceneType)
+    {
+        var number = SceneLook.CityNumber(sceneType);
+        bgUI.SetSprite($"sky{number}");
+        bgGame.SetSprite($"sky{number}");
+        cityLeft.SetSprite($"city{number}");
+        cityRight.SetSprite($"city{number}");
+        cityLeft.SetNativeSize();
+        cityRight.SetNativeSize();
+    }
+
+    void Show(Image sky, SceneType sceneType)
+    {
+        bgUI.Node.SetActive(sky == bgUI);
+        bgGame.Node.SetActive(sky == bgGame);
+        SetCity(sceneType);
+    }
+}
