@@ -75,6 +75,10 @@ public sealed class Animator(AnimatorGraph graph) : Component
             // A figure that has only just appeared has no pose worth fading from.
             Enter(transition.Target, elapsed == 0 && left is null && entryIsNews ? 0 : transition.FadeTime);
         }
+        foreach (var dropped in state.Dropped)
+        {
+            triggers.Remove(dropped);
+        }
         elapsed += deltaTime * Speed;
         puppet!.Pose(clip, clip.TimeAt(elapsed), fadeTime > 0 ? Ease.OutSine.At((float)elapsed / fadeTime) : 1);
     }

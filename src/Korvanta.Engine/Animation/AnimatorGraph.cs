@@ -35,6 +35,14 @@ public sealed class AnimatorState
     internal string Blend { get; }
     internal Clip[] Variants { get; }
     internal List<Transition> Transitions { get; } = [];
+    internal List<string> Dropped { get; } = [];
+
+    /// <summary>Forgets these triggers when they are set during this state, so that they do not fire after it.</summary>
+    public AnimatorState Dropping(params string[] triggers)
+    {
+        Dropped.AddRange(triggers);
+        return this;
+    }
 
     public Transition To(AnimatorState target)
     {
