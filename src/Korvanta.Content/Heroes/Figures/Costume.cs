@@ -36,7 +36,7 @@ abstract class Costume
     /// <summary>Modelled round the origin.</summary>
     protected virtual Shape Helmet() => Group(
         Sphere(Skull, 16).Paint(Armour.Shaded(0.78f), Armour),
-        Torus(0.162f, 0.026f, 16, 5).Turned(90, 0, 0).Scaled(1.06f, 0.9f, 1).At(0, -0.03f, 0.155f).Paint(Trim),
+        Torus(0.162f, 0.028f, 16, 5).Turned(90, 0, 0).Scaled(1.04f, 0.9f, 1).Turned(12, 0, 0).At(0, -0.03f, 0.162f).Paint(Trim),
         (Cylinder(0.085f, 0.05f, 10, 0.018f).Paint(Trim) + Cylinder(0.045f, 0.06f, 8).Paint(Lamp).Glowing())
             .Turned(0, 0, -90).At(Skull - 0.025f, -0.02f, -0.01f).Mirrored());
 
@@ -96,7 +96,7 @@ abstract class Costume
             Torus(width * 0.56f, 0.02f, 8, 4).At(ankle with { Y = 0.28f }).Paint(Trim),
             Egg(width * 0.4f, 0.06f, 0.04f, 6).At(Build[Bone.RightCalf] + new Vector3(0, 0.01f, Build.Limb)).Paint(Armour));
         var foot = Group(
-            Block(width, 0.13f, 0.27f, 0.05f).Tapered(0.92f, 0.85f).At(0, 0.015f, 0).Paint(Armour.Shaded(0.85f)),
+            Block(width + 0.015f, 0.14f, 0.29f, 0.05f).Tapered(0.92f, 0.9f).Paint(Armour.Shaded(0.85f)),
             Block(width + 0.012f, 0.04f, 0.28f, 0.012f).Paint(Trim),
             Box(width * 0.5f, 0.006f, 0.16f).Paint(Lamp).Glowing());
         return shaft.OnPair(Bone.RightCalf) + foot.At(ankle.X, 0, 0.04f).OnPair(Bone.RightFoot);

@@ -14,7 +14,7 @@ static class RunClips
     static readonly Stance Slide = new()
     {
         Shift = new(0, -0.45f, 0.1f), Hips = new(-66, 14, 0), Chest = new(8, 0, 0), Head = new(34, -10, 0),
-        LeftArm = new(-30, 62, 15), RightArm = new(40, 70, 50), LeftLeg = new(50, 85, 12), RightLeg = new(20, 2, 4, 20), Cape = 20, Sweep = 0,
+        LeftArm = new(-30, 62, 15), RightArm = new(40, 70, 50), LeftLeg = new(50, 85, 12), RightLeg = new(20, 2, 4, 20), Cape = -12, Sweep = 0,
     };
 
     static readonly Stance Swerve = Stride.Spun(0, 26, -22) with { LeftArm = new(10, 75, 40), RightArm = new(-30, 35, 70) };
