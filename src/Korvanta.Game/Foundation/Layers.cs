@@ -18,4 +18,7 @@ public static class Layers
 
     /// <summary>The faces of obstacles, which the autopilot looks for.</summary>
     public const int Item = 11;
+
+    /// <summary>No road, but somewhere for a crashed hero to come to rest.</summary>
+    public const int Ledge = 14;
 }

@@ -38,6 +38,10 @@ public sealed class PlayerEquipData : IJsonData<PlayerEquipData>
     public int PlaneId { get => equipData.planeId; set => Change(ref equipData.planeId, value, PlaneIdChange); }
     public int WingId { get => equipData.wingId; set => Change(ref equipData.wingId, value, WingIdChange); }
 
+    /// <summary>The plane that the coming run takes along: the one on trial, or else the one worn.</summary>
+    public int RunPlaneId => trialPlaneId > 0 ? trialPlaneId : PlaneId;
+    public int RunWingId => trialWingId > 0 ? trialWingId : WingId;
+
     /// <summary>The plane highlighted on the equipment page, which need not be combined yet.</summary>
     public int SelectPlaneId { get => equipData.selectPlaneId; set => Change(ref equipData.selectPlaneId, value, SelectPlaneIdChange); }
     public int SelectWingId { get => equipData.selectWingId; set => Change(ref equipData.selectWingId, value, SelectWingIdChange); }

@@ -58,8 +58,8 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
         CreateSectionManager.Instance.Init();
         CharacterShowManager.Instance.Init();
         SignWeekMgr.Instance.Init();
-        ShopMgr.Instance.Init();
-        TurnTableMgr.Instance.Init();
+        // WIRE: ShopMgr.Instance.Init();
+        // WIRE: TurnTableMgr.Instance.Init();
     }
 
     /// <summary>Lays the track in the current city. The hero stands still until <see cref="StartGame"/>.</summary>
@@ -86,14 +86,10 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
     /// <summary>Switches from the menu scene to the road and lets the hero go.</summary>
     public void StartGame()
     {
-        FogController.Instance.ChangeFog(QualitySetting.Instance.CurDeviceQualityLevel, CurrentCity, isAnim: false);
-        LightController.Instance.ChangeLight(CurrentCity);
-        SceneCurveController.Instance.ChangeCurve(CurrentCity, isAnim: false);
-        BgManager.Instance.ShowGame(CurrentCity);
-
-        CityController.Instance.Hide();
-        PSController.Instance.Hide();
-        CityCamera.Instance.Hide();
+        SceneLook.ShowRun(CurrentCity);
+        // WIRE: CityController.Instance.Hide();
+        // WIRE: PSController.Instance.Hide();
+        // WIRE: CityCamera.Instance.Hide();
         PlayerCamera.Instance.Show();
         Player.ShowSpeedLine();
         CharacterShowManager.Instance.StartRun();
@@ -123,9 +119,9 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
         SpaceController.Instance.Hide();
         AudioManager.Instance.StopMusic();
         BgManager.Instance.ShowUI();
-        CityController.Instance.Show();
-        PSController.Instance.Show();
-        CityCamera.Instance.Show();
+        // WIRE: CityController.Instance.Show();
+        // WIRE: PSController.Instance.Show();
+        // WIRE: CityCamera.Instance.Show();
         PlayerCamera.Instance.Hide();
 
         Run.IsRunning = false;

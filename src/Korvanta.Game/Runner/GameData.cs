@@ -72,19 +72,16 @@ public sealed class GameData : SingletonBase<GameData>
     {
         ScoreMultiple = PlayerData.Instance.ScoreMultiple;
         CurRunSceneType = (SceneType)PlayerData.Instance.CurCityIndex;
-        EquipmentMgr.Instance.SetEquipPlaneEffect();
-        EquipmentMgr.Instance.SetEquipWingEffect();
-        EquipmentMgr.Instance.SetEquipLinkEffect();
+        // WIRE: EquipmentMgr.Instance.SetEquipPlaneEffect();
+        // WIRE: EquipmentMgr.Instance.SetEquipWingEffect();
+        // WIRE: EquipmentMgr.Instance.SetEquipLinkEffect();
         curAdTurnTableCD = 0;
         FreeRebornCount = 0;
     }
 
     public void Reset() => ScoreCount = 0;
 
-    public void CheckMainLineTask()
-    {
-        TaskCheckManager.Instance.Check(TaskType.SingleColletScore, RoundedScore);
-    }
+    public void CheckMainLineTask() => TaskCheckManager.Instance.Check(TaskType.SingleColletScore, RoundedScore);
 
     /// <summary>Adds the awakening bonuses of the current hero to the counters.</summary>
     public void CheckRoleAddition()

@@ -16,11 +16,11 @@ public sealed class UIDrag : Component, IDragHandler
         lastX = touch.Position.X;
         if (isRole)
         {
-            // WIRE: CharacterShowManager.Instance.rotateCharacterAction?.Invoke(angle);
+            CharacterShowManager.Instance.rotateCharacterAction?.Invoke(angle);
         }
         if (isPlane)
         {
-            // WIRE: CharacterShowManager.Instance.rotatePlaneAction?.Invoke(angle);
+            CharacterShowManager.Instance.rotatePlaneAction?.Invoke(angle);
         }
     }
 }

@@ -31,9 +31,9 @@ public sealed partial class PlayerTransformControl
         ShowWingEffects(id, showLight);
         if (WingOf(id) is { } wing)
         {
-            // WIRE: var particles = SceneParticleController.Instance;
-            // WIRE: particles.PlayParticle("tx_show_chibang_01", wing.Node.Position, 2, null);
-            // WIRE: particles.PlayParticleLocalPos($"tx_show_chibang_shangdian_0{id}", Vector3.Zero, 1.2f, wing.Node)?.Forward = -wings[0].Node.Up;
+            var particles = SceneParticleController.Instance;
+            particles.PlayParticle("tx_show_chibang_01", wing.Node.Position, 2, null);
+            particles.PlayParticleLocalPos($"tx_show_chibang_shangdian_0{id}", Vector3.Zero, 1.2f, wing.Node)?.Forward = -wings[0].Node.Up;
         }
         SetWingLockState(id);
     }

@@ -23,19 +23,19 @@ public sealed partial class CharacterShowManager
         stagedPage = page;
         sequence?.Kill();
         characterList.ForEach(hero => hero.modelTran.SetActive(false));
-        EquipmentMgr.Instance.UnLoadPlaneModel();
+        // WIRE: EquipmentMgr.Instance.UnLoadPlaneModel();
         switch (page)
         {
             case HomePageType.MainPage:
                 ShowMainPage();
-                EquipmentMgr.Instance.LoadPlaneModel(Gear.RunPlaneId, EquipPlaneModel.ShowType.MainPage);
+                // WIRE: EquipmentMgr.Instance.LoadPlaneModel(Gear.RunPlaneId, EquipPlaneModel.ShowType.MainPage);
                 break;
             case HomePageType.RolePage:
                 ShowRolePage();
                 break;
             case HomePageType.EquipPage:
                 ShowEquipPage();
-                EquipmentMgr.Instance.LoadPlaneModel(Gear.PlaneId, EquipPlaneModel.ShowType.EquipPage);
+                // WIRE: EquipmentMgr.Instance.LoadPlaneModel(Gear.PlaneId, EquipPlaneModel.ShowType.EquipPage);
                 break;
         }
     }
@@ -65,7 +65,7 @@ public sealed partial class CharacterShowManager
             .AppendCallback(() => PlayEffect("ruchang", MainPageEffectPos, seconds: 1)?.Angles = MainPageEffectAngles)
             .AppendInterval(0.3f)
             .AppendCallback(ShowCurCharacter);
-        sequence.AppendInterval(0.2f).AppendCallback(PSController.Instance.ShowPlatformPS);
+        // WIRE: sequence.AppendInterval(0.2f).AppendCallback(PSController.Instance.ShowPlatformPS);
     }
 
     void ShowEquipPage()
@@ -150,7 +150,7 @@ public sealed partial class CharacterShowManager
         UIManager.Instance.SetGraphicRaycasterState(true);
         if (PlayerGuideData.Instance.IsRolePageChange && PlayerData.Instance.MaxCityIndex > 0)
         {
-            GuidePanel.Instance.Show(GuideStep.ChangeRoleSelect);
+            // WIRE: GuidePanel.Instance.Show(GuideStep.ChangeRoleSelect);
         }
     }
 

@@ -28,7 +28,7 @@ public sealed partial class CharacterShowManager : MonoSingletonBase<CharacterSh
         ShowCurCharacter();
         curCharacter.animManager.Idle();
         rotateCharacterAction = RotateCharacter;
-        rotatePlaneAction = EquipmentMgr.Instance.RotatePlane;
+        // WIRE: rotatePlaneAction = EquipmentMgr.Instance.RotatePlane;
         PlayerData.Instance.CurRoleIdChange += CurRoleIdChangeEvent;
         Gear.SelectWingIdChange += SelectWingIdChangeEvent;
         CallEvery(FirstIdleShowAfter, IdleShowPeriod, PlayIdleShow);

@@ -70,10 +70,7 @@ public sealed partial class PlayerCamera : MonoSingletonBase<PlayerCamera>
         Node.SetActive(false);
     }
 
-    public void SetFarClipPlane(DeviceQualityLevel level)
-    {
-        playerCamera.Far = SectionSettingData.Instance.farClipPlaneArr[(int)level];
-    }
+    public void SetFarClipPlane(DeviceQualityLevel level) => playerCamera.Far = SectionSettingData.Instance.farClipPlaneArr[(int)level];
 
     public void SetCameraType(CameraType type)
     {

@@ -54,7 +54,7 @@ public sealed partial class PlayerController
         isDizzDead = isDelayDead = false;
         Hero.animManager.Dead((int)death);
         StartRoutine(IEDelayShowDeadPanel());
-        EquipmentMgr.Instance.StopRun();
+        // WIRE: EquipmentMgr.Instance.StopRun();
     }
 
     public DeadAnimType GetDeadAninType()
@@ -96,7 +96,7 @@ public sealed partial class PlayerController
         StartRoutine(GetBackUp());
         ReturnToRoad();
         GameData.Instance.UseReborn++;
-        EquipmentMgr.Instance.StarRun();
+        // WIRE: EquipmentMgr.Instance.StarRun();
         SceneParticleController.Instance.PlayParticle("RebornWave", Node.Position, recycleTime: 3, parent: null);
     }
 
@@ -131,10 +131,8 @@ public sealed partial class PlayerController
 
     void DustWhereHeLands(float after, float behind) => CallAfter(after, () => Smoke("tx_die_yanwu_02", new(0, 0, -behind)));
 
-    void Smoke(string effect, Vector3 offset)
-    {
+    void Smoke(string effect, Vector3 offset) =>
         SceneParticleController.Instance.PlayParticle(effect, Hero.modelTran.Position + offset, recycleTime: 1, parent: null);
-    }
 
     IEnumerator<Wait> IEDelayShowDeadPanel()
     {

@@ -48,8 +48,8 @@ public sealed partial class PlayerController : Component, ITriggerListener
         activeCharacter = CharacterShowManager.Instance.GetCharacter();
         playerMoveController.StartRun();
         Reset();
-        EquipmentMgr.Instance.LoadPlaneModel(PlayerEquipData.Instance.RunPlaneId, EquipPlaneModel.ShowType.Game);
-        EquipmentMgr.Instance.StarRun();
+        // WIRE: EquipmentMgr.Instance.LoadPlaneModel(PlayerEquipData.Instance.RunPlaneId, EquipPlaneModel.ShowType.Game);
+        // WIRE: EquipmentMgr.Instance.StarRun();
     }
 
     /// <summary>Ends all that the run set going, so that none of it turns up in the next one.</summary>
@@ -92,10 +92,8 @@ public sealed partial class PlayerController : Component, ITriggerListener
 
     public void SetAnimSpeed(float speed) => activeCharacter?.animManager.SetSpeed(speed);
 
-    public void ClearTrackAhead(bool keepTurnDoors = true)
-    {
+    public void ClearTrackAhead(bool keepTurnDoors = true) =>
         CreateSectionManager.Instance.RemoveItemByDistance(Node.Position.Z, ClearDistance, keepTurnDoors);
-    }
 
     /// <summary>The landing of a slam.</summary>
     public void QuickRoll()
@@ -124,10 +122,8 @@ public sealed partial class PlayerController : Component, ITriggerListener
     public void HideSkyCityPS() => playerParticle.HideParticle(PlayerParticleType.SkyCity);
 
     /// <summary>Plays a short effect that travels with the hero.</summary>
-    public void PlayEffect(string effect, Vector3 offset, float seconds)
-    {
+    public void PlayEffect(string effect, Vector3 offset, float seconds) =>
         SceneParticleController.Instance.PlayParticle(effect, Node.Position + offset, seconds, Node);
-    }
 
     protected override void OnCreate() => World.Current.Share(this);
 

@@ -91,10 +91,7 @@ public sealed partial class PlayerMoveController
         Tween.Kill(ShineTweenId, complete: true);
     }
 
-    void LayFlySection()
-    {
-        CreateSectionManager.Instance.CreateFlySection(new(0, flyHeight, Node.Position.Z + FlySectionAhead));
-    }
+    void LayFlySection() => CreateSectionManager.Instance.CreateFlySection(new(0, flyHeight, Node.Position.Z + FlySectionAhead));
 
     IEnumerator<Wait> IEShowFlyParticle()
     {
@@ -131,7 +128,7 @@ public sealed partial class PlayerMoveController
             CreateSectionManager.Instance.isEndFlyTime = true;
             CreateSectionManager.Instance.RemoveAllFlySection();
         }
-        GameUIPanel.Instance.AircraftCountDown(flyTime);
+        // WIRE: GameUIPanel.Instance.AircraftCountDown(flyTime);
         if (flyTime < 0)
         {
             StopFly();
@@ -153,7 +150,7 @@ public sealed partial class PlayerMoveController
         }
         CreateSectionManager.Instance.isEndFlyTime = false;
         playerControl.ClearTrackAhead();
-        GameUIPanel.Instance.StopAircraftCountDown();
+        // WIRE: GameUIPanel.Instance.StopAircraftCountDown();
         run.totalAircraftTime = run.aircraftTime;
 
         // A run can end during the take-off.

@@ -40,7 +40,7 @@ public sealed class SpaceController : MonoSingletonBase<SpaceController>
             CollectInfoEvent.SendEvent(CollectInfoEvent.EventType.Level_Start_Player1 + (Profile.CurRoleId - 1));
         }
         var gear = PlayerEquipData.Instance;
-        playerTran?.Require<PlayerTransformControl>().ShowWing(gear.trialWingId > 0 ? gear.trialWingId : gear.WingId, true);
+        playerTran?.Require<PlayerTransformControl>().ShowWing(gear.RunWingId, true);
     }
 
     public void Show(SceneType sceneType)
