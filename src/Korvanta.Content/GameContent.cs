@@ -18,6 +18,7 @@ public static class GameContent
         SceneContent.Register(catalog);
         FoundationContent.Register(catalog);
         SoundContent.Register(catalog);
+        HeroContent.Register(catalog);
         return catalog;
     }
 }

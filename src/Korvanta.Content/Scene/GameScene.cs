@@ -8,6 +8,7 @@ static class GameScene
     [
         Interface(),
         PoolBranch.Build(),
+        HeroContent.FlightCloseUp(),
         // WIRE: RunnerBranch.Build(),
         // WIRE: TrackBranch.Build(),
         // WIRE: ShowcaseBranch.Build(),

@@ -3,6 +3,9 @@ namespace Korvanta.Game;
 /// <summary>The close-up of the selected hero that is shown as a flight begins.</summary>
 public sealed class ScreenController : MonoSingletonBase<ScreenController>
 {
+    /// <summary>What its camera draws, for the HUD to show.</summary>
+    public required RenderTarget picture;
+
     Node playerTran = null!;
     int modelId;
 
