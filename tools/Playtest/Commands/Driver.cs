@@ -7,6 +7,9 @@ namespace Korvanta.Playtest;
 /// <summary>Plays a game by text commands, one a line, and answers each with one line of JSON.</summary>
 public sealed class Driver(Playthrough game)
 {
+    /// <summary>As seconds, three centuries.</summary>
+    const double LargestNumber = 1e10;
+
     static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -46,8 +49,11 @@ public sealed class Driver(Playthrough game)
         }
     }
 
-    static float Number(string word) =>
-        float.TryParse(word, out var number) && float.IsFinite(number) ? number : throw new PlaytestException($"{word} is not a number.");
+    static float Number(string word) => (float)Precise(word);
+
+    static double Precise(string word) => double.TryParse(word, out var number) && Math.Abs(number) <= LargestNumber
+        ? number
+        : throw new PlaytestException($"{word} is not a usable number.");
 
     static T Named<T>(string word) where T : struct, Enum =>
         Enum.GetNames<T>().Contains(word, StringComparer.OrdinalIgnoreCase)
@@ -90,7 +96,7 @@ public sealed class Driver(Playthrough game)
         ["swipe", var direction] => game.Swipe(Named<SwipeDirection>(direction)),
         ["key", var key] => game.Press(Named<Key>(key)),
         ["type", _, ..] => game.Type(After(1, line)),
-        ["clock", var seconds] => game.MoveClock(TimeSpan.FromSeconds(Number(seconds))),
+        ["clock", var seconds] => game.MoveClock(TimeSpan.FromSeconds(Precise(seconds))),
         ["ads", var outcome] => game.Do(() => game.Host.Ads = Named<AdOutcome>(outcome)),
         ["pay", ..] => game.Do(() => game.Host.PayAnswer = After(1, line)),
         ["send", var target, var method, ..] => game.Send(target, method, After(3, line)),

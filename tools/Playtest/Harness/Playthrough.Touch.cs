@@ -13,7 +13,10 @@ public sealed partial class Playthrough
     public Playthrough Touch(string name, int index = 0)
     {
         var screen = Look();
-        var control = screen.Named(name).ElementAtOrDefault(index)
+
+        // Whole names come first, so that "CloseOnClick" never means an "AdCloseOnClick" beside it.
+        var matches = screen.Offers(name) ? screen.Named(name) : screen.Controls.Where(control => control.Path.EndsWith(name));
+        var control = matches.ElementAtOrDefault(index)
             ?? throw new PlaytestException($"There is no control {name} number {index}. {screen.Summary()}");
         return Tap(control.X, control.Y);
     }

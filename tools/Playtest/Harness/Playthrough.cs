@@ -193,7 +193,7 @@ public sealed partial class Playthrough : IDisposable
         running = new(setup);
         running.Share<IHost>(Host);
         // WIRE: if (arrangement.RankingUrl is { } url) { running.Share(new RankingServer(url)); }
-        Scenes.Load(nameof(StartScene));
+        GameContent.Start(running);
         ThrowWhatTheGameThrew();
     }
 

@@ -1,0 +1,63 @@
+using System.Text.Json.Nodes;
+
+namespace Korvanta.Tests;
+
+/// <summary>The harness itself: a test is only as good as the harness's way of failing.</summary>
+public sealed class PlaythroughTests
+{
+    [Fact]
+    public void An_exception_in_the_game_and_a_wait_in_vain_both_fail()
+    {
+        using var game = Playthrough.AfterTutorial();
+        game.World.Post(() => throw new InvalidOperationException("Boom"));
+        Assert.Equal("Boom", Assert.Throws<PlaytestException>(() => game.Step()).InnerException?.Message);
+        Assert.Throws<PlaytestException>(() => game.Until(PanelType.SettingPanel, seconds: 1));
+        Assert.Throws<PlaytestException>(() => game.Tap("NoSuchControl", patience: 0.1f));
+    }
+
+    [Fact]
+    public void Arranged_saves_settings_and_time_reach_the_game_and_outlast_a_restart()
+    {
+        using var game = Playthrough.AfterTutorial(given => given
+            .Profile(profile => profile.Jewel = 77)
+            .InCity(2)
+            .Setting("BuildSetting", new { magnetTime = 3 }));
+        game.Do(() => PlayerData.Instance.Jewel = 5).Kill();
+        game.Restart(after: TimeSpan.FromDays(-2));
+
+        Assert.Equal((77, 2, false), (PlayerData.Instance.Jewel, PlayerData.Instance.CurCityIndex, PlayerGuideData.Instance.IsFirstEnterGame));
+        Assert.Equal(3, BuildSetting.Instance.magnetTime);
+        Assert.NotEmpty(BuildSetting.Instance.adGetJewelCounts);
+        Assert.Equal(Arrangement.DefaultClock.AddDays(-2), Time.Now, precision: TimeSpan.FromSeconds(10));
+    }
+
+    [Fact]
+    public void The_driver_answers_every_line_with_one_and_goes_on_after_an_error()
+    {
+        using var game = Playthrough.AfterTutorial();
+        string[] commands =
+        [
+            "show SettingPanel", "tap SettingPanel/CloseOnClick 7", "wait soon", "show 3", "dance", "until SettingPanel",
+            "host", "key Escape", "host", "look", "tap SettingPanel/CloseOnClick", "wait 1", "look", "kill", "look",
+        ];
+        var output = new StringWriter();
+        new Driver(game).Run(new StringReader(string.Join('\n', commands)), output);
+
+        var replies = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!).ToList();
+        Assert.Equal(commands.Length - 1, replies.Count);
+        Assert.Equal([1, 2, 3, 4], replies.Index().Where(reply => reply.Item["error"] is not null).Select(reply => reply.Index));
+        Assert.Equal("""{"calls":[["OnExitGame"]]}""", replies[8].ToJsonString());
+        Assert.Contains("设置", replies[9]["texts"]!.AsArray().GetValues<string>());
+        Assert.Contains("SettingPanel", replies[9]["panels"]!.AsArray().GetValues<string>());
+        Assert.DoesNotContain("SettingPanel", replies[12]["panels"]!.AsArray().GetValues<string>());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_game_survives_a_minute_of_the_monkey(int seed)
+    {
+        using var monkey = new Monkey(seed);
+        Assert.Null(monkey.Play(minutes: 1));
+    }
+}
