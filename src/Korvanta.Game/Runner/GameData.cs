@@ -84,27 +84,7 @@ public sealed class GameData : SingletonBase<GameData>
     public void CheckMainLineTask() => TaskCheckManager.Instance.Check(TaskType.SingleColletScore, RoundedScore);
 
     /// <summary>Adds the awakening bonuses of the current hero to the counters.</summary>
-    public void CheckRoleAddition()
-    {
-        var percent = RoleEffectData.Instance.GetTotalValue(PlayerData.Instance.RoleEffectLevel);
-        int BonusOn(double amount) => (int)(amount * percent / 100);
-
-        foreach (var effect in ModelData.Instance.GetRoleEffectArr(PlayerData.Instance.CurRoleId))
-        {
-            switch (Enum.Parse<RoleEffectType>(effect))
-            {
-                case RoleEffectType.AddScore:
-                    ScoreCount += BonusOn(ScoreCount);
-                    break;
-                case RoleEffectType.AddKill:
-                    HitMonster += BonusOn(HitMonster);
-                    break;
-                case RoleEffectType.AddEnergy:
-                    EnergyCount += BonusOn(EnergyCount);
-                    break;
-            }
-        }
-    }
+    public void CheckRoleAddition() => (ScoreCount, HitMonster, EnergyCount) = Awakening.AddBonuses(new(ScoreCount, HitMonster, EnergyCount));
 
     /// <summary>Reports the finished run to the goals and clears the counters.</summary>
     public void CheckTask()

@@ -10,14 +10,11 @@ public sealed partial class TreasureMgr
         var name = slot.Setting.treasureName;
         if (slot.unlockAd)
         {
-            AdManager.Instance.ShowAD(ADSpot.main_jsbx_06, finished =>
+            AdReward.Watch(ADSpot.main_jsbx_06, () =>
             {
-                if (finished)
-                {
-                    CollectInfoEvent.SendEvent(EventType.AD_ChestUnlock, "finish", name);
-                    StartCountdown(slot, callback);
-                    // WIRE: PostAdGate.Run();
-                }
+                CollectInfoEvent.SendEvent(EventType.AD_ChestUnlock, "finish", name);
+                StartCountdown(slot, callback);
+                // WIRE: PostAdGate.Then(null);
             });
         }
         else
@@ -69,13 +66,7 @@ public sealed partial class TreasureMgr
         }
         if (slot.getAd)
         {
-            AdManager.Instance.ShowAD(ADSpot.main_dkbx_05, finished =>
-            {
-                if (finished)
-                {
-                    ShortenCountdown(slot, callback);
-                }
-            });
+            AdReward.Watch(ADSpot.main_dkbx_05, () => ShortenCountdown(slot, callback));
         }
         else
         {
@@ -138,7 +129,8 @@ public sealed partial class TreasureMgr
         }
         EndCountdown(slot);
         callback?.Invoke(true, true);
-        OnGetAwardClick(slot); // WIRE: in place of this call, PostAdGate.Run(() => OnGetAwardClick(slot));
+        // WIRE: in place of the next line: PostAdGate.Then(() => OnGetAwardClick(slot));
+        OnGetAwardClick(slot);
         CollectInfoEvent.SendEvent(EventType.AD_Chest_Open, "Name", slot.Setting.treasureName);
     }
 
@@ -165,8 +157,7 @@ public sealed partial class TreasureMgr
         if (!PlayerData.Instance.HasProp(PropType.Jewel, cost))
         {
             Log.Warning("稀有货币不足");
-            // WIRE: TipsPanel.Instance.InitData(PropType.Jewel);
-            // WIRE: UIManager.Instance.ShowPanel(PanelType.TipsPanel);
+            TipsPanel.Instance.Present(PropType.Jewel);
             return false;
         }
         PlayerData.Instance.ReducePropNum(PropType.Jewel, cost);

@@ -98,9 +98,7 @@ public sealed class CashTurnTableMgr : MonoSingletonBase<CashTurnTableMgr>
     /// <summary>Floats the pieces won over every panel.</summary>
     public void PopReward(PropType kind, int count, float delay)
     {
-        // WIRE: var item = ResourcesManager.Instance.LoadUIItem("CashRewardPopItem");
-        // WIRE: item.SetParent(UIManager.Instance.Node);
-        // WIRE: item.Get<CashRewardPopItem>().InitData(kind, count, delay);
+        // WIRE: ResourcesManager.Instance.LoadUIItem<CashRewardPopItem>("CashRewardPopItem", UIManager.Instance.Node).InitData(kind, count, delay);
     }
 
     static bool NeedsAd(int spinNumber) => spinNumber is 3 or 6 or 9;

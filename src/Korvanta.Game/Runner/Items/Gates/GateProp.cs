@@ -65,8 +65,8 @@ public class GateProp : PropBase
         Profile.DoorCount = 0;
         Profile.SkyCount++;
         Profile.SkyGameCount++;
-        // WIRE: TaskCheckManager.Instance.Check(TaskType.EnterSkyCount, 1);
-        // WIRE: AchievementCheckManager.Instance.Check(AchievementType.EnterSkyCount, 1);
+        TaskCheckManager.Instance.Check(TaskType.EnterSkyCount, 1);
+        AchievementCheckManager.Instance.Check(AchievementType.EnterSkyCount, 1);
         CollectInfoEvent.SendEvent(
             CollectInfoEvent.EventType.Level_EnterSkyScene,
             "SkyGameCount", $"{Profile.SkyGameCount}",

@@ -20,12 +20,12 @@ public sealed class EquipBoxProp : PropBase
         Hide();
         AudioManager.Instance.PlaySound(SoundName.GetProp);
         CollectInfoEvent.SendEvent(CollectInfoEvent.EventType.Level_SkySceneReward, "Type", $"{GameData.Instance.SkyTreasureType}");
-        // WIRE: if (TreasureMgr.Instance.AddTreasure((int)treasureType) < 0)
+        if (TreasureMgr.Instance.AddTreasure(treasureType) < 0)
         {
             // WIRE: MaxTreasurePanel.Instance.InitData((int)treasureType);
             // WIRE: UIManager.Instance.ShowPanel(PanelType.MaxTreasurePanel);
         }
-        // WIRE: else
+        else
         {
             // WIRE: GameUIPanel.Instance.PlayTipsAnim(PopTipsType.Treasure, treasureType);
         }
