@@ -9,9 +9,8 @@ static class GameScene
         Interface(),
         PoolBranch.Build(),
         HeroContent.FlightCloseUp(),
-        // WIRE: RunnerBranch.Build(),
+        RunnerBranch.Build(),
         // WIRE: TrackBranch.Build(),
-        // WIRE: ShowcaseBranch.Build(),
         // WIRE: CityBranch.Build(),
     ]);
 

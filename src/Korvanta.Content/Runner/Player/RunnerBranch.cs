@@ -1,7 +1,7 @@
 namespace Korvanta.Content;
 
 /// <summary>The game scene's branch for whoever runs: the controller, the player, his camera and the heroes' showcase.</summary>
-static class PlayerScene
+static class RunnerBranch
 {
     const float SwipeShareOfWidth = 0.04f;
 
