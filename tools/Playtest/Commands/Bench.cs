@@ -48,7 +48,10 @@ static class Bench
     {
         using var game = new Playthrough(Arrange().InCity(scene == SceneType.SkyCity ? 0 : (int)scene));
         game.UntilLoaded().StartRun().Autopilot();
-        // WIRE: if (scene == SceneType.SkyCity) { game.Wait(1).Do(() => SpaceController.Instance.Show(scene)).Wait(2); }
+        if (scene == SceneType.SkyCity)
+        {
+            game.Warp(scene);
+        }
 
         // What is left of the last scene's world is not this one's garbage.
         GC.Collect();

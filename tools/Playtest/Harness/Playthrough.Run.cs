@@ -13,15 +13,17 @@ public sealed partial class Playthrough
         }
     }
 
-    /// <summary>Starts a run in the current city as the start button does, without its ceremony and its offers.</summary>
+    /// <summary>Starts a run in the current city as the start button does, without its ceremony.</summary>
     public Playthrough StartRun()
     {
-        // WIRE: Do(GameController.Instance.StartRun).Step();
+        Do(() => GameController.Instance.StartRun()).Step();
         Do(() => UIManager.Instance.HidePanel(PanelType.HomePanel)).Settle();
-        // WIRE: Show(PanelType.GameUIPanel);
-        // WIRE: Do(GameController.Instance.StartGame);
-        return Until(() => Run.Running, seconds: 1);
+        return Do(() => UIManager.Instance.ShowPanel(PanelType.GameUIPanel)).Do(GameController.Instance.StartGame).Settle();
     }
+
+    /// <summary>Takes the running hero to another scene as a gate does, and steps until he has arrived.</summary>
+    public Playthrough Warp(SceneType scene) =>
+        Do(() => SpaceController.Instance.Show(scene)).Until(() => !DismissOffers().World.Find<SpaceController>()!.isSpaceState, what: "the warp to end");
 
     /// <summary>Closes the dialogs that have opened over a living run, such as a checkpoint's offer.</summary>
     public Playthrough DismissOffers() => Until(() =>
@@ -34,10 +36,6 @@ public sealed partial class Playthrough
         return false;
     }, what: "the offers to close");
 
-    public Playthrough Autopilot() => Do(() =>
-    {
-        // WIRE: PlayerController.Instance.Node.GetOrAdd<RobotSetup>();
-        // WIRE: return;
-        throw new PlaytestException("There is no player to steer.");
-    });
+    public Playthrough Autopilot() =>
+        Do(() => (World.Find<PlayerController>() ?? throw new PlaytestException("The game has not loaded yet.")).Node.GetOrAdd<RobotSetup>());
 }

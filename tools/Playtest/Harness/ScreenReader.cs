@@ -27,9 +27,11 @@ static class ScreenReader
     {
         get
         {
-            var run = new RunReport();
-            // WIRE: if (IsLoaded) { run = ReadRun(GameData.Instance, PlayerController.Instance); }
-            return run;
+            var (run, player) = (GameData.Instance, World.Current.Find<PlayerController>());
+            return new(
+                run.IsRunning, run.IsPause, run.IsDead, run.CurRunSceneType,
+                player?.playerLaneController.curLaneType ?? LaneType.Center, player?.playerMoveController.playerState ?? default,
+                player?.Node.Position.Z ?? 0, run.ScoreCount, run.EnergyCount, run.ScoreMultiple, run.HitMonster);
         }
     }
 

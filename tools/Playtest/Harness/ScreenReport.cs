@@ -22,17 +22,6 @@ public sealed record ScreenReport(
 /// <summary>A control and its centre, in canvas units from the top left.</summary>
 public sealed record ControlReport(string Path, string Text, int X, int Y);
 
-public sealed record RunReport
-{
-    public bool Running { get; init; }
-    public bool Paused { get; init; }
-    public bool Dead { get; init; }
-    public SceneType Scene { get; init; }
-    public string Lane { get; init; } = "";
-    public string State { get; init; } = "";
-    public float Z { get; init; }
-    public float Score { get; init; }
-    public int Energy { get; init; }
-    public int Multiple { get; init; }
-    public int Monsters { get; init; }
-}
+public readonly record struct RunReport(
+    bool Running, bool Paused, bool Dead, SceneType Scene, LaneType Lane, PlayerMoveController.PlayerMoveState State,
+    float Z, float Score, int Energy, int Multiple, int Monsters);
