@@ -6,7 +6,7 @@ public static class Hues
     public static Color Navy => Color.Hex(0x16224A);
     public static Color Paper => Color.Hex(0xF4F7FF);
     public static Color Ink => Color.Hex(0x25598B);
-    public static Color FaintInk => Color.Hex(0x6B86B0);
+    public static Color FaintInk => Color.Hex(0x5F7FB0);
 
     /// <summary>Quiet text on a dark ground.</summary>
     public static Color Mist => Color.Hex(0xBFD4FF);

@@ -36,7 +36,7 @@ public static partial class Kit
 
     /// <summary>Bare words, for the way out of an offer.</summary>
     public static Button TextButton(string text, Action? action = null, [Source(nameof(action))] string source = "") =>
-        Tappable(Row(Note(text, 42)).Padded(new(Margin, 0)).Tall(TouchSize), action, source);
+        Tappable(Row(Title(text, 44).Outlined(Hues.Ink)).Padded(new(Margin, 0)).Tall(TouchSize), action, source);
 
     /// <summary>An icon on a small square button.</summary>
     public static Button IconButton(string icon, Action? action = null, [Source(nameof(action))] string source = "")
@@ -82,16 +82,22 @@ public static partial class Kit
 
     public static Toggle ToggleTab(string text)
     {
-        var tab = new Toggle { OnLook = TabPlate("bg-cj-bq-huang", text, Hues.DeepOrange), OffLook = TabPlate("bg-cj-bq-lan", text, Hues.DeepBlue) };
+        var tab = new Toggle
+        {
+            OnLook = TabPlate("bg-cj-bq-huang", text, Hues.DeepOrange),
+            OffLook = TabPlate("bg-cj-bq-lan", text, Hues.DeepBlue),
+        };
         return tab.On(Overlay(tab.OnLook, tab.OffLook)).Named(text);
     }
 
     /// <summary>A captioned on-off switch.</summary>
-    public static Toggle Switch(string text) =>
-        Switch(text, SwitchTrack("on").Containing(Knob(Text("开")).At(KnobTravel, 0)), SwitchTrack("off").Containing(Knob(Note("关", 42)).At(-KnobTravel, 0)), []);
+    public static Toggle Switch(string text) => Switch(
+        text,
+        SwitchTrack("on").Containing(Knob(Text("开")).At(KnobTravel, 0)),
+        SwitchTrack("off").Containing(Knob(Note("关", 44)).At(-KnobTravel, 0)));
 
     /// <summary>A switch whose <see cref="Knob"/> the game slides, by <see cref="KnobTravel"/> either way.</summary>
-    public static Toggle Switch(string text, RectNode knob) => Switch(text, SwitchTrack("on"), SwitchTrack("off"), [knob]);
+    public static Toggle Switch(string text, RectNode knob) => Switch(text, SwitchTrack("on"), SwitchTrack("off"), knob);
 
     public static RectNode Knob(Label caption) => Plate("kit_knob", 124, 104).Containing(caption.At(0, 4)).RectNode;
 
@@ -100,6 +106,6 @@ public static partial class Kit
 
     static Image SwitchTrack(string state) => Plate($"kit_switch_{state}", 240, 88);
 
-    static Toggle Switch(string text, Image on, Image off, ISceneItem[] knob) =>
+    static Toggle Switch(string text, Image on, Image off, params ISceneItem[] knob) =>
         new Toggle { OnLook = on, OffLook = off }.On(Row(Text(text, 46), Box(256, 104, [on, off, .. knob])).Spaced(16)).Named(text);
 }

@@ -21,7 +21,7 @@ public static partial class Kit
     public static RectNode Dialog(string title, params IEnumerable<ISceneItem> pieces) => Dialog(RibbonTitle(title), pieces);
 
     /// <summary>The type for a ribbon whose words the game changes.</summary>
-    public static Label RibbonTitle(string text = "") => Title(text, 64).Outlined(Hues.DeepOrange);
+    public static Label RibbonTitle(string text = "") => Title(text, 68).Outlined(Hues.DeepOrange);
 
     public static RectNode Ribbon(Label title, float width = 660) => Box(width, 144, title.Filling(new(96, 8, 96, 46))).Backed("kit_ribbon");
 
@@ -39,5 +39,5 @@ public static partial class Kit
 
     /// <summary>The bar across the top of a whole screen, with its title and, at the left, its way back.</summary>
     public static RectNode Header(string title, Button back) =>
-        Box(Screen.Width, HeaderHeight, Title(title, 68).At(0, 12), back.Pinned(Pin.Left, 36, 12)).Backed("kit_header").Pinned(Pin.Top);
+        Box(Screen.Width, HeaderHeight, Title(title, 76).At(0, 12), back.Pinned(Pin.Left, 36, 12)).Backed("kit_header").Pinned(Pin.Top);
 }

@@ -33,9 +33,9 @@ public static partial class Kit
 
     public static Image Glow(float size, Color color) => Plate("kit_glow", size, size).Colored(color).At(0, 0);
 
-    /// <summary>Slowly turning light for behind a prize. It takes no room in a row or column.</summary>
+    /// <summary>Slowly turning light for behind a prize. It takes no room in a row or column, so list it first.</summary>
     public static Image Rays(float size = 720) =>
-        Plate("kit_rays", size, size).Colored(Color.Hex(0xFFD95C)).At(0, 0).Carrying(new CircleRefresh { speed = RaysDegreesPerSecond });
+        Plate("kit_rays", size, size).At(0, 0).Carrying(new CircleRefresh { speed = RaysDegreesPerSecond });
 
     /// <summary>The mark of news, at its parent's upper right corner and hidden until the game lights it.</summary>
     public static RectNode RedDot() => Picture("kit_red_dot").Pinned(Pin.TopRight, -10, -10).Named("RedDot").Carrying(new TweenRedDot()).Hidden().RectNode;
@@ -63,7 +63,7 @@ public static partial class Kit
         {
             bgImage = Picture("bg-daoju-lan").Zoomed(zoom),
             iconImage = EmptyIcon().At(0, 6),
-            countText = Title(size: Math.Max(46 * zoom, 30)).NoWiderThan(size - 24).Pinned(Pin.BottomRight, 18 * zoom, 10 * zoom),
+            countText = Title(size: Math.Max(50 * zoom, 36)).NoWiderThan(size - 24).Pinned(Pin.BottomRight, 18 * zoom, 10 * zoom),
             nameText = name?.NoWiderThan(size + Gap / 2),
         };
         var frame = Box(size, size, cell.bgImage, Box(0, 0, cell.iconImage).Zoomed(zoom * 0.9f), cell.countText);

@@ -61,6 +61,9 @@ public static class Placing
             node.Get<Layout>()?.Rebuild();
         });
 
+        /// <summary>Puts a piece, such as rays, behind everything that it holds.</summary>
+        public T InFrontOf(ISceneItem piece) => item.Containing(piece).Changed(_ => piece.Node.SendToBack());
+
         public T Carrying(params Component[] components) => item.Changed(node => node.With(components));
 
         public T Hidden() => item.Changed(node => node.SetActive(false));

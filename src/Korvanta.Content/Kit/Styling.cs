@@ -3,7 +3,7 @@ namespace Korvanta.Content;
 /// <summary>Chainable steps that change how a piece of a screen looks.</summary>
 public static class Styling
 {
-    const float OutlineShare = 0.085f;
+    const float OutlineShare = 0.075f;
     const float DropShare = 0.06f;
 
     extension<T>(T graphic) where T : Graphic

@@ -18,9 +18,9 @@ public sealed class NominalFont : IFontMetrics
 
     public float Advance(int codePoint) => codePoint switch
     {
-        >= FirstWideCharacter => 0.84f,
-        ' ' or '.' or ',' or ':' or '!' or '|' or '(' or ')' or 'i' or 'l' => 0.28f,
-        '%' or 'M' or 'W' or 'm' or 'w' => 0.74f,
-        _ => 0.52f,
+        >= FirstWideCharacter => 0.81f,
+        ' ' or '.' or ',' or ':' or '!' or '|' or '(' or ')' or 'i' or 'l' => 0.25f,
+        '%' or 'M' or 'W' or 'm' or 'w' => 0.7f,
+        _ => 0.5f,
     };
 }

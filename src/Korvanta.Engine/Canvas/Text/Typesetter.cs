@@ -6,6 +6,9 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, IFontMetrics font, float line
     /// <summary>From the middle of a line down to its baseline, in ems.</summary>
     const float BaselineDrop = 0.36f;
 
+    /// <summary>Air between characters, in ems, which keeps their outlines apart.</summary>
+    const float Tracking = 0.05f;
+
     /// <summary>Keeps rounding from wrapping a line that fits exactly.</summary>
     const float Slack = 0.01f;
     const string NeverStartsLine = "，。、！？；：）】」》…%,.!?;:) ";
@@ -35,7 +38,7 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, IFontMetrics font, float line
             var pen = new Vector2(box.Min.X + (box.Width - Width(line) * scale) * align.X, top - em * (lineSpacing / 2 + BaselineDrop));
             foreach (ref var glyph in line)
             {
-                glyph = glyph with { Size = glyph.Size * scale, Pen = pen };
+                glyph = glyph with { Size = glyph.Size * scale, Pen = pen with { X = pen.X + glyph.Size * scale * Tracking / 2 } };
                 pen.X += Advance(glyph);
             }
             top -= em * lineSpacing;
@@ -62,7 +65,7 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, IFontMetrics font, float line
         return rest[..length];
     }
 
-    float Advance(Glyph glyph) => glyph.CodePoint == '\n' ? 0 : font.Advance(glyph.CodePoint) * glyph.Size;
+    float Advance(Glyph glyph) => glyph.CodePoint == '\n' ? 0 : (font.Advance(glyph.CodePoint) + Tracking) * glyph.Size;
 
     float Width(Span<Glyph> line)
     {
