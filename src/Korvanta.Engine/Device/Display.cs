@@ -1,13 +1,9 @@
 namespace Korvanta.Engine;
 
-/// <summary>What the game asks of the window that shows it. A world without a window keeps the wishes, to no effect.</summary>
+/// <summary>How finely the window renders the world. Without a window the resolution is zero.</summary>
 public sealed class Display
 {
     public static Display Current => World.Current.Shared<Display>();
-
-    /// <summary>Frames a second; 0 leaves the pace to the platform.</summary>
-    public int TargetFrameRate { get; set; }
-    public bool NeverSleeps { get; set; }
 
     /// <summary>The pixels that are rendered, as the window last reported them.</summary>
     public (int Width, int Height) Resolution { get; set; }

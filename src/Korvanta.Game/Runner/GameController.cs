@@ -134,12 +134,6 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
         ResourcesManager.Instance.UnLoadUnUseResources();
     }
 
-    protected override void OnCreate()
-    {
-        Display.Current.NeverSleeps = true;
-        Display.Current.TargetFrameRate = World.FrameRate;
-    }
-
     protected override void Update()
     {
         FPSUpdate();
@@ -199,7 +193,6 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
 
     void EnterBackground()
     {
-        Display.Current.TargetFrameRate = 0;
         if (PausesWithApp)
         {
             Pause();
@@ -209,7 +202,6 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
 
     void EnterForeground()
     {
-        Display.Current.TargetFrameRate = World.FrameRate;
         if (PausesWithApp)
         {
             Resume();

@@ -41,12 +41,12 @@ public sealed unsafe class Surface : IDisposable
     {
         if (drawing != finished)
         {
-            Copy(drawing, finished, 0, 0);
+            Copy(drawing, finished, 0, 0, Width, Height);
         }
     }
 
-    /// <summary>Copies the picture into the window, with its bottom left corner at that pixel.</summary>
-    public void CopyToWindow(int left, int bottom) => Copy(finished, 0, left, bottom);
+    /// <summary>Copies the picture into its place in the window, stretched if it was rendered smaller.</summary>
+    public void CopyToWindow(Letterbox place) => Copy(finished, 0, place.Left, place.Margin, place.Width, place.Height);
 
     /// <summary>The pixels as RGBA bytes, top row first.</summary>
     public byte[] ReadPixels()
@@ -81,11 +81,11 @@ public sealed unsafe class Surface : IDisposable
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 
-    void Copy(uint from, uint to, int left, int bottom)
+    void Copy(uint from, uint to, int left, int bottom, int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + Width, bottom + Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + width, bottom + height,
+            ClearBufferMask.ColorBufferBit, width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
     }
 }

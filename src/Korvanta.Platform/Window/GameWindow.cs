@@ -28,6 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
         renderer = new(context);
         input = new(context.Window);
         SDL_GL_SetSwapInterval(context.IsSoftware ? 0 : 1);
+        SDL_DisableScreenSaver();
         FitDesktop();
     }
 
@@ -90,14 +91,16 @@ public sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(context.Window, &width, &height);
         var picture = new Letterbox(width, height);
-        var frame = renderer.Draw(world, picture.Width, picture.Height);
+        var display = world.Shared<Display>();
+        display.Resolution = display.ResolutionLimit is { } limit && limit.Height < picture.Height ? limit : (picture.Width, picture.Height);
+        var frame = renderer.Draw(world, display.Resolution.Width, display.Resolution.Height);
         if (picture.Width < width || picture.Height < height)
         {
             context.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             context.Gl.ClearColor(0.03f, 0.05f, 0.11f, 1);
             context.Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        frame.CopyToWindow(picture.Left, picture.Margin);
+        frame.CopyToWindow(picture);
         SDL_GL_SwapWindow(context.Window);
         NeedsRedraw = false;
     }
