@@ -22,8 +22,12 @@ public sealed partial class Playthrough
     }
 
     /// <summary>Takes the running hero to another scene as a gate does, and steps until he has arrived.</summary>
-    public Playthrough Warp(SceneType scene) =>
-        Do(() => SpaceController.Instance.Show(scene)).Until(() => !DismissOffers().World.Find<SpaceController>()!.isSpaceState, what: "the warp to end");
+    public Playthrough Warp(SceneType scene)
+    {
+        Do(() => SpaceController.Instance.Show(scene));
+        Do(() => CreateSectionManager.Instance.ClearAllWithoutCurRoad(Run.Z, scene));
+        return Until(() => !SpaceController.Instance.isSpaceState, what: "the warp to end");
+    }
 
     /// <summary>Closes the dialogs that have opened over a living run, such as a checkpoint's offer.</summary>
     public Playthrough DismissOffers() => Until(() =>
