@@ -29,6 +29,11 @@ sealed class GameLoop(World world, GameWindow window, AudioDevice? audio)
     void Play()
     {
         world.Step(pacer.BeginFrame());
+        if (Input.Touch is { IsDown: false } lifted)
+        {
+            // With the last touches in the log, an error that follows can be repeated.
+            Log.Info($"Touch {lifted.Phase} at {lifted.Position.X:0}, {lifted.Position.Y:0}");
+        }
         window.Present(world);
         Thread.Sleep(pacer.TimeLeft);
     }

@@ -60,7 +60,7 @@ static class Program
         });
         Log.Info($"Started on {DeviceInfo.Current.GraphicsName}");
         using var audio = AudioDevice.Open();
-        // WIRE: start the game's first scene here, as Playthrough.Launch does
+        GameContent.Start(world);
         new GameLoop(world, window, audio).Run();
     }
 

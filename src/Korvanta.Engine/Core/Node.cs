@@ -9,6 +9,9 @@ public partial class Node(string name = "") : ISceneItem
     readonly List<Node> children = [];
     readonly List<Component> components = [];
 
+    /// <summary>What the components were last told, which lags behind while a switch travels down the tree.</summary>
+    bool notifiedActive;
+
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
     public int Layer { get; set; }
@@ -111,18 +114,16 @@ public partial class Node(string name = "") : ISceneItem
     void RefreshActive()
     {
         // The whole branch is switched before any callback runs, so that each of them sees the final state.
-        if (SpreadActive())
-        {
-            NotifyComponents();
-        }
+        SpreadActive();
+        NotifyComponents();
     }
 
-    bool SpreadActive()
+    void SpreadActive()
     {
         var active = IsActive && Parent is { IsActiveInScene: true };
         if (active == IsActiveInScene)
         {
-            return false;
+            return;
         }
         IsActiveInScene = active;
         Deactivations += active ? 0 : 1;
@@ -130,11 +131,15 @@ public partial class Node(string name = "") : ISceneItem
         {
             child.SpreadActive();
         }
-        return true;
     }
 
     void NotifyComponents()
     {
+        if (notifiedActive == IsActiveInScene)
+        {
+            return;
+        }
+        notifiedActive = IsActiveInScene;
         for (var i = 0; i < components.Count; i++)
         {
             components[i].Refresh();
@@ -142,10 +147,7 @@ public partial class Node(string name = "") : ISceneItem
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.IsActive)
-            {
-                child.NotifyComponents();
-            }
+            child.NotifyComponents();
             if (i >= children.Count || children[i] != child)
             {
                 // A callback rearranged the children. Notifying twice is harmless, so begin again.

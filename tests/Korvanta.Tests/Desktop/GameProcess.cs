@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Korvanta.Tests;
+
+/// <summary>The real executable, running.</summary>
+sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly Process process;
+    readonly Task<string> errors;
+    readonly string logFile;
+
+    public GameProcess(string dataFolder, string display, string[]? options = null, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "KorvantaRunner.dll"), "--data", dataFolder, .. options ?? []])
+        {
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetTempPath(),
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_VIDEO_DRIVER"] = null, ["SDL_AUDIO_DRIVER"] = "none" },
+        };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+        logFile = Path.Combine(dataFolder, "logs", "game.log");
+    }
+
+    public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+
+    public static void Signal(Process target, string signal)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -{signal} {target.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public void Signal(string signal) => Signal(process, signal);
+
+    public void Await(Func<bool> condition, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < Patience && !process.HasExited, $"Waited in vain for {what}.\n{Log}{(errors.IsCompleted ? errors.Result : "")}");
+            Thread.Sleep(50);
+        }
+    }
+
+    public void AwaitLog(string text) => Await(() => Log.Contains(text), $"\"{text}\" in the log");
+
+    public (int Code, string Errors) AwaitExit()
+    {
+        Assert.True(process.WaitForExit(Patience), $"The game did not end.\n{Log}");
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,90 @@
+namespace Korvanta.Tests;
+
+/// <summary>Starts the real executable in a real window.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly VirtualDisplay display = new();
+    readonly string folder = Directory.CreateTempSubdirectory("korvanta-").FullName;
+
+    public void Dispose()
+    {
+        display.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [LinuxFact]
+    public void The_window_draws_takes_clicks_and_keys_pauses_and_closes()
+    {
+        using var game = new GameProcess(folder, display.Name);
+        var window = AwaitWindow(game);
+        Assert.Contains("360x640", display.Do($"getwindowgeometry {window}"));
+        game.Await(() => display.ColorCount > 200, "a picture");
+
+        // A wider window shows the same picture between bars.
+        display.Do($"windowsize --sync {window} 760 640 windowfocus --sync {window} mousemove --window {window} 290 160 click 1");
+        game.AwaitLog("Touch Ended at 270, 1440");
+        display.Do("key Left");
+        game.AwaitLog("Touch Ended at 60, 960");
+
+        display.Do($"windowunmap {window}");
+        game.AwaitLog("Paused");
+        display.Do($"windowmap --sync {window} windowfocus {window}");
+        game.AwaitLog("Resumed");
+
+        display.Close(window);
+        AssertQuitsCleanly(game);
+    }
+
+    [LinuxFact]
+    public void A_second_copy_is_refused_and_a_signal_ends_the_first_in_good_order()
+    {
+        using var game = new GameProcess(folder, display.Name);
+        AwaitWindow(game);
+
+        AssertRefuses("already running", new(folder, display.Name));
+        game.Signal("TERM");
+        AssertQuitsCleanly(game);
+    }
+
+    [LinuxFact]
+    public void What_keeps_the_game_from_starting_is_said_in_one_line()
+    {
+        var file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+
+        AssertRefuses("--help", new(folder, display.Name, ["--bogus"]));
+        AssertRefuses("--data", new(Path.Combine(file, "folder"), display.Name));
+        AssertRefuses("No display", new(folder, display: ""));
+        AssertRefuses("OpenGL 3.3", new(folder, display.Name, environment: ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+    }
+
+    static void AssertRefuses(string advice, GameProcess game)
+    {
+        using (game)
+        {
+            var (code, errors) = game.AwaitExit();
+            Assert.Contains(advice, Assert.Single(errors.TrimEnd().Split('\n')));
+            Assert.InRange(code, 1, 2);
+        }
+    }
+
+    void AssertQuitsCleanly(GameProcess game)
+    {
+        Assert.Equal(0, game.AwaitExit().Code);
+        Assert.DoesNotContain("[Exception]", game.Log);
+        Assert.Contains("Quitting", game.Log);
+        Assert.NotEmpty(Directory.GetFiles(folder, "PlayerData*", SearchOption.AllDirectories));
+    }
+
+    string AwaitWindow(GameProcess game)
+    {
+        var window = "";
+        game.Await(() => (window = display.Do("search --onlyvisible --name Korvanta")) != "", "the window");
+        return window;
+    }
+
+    sealed class LinuxFactAttribute : FactAttribute
+    {
+        public override string? Skip { get; set; } = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+    }
+}
