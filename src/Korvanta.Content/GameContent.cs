@@ -18,6 +18,7 @@ public static class GameContent
         SceneContent.Register(catalog);
         FoundationContent.Register(catalog);
         SoundContent.Register(catalog);
+        HostContent.Register(catalog);
         HeroContent.Register(catalog);
         PlayerContent.Register(catalog);
         return catalog;

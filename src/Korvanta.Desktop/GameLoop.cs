@@ -3,7 +3,7 @@ using Korvanta.Platform;
 namespace Korvanta.Desktop;
 
 /// <summary>Steps and shows a world until its window closes. In the background it sleeps, as an app on a phone does.</summary>
-sealed class GameLoop(World world, GameWindow window, AudioDevice? audio)
+sealed class GameLoop(World world, DesktopHost host, GameWindow window, AudioDevice? audio)
 {
     readonly FramePacer pacer = new(TimeProvider.System);
     bool isPaused;
@@ -28,7 +28,9 @@ sealed class GameLoop(World world, GameWindow window, AudioDevice? audio)
 
     void Play()
     {
-        world.Step(pacer.BeginFrame());
+        var deltaTime = pacer.BeginFrame();
+        world.Step(deltaTime);
+        host.Step(deltaTime);
         if (Input.Touch is { IsDown: false } lifted)
         {
             // With the last touches in the log, an error that follows can be repeated.

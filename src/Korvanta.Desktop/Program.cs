@@ -43,6 +43,7 @@ static class Program
     {
         using var data = new DataFolder(folder);
         using var log = new LogFile(data.FullName, "game");
+        using var analytics = new LogFile(data.FullName, "analytics");
         using var window = new GameWindow(Title);
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var terminate = CloseOn(PosixSignal.SIGTERM, window);
@@ -60,8 +61,10 @@ static class Program
         });
         Log.Info($"Started on {DeviceInfo.Current.GraphicsName}");
         using var audio = AudioDevice.Open();
+        var host = new DesktopHost(world, HostSettings.Load(data.FullName), analytics.Write, window.RequestClose);
+        host.Attach();
         GameContent.Start(world);
-        new GameLoop(world, window, audio).Run();
+        new GameLoop(world, host, window, audio).Run();
     }
 
     static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) => PosixSignalRegistration.Create(signal, context =>

@@ -12,7 +12,8 @@ public sealed partial class UIManager
         DataManager.Instance.Init();
         // WIRE: GuidePanel.Instance.Init();
         // WIRE: HandPanel.Instance.Init();
-        // WIRE: GameController.Instance.Init();
+        // WIRE: in place of the next line: GameController.Instance.Init();
+        ADInterface.Instance.Init();
         // WIRE: SpaceController.Instance.Init();
         // WIRE: ScreenController.Instance.Init();
         // WIRE: SceneParticleController.Instance.Init();

@@ -1,0 +1,75 @@
+namespace Korvanta.Tests;
+
+public class CurrencyOfferTests
+{
+    [Theory]
+    [InlineData(PropType.Energy, "能量币x13")]
+    [InlineData(PropType.Crystal, "星石x23")]
+    [InlineData(PropType.Jewel, "Zelmar宝石x33")]
+    public void A_watched_ad_pays_by_the_highest_city_and_the_offer_closes_after_its_reward(PropType currency, string goods)
+    {
+        using var game = Playthrough.AfterTutorial(given => given.InCity(2).Setting("BuildSetting", new
+        {
+            adGetEnergyCouns = new[] { 11, 12, 13, 14, 15 },
+            adGetCrystalCounts = new[] { 21, 22, 23, 24, 25 },
+            adGetJewelCounts = new[] { 31, 32, 33, 34, 35 },
+        }));
+        var before = PlayerData.Instance.GetPropNum(currency);
+        var heard = Offer(game, currency);
+        Assert.True(game.Look().Shows(goods));
+
+        game.Tap("OnAdClick").Until(PanelType.RewardPanel);
+        Assert.Empty(heard);
+        game.Tap("RewardPanel/CloseOnClick").Wait(1);
+
+        Assert.Equal(before + int.Parse(goods[^2..]), PlayerData.Instance.GetPropNum(currency));
+        Assert.Equal([false], heard);
+        Assert.DoesNotContain("TipsPanel", game.Look().Panels);
+        Assert.Equal(["main_nlbbz_03"], game.Host.RewardedAds);
+        Assert.Single(game.Host.Events, $"AD_NoEnough{currency}_Show");
+        Assert.Contains([$"AD_NoEnough{currency}_Click", "click-1"], game.Host.CallsOf("SendEvent"));
+    }
+
+    [Fact]
+    public void A_failed_ad_closes_the_offer_and_pays_nothing()
+    {
+        using var game = Playthrough.AfterTutorial(ads: AdOutcome.Fail);
+        var heard = Offer(game, PropType.Energy);
+        game.Tap("OnAdClick").Wait(1);
+
+        Assert.Equal([false], heard);
+        Assert.DoesNotContain("TipsPanel", game.Look().Panels);
+        Assert.Equal(100, game.Quit().Profile.Energy);
+    }
+
+    [Fact]
+    public void Each_currency_has_its_own_daily_limit_which_lifts_at_midnight()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Setting("BuildSetting", new { adGetResLimit = 1 }));
+        Offer(game, PropType.Crystal);
+        game.Tap("OnAdClick").Tap("RewardPanel/CloseOnClick").Wait(1).Restart();
+        game.Host.TakeCalls();
+
+        Assert.False(IsOffered(PropType.Crystal));
+        Assert.DoesNotContain("AD_NoEnoughCrystal_Show", game.Host.Events);
+        Assert.True(IsOffered(PropType.Jewel));
+        game.MoveClock(TimeSpan.FromHours(12));
+        Assert.True(IsOffered(PropType.Crystal));
+
+        bool IsOffered(PropType currency)
+        {
+            Offer(game, currency);
+            var isOffered = game.Look().Offers("OnAdClick");
+            game.Tap("TipsPanel/OnCloseClick").Settle();
+            return isOffered;
+        }
+    }
+
+    static List<bool> Offer(Playthrough game, PropType currency)
+    {
+        List<bool> heard = [];
+        TipsPanel.Instance.callBack += heard.Add;
+        game.Do(() => TipsPanel.Instance.Present(currency)).Until(PanelType.TipsPanel);
+        return heard;
+    }
+}
