@@ -8,10 +8,10 @@ sealed record HostSettings
     public const string FileName = "host.json";
 
     /// <summary>Messages to <see cref="PlatformSetting"/>, sent in the order written.</summary>
-    public OrderedDictionary<string, JsonElement>? switches;
+    public OrderedDictionary<string, JsonElement>? switches { get; init; }
 
     /// <summary>Ad rules that go over the shipped ones.</summary>
-    public JsonElement? adParams;
+    public JsonElement? adParams { get; init; }
 
     /// <summary>A file that is missing or cannot be read gives the defaults.</summary>
     public static HostSettings Load(string folder)

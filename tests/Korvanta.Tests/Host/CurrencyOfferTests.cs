@@ -24,7 +24,7 @@ public class CurrencyOfferTests
 
         Assert.Equal(before + int.Parse(goods[^2..]), PlayerData.Instance.GetPropNum(currency));
         Assert.Equal([false], heard);
-        Assert.DoesNotContain("TipsPanel", game.Look().Panels);
+        Assert.DoesNotContain(PanelType.TipsPanel, game.Look().Panels);
         Assert.Equal(["main_nlbbz_03"], game.Host.RewardedAds);
         Assert.Single(game.Host.Events, $"AD_NoEnough{currency}_Show");
         Assert.Contains([$"AD_NoEnough{currency}_Click", "click-1"], game.Host.CallsOf("SendEvent"));
@@ -38,7 +38,7 @@ public class CurrencyOfferTests
         game.Tap("OnAdClick").Wait(1);
 
         Assert.Equal([false], heard);
-        Assert.DoesNotContain("TipsPanel", game.Look().Panels);
+        Assert.DoesNotContain(PanelType.TipsPanel, game.Look().Panels);
         Assert.Equal(100, game.Quit().Profile.Energy);
     }
 
