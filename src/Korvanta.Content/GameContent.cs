@@ -21,6 +21,7 @@ public static class GameContent
         HostContent.Register(catalog);
         HeroContent.Register(catalog);
         PlayerContent.Register(catalog);
+        TrackContent.Register(catalog);
         return catalog;
     }
 }

@@ -10,7 +10,7 @@ static class GameScene
         PoolBranch.Build(),
         HeroContent.FlightCloseUp(),
         RunnerBranch.Build(),
-        // WIRE: TrackBranch.Build(),
+        TrackBranch.Build(),
         // WIRE: CityBranch.Build(),
     ]);
 

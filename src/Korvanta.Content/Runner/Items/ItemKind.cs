@@ -8,7 +8,7 @@ public sealed record ItemKind(int Id, string Name, Func<ItemLook, Node> Assemble
     /// <summary>What it is, if it is an obstacle.</summary>
     public Archetype? Archetype { get; init; }
 
-    public string Path => $"Item/{Name}";
+    public string Path => PoolBranch.ItemPath(Scene, Name);
     public string HandleCode => Archetype?.HandleCode ?? HandleCodes.Ignore;
 
     public Node Build() => Assemble(new(Name));

@@ -1,12 +1,8 @@
 namespace Korvanta.Content;
 
-/// <summary>Registers the roads and items of the track, and tells their pools what they hold.</summary>
+/// <summary>Registers the roads and items of the track.</summary>
 public static class TrackContent
 {
-    public static IEnumerable<(string Path, SceneType Kind)> RoadResources => TrackRoads.All.Select(road => (road.Path, road.Scene));
-
-    public static IEnumerable<(string Path, SceneType Kind)> ItemResources => TrackItems.All.Select(item => (item.Path, item.Scene));
-
     public static void Register(Catalog catalog)
     {
         foreach (var road in TrackRoads.All)

@@ -5,7 +5,7 @@ namespace Korvanta.Content;
 /// <summary>An object of the road pool: a road, or the roadside that is put on one.</summary>
 public sealed record RoadKind(string Name, SceneType Scene, Func<ItemLook, Node> Assemble)
 {
-    public string Path => $"Road/{Name}";
+    public string Path => PoolBranch.RoadPath(Scene, Name);
 
     public Node Build() => Assemble(new(Name));
 }
