@@ -27,12 +27,9 @@ static class RewardDialog
         {
             wayOut.Calls(panel.CloseOnClick);
         }
-        declineMultiple.Caption.Colored(Hues.Mist);
-        declineAgain.Caption.Colored(Hues.Mist);
 
-        var prizes = Grid(3, panel.rewardList).Spaced(36).Padded(new(0, 96)).Containing(Glow(900, Hues.Gold).Faded(0.45f), Rays(900));
-        panel.rewardList.ForEach(cell => cell.Node.BringToFront());
-        var body = Column(Ribbon("恭喜获得", 720), prizes, panel.closeBtn, panel.extraRewardPart, panel.adRewardPart);
+        var prizes = Grid(3, panel.rewardList).Spaced(36).Padded(new(0, 216, 0, 96)).InFrontOf(Rays(900).At(0, -36));
+        var body = Column(prizes.Containing(Ribbon("恭喜获得", 720).Pinned(Pin.Top)), panel.closeBtn, panel.extraRewardPart, panel.adRewardPart);
         return panel.AsPopup(body, DimButton(panel.BGCloseOnclick));
     }
 }

@@ -10,9 +10,9 @@ static class SettingDialog
         {
             music = SlidingSwitch("音乐"),
             sound = SlidingSwitch("音效"),
-            lowToggle = QualityTab("流畅"),
-            middleToggle = QualityTab("均衡"),
-            highToggle = QualityTab("精美"),
+            lowToggle = QualityChoice("流畅"),
+            middleToggle = QualityChoice("均衡"),
+            highToggle = QualityChoice("精美"),
         };
         return panel.InDialog("设置", Column(
             Well(Line("icon_music", panel.music), Rule(660), Line("icon_sound", panel.sound)),
@@ -28,19 +28,17 @@ static class SettingDialog
         return new(Switch(caption, knob), knob, state);
     }
 
-    static RectNode Line(string icon, SettingSwitch choice) => Row(Icon(icon, 112), choice.Toggle.Spaced(216));
-
-    static Toggle Spaced(this Toggle toggle, float gap)
+    static RectNode Line(string icon, SettingSwitch choice)
     {
-        toggle.RectNode.Spaced(gap);
-        return toggle;
+        choice.Toggle.RectNode.Spaced(216);
+        return Row(Icon(icon, 112), choice.Toggle);
     }
 
-    static Toggle QualityTab(string caption)
+    static Toggle QualityChoice(string caption)
     {
-        var tab = ToggleTab(caption).Sized(260, 108);
-        tab.OnLook!.Filling();
-        tab.OffLook!.Filling();
-        return tab;
+        RectNode Look(ButtonSkin skin) => ButtonPlate(skin, caption).Sized(260, 120);
+
+        var choice = new Toggle { OnLook = Look(ButtonSkin.Primary), OffLook = Look(ButtonSkin.Muted), Sinks = true };
+        return choice.On(Overlay(choice.OnLook, choice.OffLook)).Named(caption);
     }
 }

@@ -16,7 +16,7 @@ static class TitleScreen
         };
         return panel.On(Layer(
             Picture("title_city").Blocking().Filling(),
-            Floating(Picture("title_courier").At(0, -70)),
+            Floating(Picture("title_courier").At(0, -40)),
             Name().At(0, 610),
             Column(panel.tipsTxt, panel.slider).Pinned(Pin.Bottom, 0, 132),
             panel.Logo,
@@ -25,7 +25,7 @@ static class TitleScreen
 
     static RectNode Name() => Box(960, 420,
         Picture("title_crest"),
-        Title("科万塔跑者", 196).Colored(Hues.Gold).At(0, 30),
+        Title("科万塔跑者", 178).Colored(Hues.Gold).At(-4, 36),
         Title("KORVANTA RUNNER", 54).At(0, -132)).Tilted(4);
 
     static Image Floating(Image picture) => picture.Carrying(new TweenAnimation

@@ -90,9 +90,12 @@ public abstract class IJsonData<T> : SingletonBase<T> where T : class, new()
     {
         try
         {
-            return SaveJson.Read<TBody>(json);
+            // A number too large for a float reads as infinity, and would only fail at the next save.
+            var body = SaveJson.Read<TBody>(json);
+            SaveJson.Write(body);
+            return body;
         }
-        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException or ArgumentException)
         {
             return null;
         }
