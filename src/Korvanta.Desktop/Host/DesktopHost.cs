@@ -36,7 +36,8 @@ sealed class DesktopHost(World world, HostSettings settings, Action<string> reco
         overlay.Step(deltaTime);
     }
 
-    public string getParams() => settings.adParams?.ToString() ?? "";
+    /// <summary>Never empty, which the game would report as a failure to fetch them.</summary>
+    public string getParams() => settings.adParams?.ToString() ?? "{}";
 
     public void setAdInterface(IAdListener listener) => this.listener = listener;
 
