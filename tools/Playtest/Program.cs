@@ -8,7 +8,10 @@ static class Program
     static int Main(string[] arguments)
     {
         Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-        var root = new RootCommand("Plays Korvanta Runner without a person.") { DriveCommand(), GalleryCommand(), BenchCommand(), MonkeyCommand() };
+        var root = new RootCommand("Plays Korvanta Runner without a person.")
+        {
+            DriveCommand(), GalleryCommand(), BenchCommand(), MonkeyCommand(),
+        };
         try
         {
             return root.Parse(arguments).Invoke(new() { EnableDefaultExceptionHandler = false });

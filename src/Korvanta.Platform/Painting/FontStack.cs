@@ -29,8 +29,8 @@ public sealed class FontStack : IFontMetrics
         fonts = [.. families.Where(installed.Contains).Select(Open)];
         if (!Has(ChineseSample))
         {
-            throw new PlatformException(
-                "No Chinese font was found. Install Smiley Sans or Noto Sans CJK SC; on Debian or Ubuntu: apt install fonts-smiley-sans fonts-wqy-microhei.");
+            throw new PlatformException("No Chinese font was found. Install Smiley Sans or Noto Sans CJK SC; "
+                + "on Debian or Ubuntu: apt install fonts-smiley-sans fonts-wqy-microhei.");
         }
     }
 

@@ -18,7 +18,9 @@ sealed class GlyphAtlas(FontStack fonts, TextureAtlas atlas)
     public GlyphPicture Get(int codePoint, float size, float spread)
     {
         var key = (CodePoint: codePoint, Size: (int)MathF.Round(size * SizeSteps), Spread: (int)MathF.Round(spread * SpreadSteps));
-        return pictures.TryGetValue(key, out var known) ? known : pictures[key] = Make(codePoint, key.Size / SizeSteps, key.Spread / SpreadSteps);
+        return pictures.TryGetValue(key, out var known)
+            ? known
+            : pictures[key] = Make(codePoint, key.Size / SizeSteps, key.Spread / SpreadSteps);
     }
 
     public void Clear() => pictures.Clear();

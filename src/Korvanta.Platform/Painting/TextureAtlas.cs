@@ -25,7 +25,7 @@ sealed class TextureAtlas(GL gl)
     /// <summary>Nothing is evicted singly: past its budget the atlas is cleared and refills with what is still in use.</summary>
     public bool IsOverBudget => pixelCount > PixelBudget;
 
-    public Patch Add(Raster raster) => raster.Width * raster.Height > LargestShared * LargestShared || Math.Max(raster.Width, raster.Height) > PageSize - 2
+    public Patch Add(Raster raster) => IsLarge(raster)
         ? new(Create(raster.Width, raster.Height, raster.Bytes), new(Vector2.UnitY, Vector2.UnitX), raster.IsOpaque)
         : Share(raster);
 
@@ -36,6 +36,9 @@ sealed class TextureAtlas(GL gl)
         pages.Clear();
         pixelCount = 0;
     }
+
+    static bool IsLarge(Raster raster) =>
+        raster.Width * raster.Height > LargestShared * LargestShared || Math.Max(raster.Width, raster.Height) > PageSize - 2;
 
     uint Create(int width, int height, ReadOnlySpan<byte> pixels)
     {
@@ -49,7 +52,8 @@ sealed class TextureAtlas(GL gl)
         var (width, height) = (raster.Width + 2, raster.Height + 2);
         var (texture, x, y) = FindRoom(width, height);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, Bordered(raster));
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, Bordered(raster));
         var area = new Rect(new Vector2(x + 1, y + height - 1) / PageSize, new Vector2(x + width - 1, y + 1) / PageSize);
         return new(texture, area, IsOpaque: false);
     }

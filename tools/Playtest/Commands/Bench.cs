@@ -102,6 +102,7 @@ static class Bench
         public double FrameMsAt(double quantile) => Math.Round(FrameMs.Order().ElementAt((int)(quantile * FrameMs.Count)), 2);
 
         public override string ToString() =>
-            $"{FrameMs.Count} frames, step {StepMs.Average():0.00} ms, p50 {FrameMsAt(0.5)} ms, p99 {FrameMsAt(0.99)} ms, {Bytes / FrameMs.Count} bytes a frame";
+            $"{FrameMs.Count} frames, step {StepMs.Average():0.00} ms, p50 {FrameMsAt(0.5)} ms, p99 {FrameMsAt(0.99)} ms, "
+            + $"{Bytes / FrameMs.Count} bytes a frame";
     }
 }

@@ -33,7 +33,8 @@ public sealed class Monkey : IDisposable
 
     public string DriveOptions { get; }
     public string Script => string.Join('\n', commands);
-    public string Summary => $"{commands.Count} commands in {frames / World.FrameRate} s without a failure. Panels seen: {string.Join(", ", seen)}.";
+    public string Summary =>
+        $"{commands.Count} commands in {frames / World.FrameRate} s without a failure. Panels seen: {string.Join(", ", seen)}.";
 
     /// <returns>What went wrong, or null.</returns>
     public string? Play(float minutes)
@@ -95,7 +96,8 @@ public sealed class Monkey : IDisposable
 
     string Anywhere() => $"{dice.Next(Screen.Width)} {dice.Next(Screen.Height)}";
 
-    string SomeControl() => game.Look().Controls is { Count: > 0 } controls && Pick(controls) is var control ? $"{control.X} {control.Y}" : Anywhere();
+    string SomeControl() =>
+        game.Look().Controls is { Count: > 0 } controls && Pick(controls) is var control ? $"{control.X} {control.Y}" : Anywhere();
 
     void Watch()
     {

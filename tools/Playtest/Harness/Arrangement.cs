@@ -45,7 +45,8 @@ public sealed class Arrangement
     public Arrangement Setting(string name, object members)
     {
         var file = $"Config/{name}.json";
-        var text = assets.GetValueOrDefault(file) ?? File.ReadAllText(AssetFolders.Shipped.Locate(file) ?? throw new FileNotFoundException(null, file));
+        var text = assets.GetValueOrDefault(file)
+            ?? File.ReadAllText(AssetFolders.Shipped.Locate(file) ?? throw new FileNotFoundException(null, file));
         var setting = JsonNode.Parse(text, documentOptions: Lenient)!.AsObject();
         foreach (var (member, value) in JsonSerializer.SerializeToNode(members, SettingsJson.Options)!.AsObject())
         {

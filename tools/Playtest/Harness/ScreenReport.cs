@@ -5,7 +5,8 @@ namespace Korvanta.Playtest;
 /// <param name="Texts">Every visible text, without its tags.</param>
 /// <param name="Controls">Those that a touch at their centre would reach if input were on, in drawing order.</param>
 public sealed record ScreenReport(
-    int Frame, IReadOnlyList<PanelType> Panels, bool Input, string Guide, IReadOnlyList<string> Texts, IReadOnlyList<ControlReport> Controls, RunReport Run)
+    int Frame, IReadOnlyList<PanelType> Panels, bool Input, string Guide, IReadOnlyList<string> Texts,
+    IReadOnlyList<ControlReport> Controls, RunReport Run)
 {
     /// <summary>The controls whose path ends in those whole names.</summary>
     public IEnumerable<ControlReport> Named(string name) => Controls.Where(control => $"/{control.Path}".EndsWith($"/{name}"));
@@ -16,7 +17,8 @@ public sealed record ScreenReport(
     public bool Shows(string words) => Texts.Any(text => text.Contains(words));
 
     public string Summary() =>
-        $"Panels: [{string.Join(", ", Panels)}]; input {(Input ? "on" : "off")}; controls: [{string.Join(", ", Controls.Select(control => control.Path))}].";
+        $"Panels: [{string.Join(", ", Panels)}]; input {(Input ? "on" : "off")}; "
+        + $"controls: [{string.Join(", ", Controls.Select(control => control.Path))}].";
 }
 
 /// <summary>A control and its centre, in canvas units from the top left.</summary>
