@@ -8,7 +8,6 @@ namespace Korvanta.Game;
 public sealed partial class PlayerController
 {
     const int NoItem = 0;
-    const int TurnDoorId = 22;
     const float VerdictMemorySeconds = 0.4f;
 
     /// <summary>The most that an obstacle may stand above the feet of a rising hero, and above his take-off, to only trip him.</summary>
@@ -88,7 +87,7 @@ public sealed partial class PlayerController
         }
         else if (GameData.Instance.IsProtectShield)
         {
-            BreakShield(keepTurnDoors: itemBase?.id != TurnDoorId);
+            BreakShield(keepTurnDoors: itemBase?.id != ItemIds.TurnDoor);
         }
         else
         {

@@ -50,7 +50,7 @@ public sealed class SpaceController : MonoSingletonBase<SpaceController>
         SceneCurveController.Instance.ChangeToStright(isAnim: false);
         GameData.Instance.CurRunSceneType = sceneType;
         Player.playerInputController.isCanTouch = false;
-        Tween.Kill("ChangeMoveSpeedId");
+        Tween.Kill(PlayerMoveController.SpeedTweenId);
         Player.playerMoveController.moveSpeed = PlayerMoveData.Instance.playerTurnRealMoveSpeed;
         Player.playerLaneController.SetCurLaneType(LaneType.Center);
 

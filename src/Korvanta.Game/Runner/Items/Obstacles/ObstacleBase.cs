@@ -6,7 +6,6 @@ public class ObstacleBase : ItemBase
     public enum DeadAnimType { Back, Screen, Drop, HitFeet, SitDown, Random }
 
     const float AboveHiddenTime = 0.6f;
-    const float ShieldClearDistance = 50;
 
     public DeadAnimType deadType = DeadAnimType.Random;
 
@@ -16,14 +15,14 @@ public class ObstacleBase : ItemBase
 
     public override void GetItem()
     {
-        if (!GameData.Instance.IsProtectShield)
+        if (GameData.Instance.IsProtectShield)
+        {
+            Player.BreakShield();
+        }
+        else
         {
             Player.PreDead();
-            return;
         }
-        Player.playerPropController.StopProtectShield();
-        PlayerCamera.Instance.ShowClearPS();
-        CreateSectionManager.Instance.RemoveItemByDistance(Player.Node.Position.Z, ShieldClearDistance, isKeepTurnDoor: true);
     }
 
     /// <summary>Takes the top away for a moment, so that a hero who has hit the front does not end up standing on it.</summary>
