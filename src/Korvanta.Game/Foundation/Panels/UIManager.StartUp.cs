@@ -12,8 +12,7 @@ public sealed partial class UIManager
         DataManager.Instance.Init();
         // WIRE: GuidePanel.Instance.Init();
         // WIRE: HandPanel.Instance.Init();
-        // WIRE: in place of the next line: GameController.Instance.Init();
-        ADInterface.Instance.Init();
+        GameController.Instance.Init();
         SpaceController.Instance.Init();
         ScreenController.Instance.Init();
         SceneParticleController.Instance.Init();
@@ -70,7 +69,11 @@ public sealed partial class UIManager
     /// <summary>One panel a frame, so that the bar moves. A new player's track is laid meanwhile.</summary>
     IEnumerator<Wait> IELoadPanel()
     {
-        // WIRE: if (PlayerGuideData.Instance.IsFirstEnterGame) { GameController.Instance.StartRun(); yield return Wait.Frame; }
+        if (PlayerGuideData.Instance.IsFirstEnterGame)
+        {
+            GameController.Instance.StartRun();
+            yield return Wait.Frame;
+        }
         var entries = UIPanelData.Instance.MainSceneUIList;
         for (var loaded = 0; loaded < entries.Count;)
         {
@@ -83,7 +86,14 @@ public sealed partial class UIManager
 
     void ShowFirstScreen()
     {
-        // WIRE: if (PlayerGuideData.Instance.IsFirstEnterGame) { ShowPanel(PanelType.GameUIPanel); GameController.Instance.StartGame(); return; }
-        ShowPanel(PanelType.HomePanel);
+        if (PlayerGuideData.Instance.IsFirstEnterGame)
+        {
+            ShowPanel(PanelType.GameUIPanel);
+            GameController.Instance.StartGame();
+        }
+        else
+        {
+            ShowPanel(PanelType.HomePanel);
+        }
     }
 }
