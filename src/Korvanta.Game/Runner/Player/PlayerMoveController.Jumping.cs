@@ -123,6 +123,7 @@ public sealed partial class PlayerMoveController
         {
             case PlayerMoveState.Run or PlayerMoveState.Roll when isGrounded:
                 jumpUpSpeed = runDownSpeed;
+                SettleOnGround();
                 break;
             case PlayerMoveState.Run or PlayerMoveState.Roll:
                 jumpUpSpeed = -moveConfigData.fallDownSpeed;
@@ -149,6 +150,15 @@ public sealed partial class PlayerMoveController
             case PlayerMoveState.HurtFallDown:
                 jumpUpSpeed = -moveConfigData.hurtFallDownSpeed;
                 break;
+        }
+    }
+
+    /// <summary>The probe calls it a landing a little early, and the hero would otherwise run on air for seconds.</summary>
+    void SettleOnGround()
+    {
+        if (!characterController.IsGrounded)
+        {
+            characterController.Move(-Vector3.UnitY * groundCheckValue);
         }
     }
 

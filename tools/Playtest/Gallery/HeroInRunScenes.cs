@@ -1,0 +1,29 @@
+using static Korvanta.Engine.SwipeDirection;
+using static Korvanta.Game.PlayerMoveController;
+
+namespace Korvanta.Playtest;
+
+/// <summary>The hero's moves, props and mishaps, each caught while its effect is at its fullest.</summary>
+sealed class HeroInRunScenes : IGalleryArea
+{
+    public IEnumerable<GalleryScene> Scenes =>
+    [
+        Moment("Jump", game => game.Swipe(Left).Swipe(Up).Step(8)),
+        Moment("Slam", game => game.Swipe(Up).Step(6).Swipe(Down).Step(10)),
+        Moment("Punch", game => game.Do(() => Player.Attack(0)).Step(5)),
+        Moment("Daze", game => game.Do(Player.DizzHit).Wait(0.7f)),
+        Moment("Magnet", game => game.Do(() => Props.StartMagnet(1)).Wait(0.8f)),
+        Moment("Shield", game => game.Do(() => Props.StartProtectShield(0)).Wait(0.5f)),
+        Moment("ShieldBurst", game => game.Do(() => Player.BreakShield()).Step(8)),
+        Moment("Pickup", game => game.Do(Props.PropEffect).Step(8)),
+        Moment("SkyDash", game => game.Do(Player.ShowSkyCityPS).Wait(0.6f)),
+        Moment("Flight", game => game.Do(() => Player.playerMoveController.StartFly(FlyType.NormalFly, 1)).Wait(3)),
+        Moment("Crash", game => game.Do(Player.PreDead).Step(7)),
+        Moment("Revive", game => game.Do(() => GameData.Instance.FreeRebornCount = 1).Do(Player.PreDead).Wait(1.7f)),
+    ];
+
+    static PlayerController Player => PlayerController.Instance;
+    static PlayerPropControl Props => Player.playerPropController;
+
+    static GalleryScene Moment(string name, Action<Playthrough> play) => new($"Moment_{name}", game => play(game.StartRun().Wait(0.5f).DismissOffers()));
+}
