@@ -17,7 +17,13 @@ static class GameScene
     /// <summary>The canvases from back to front. The input lock holds for all of them.</summary>
     static Node Interface()
     {
-        RectNode[] layers = [Canvas.Create(nameof(PanelLayerType.UI), CanvasOrder.UI), Canvas.Create(nameof(PanelLayerType.Dialog), CanvasOrder.Dialog)];
+        RectNode[] layers =
+        [
+            Canvas.Create(nameof(PanelLayerType.UI),
+            CanvasOrder.UI),
+            Canvas.Create(nameof(PanelLayerType.Dialog),
+            CanvasOrder.Dialog),
+        ];
         return new Node("UIRoot").With(new UIManager { canvasList = layers, uiLayerTransform = layers }, new PlayTimeReporter()).Holding(
         [
             .. layers,

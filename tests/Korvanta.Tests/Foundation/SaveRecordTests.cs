@@ -34,7 +34,8 @@ public sealed class SaveRecordTests : IDisposable
 
         var profile = PlayerData.Instance;
 
-        Assert.Equal((7, 100, 1, ""), (profile.GetPropNum(PropType.Jewel), profile.GetPropNum(PropType.Energy), profile.ScoreMultiple, profile.NickName));
+        Assert.Equal((7, 100, 1, ""),
+            (profile.GetPropNum(PropType.Jewel), profile.GetPropNum(PropType.Energy), profile.ScoreMultiple, profile.NickName));
         Assert.Empty(Directory.GetFiles(Folder, "*.damaged*"));
     }
 

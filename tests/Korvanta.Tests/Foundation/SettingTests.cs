@@ -47,7 +47,13 @@ public sealed class SettingTests
     [InlineData(true, 181, 1025, 2, DeviceQualityLevel.High)]
     public void The_first_start_saves_the_level_of_the_device(bool modern, int graphicsMb, int memoryMb, int processors, DeviceQualityLevel level)
     {
-        var device = new DeviceInfo { HasModernGraphics = modern, GraphicsMemoryMb = graphicsMb, SystemMemoryMb = memoryMb, ProcessorCount = processors };
+        var device = new DeviceInfo
+        {
+            HasModernGraphics = modern,
+            GraphicsMemoryMb = graphicsMb,
+            SystemMemoryMb = memoryMb,
+            ProcessorCount = processors,
+        };
         using var bare = new BareWorld(setup => setup with { Device = device });
 
         QualitySetting.Instance.Init();

@@ -32,7 +32,8 @@ public sealed class TableTests
         Assert.Equal((5, true, 0f), (table.GetPropertyToInt("Value", 1), table.GetPropertyToBool("Value", 2), table.GetPropertyToFloat("Value", 3)));
         Assert.Equal([1, 2, 3], table.GetPropertyToArray<int>("Value", 4));
         Assert.Equal(PropType.Jewel, table.GetPropertyToEnum<PropType>("Value", 6));
-        Assert.StartsWith("Table AIData, row 2, column Value", Assert.Throws<InvalidDataException>(() => table.GetPropertyToInt("Value", 2)).Message);
+        Assert.StartsWith("Table AIData, row 2, column Value",
+            Assert.Throws<InvalidDataException>(() => table.GetPropertyToInt("Value", 2)).Message);
         Assert.Throws<InvalidDataException>(() => table.GetPropertyToArray<int>("Value", 5));
         Assert.Throws<InvalidDataException>(() => table.GetPropertyToEnum<PropType>("Value", 3));
     }

@@ -12,7 +12,12 @@ public sealed class WidgetTests : IDisposable
     public void A_dynamic_list_shows_any_length_with_the_cells_of_one_window()
     {
         var view = Shown(Kit.Scroll(400, 500, Kit.Box(400, 0)));
-        var list = view.Node.Add(new DynamicList { CellSize = new(400, 100), SpacingSize = new(0, 10), RenderGO = () => new RectNode().With(new DynamicItem()) });
+        var list = view.Node.Add(new DynamicList
+        {
+            CellSize = new(400, 100),
+            SpacingSize = new(0, 10),
+            RenderGO = () => new RectNode().With(new DynamicItem()),
+        });
         IEnumerable<object?> OnShow() => list.Cells.Where(cell => cell.Node.IsActive).Select(cell => cell.GetData());
         list.Init();
 

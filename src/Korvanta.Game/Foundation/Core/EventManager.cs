@@ -16,7 +16,8 @@ public static class EventManager
         FuncDict[key].Add(new(method, target, paramNum));
     }
 
-    public static void Remove(string key, Delegate handler) => Remove(key, handler.Target, handler.Method, handler.Method.GetParameters().Length);
+    public static void Remove(string key, Delegate handler) =>
+        Remove(key, handler.Target, handler.Method, handler.Method.GetParameters().Length);
 
     public static void Remove(string key, object? target, MethodInfo method, int paramNum) =>
         FuncDict.GetValueOrDefault(key)?.RemoveAll(entry => entry.Target == target && entry.info == method && entry.ParamCount == paramNum);

@@ -4,7 +4,9 @@ namespace Korvanta.Game;
 public abstract class MonoSingletonBase<T> : Component where T : MonoSingletonBase<T>
 {
     public static T Instance =>
-        World.Current.Find<T>() is { Node.IsDestroyed: false } known ? known : World.Current.Root.Find<T>() is { } found ? Adopt(found) : Create();
+        World.Current.Find<T>() is { Node.IsDestroyed: false } known
+            ? known
+            : World.Current.Root.Find<T>() is { } found ? Adopt(found) : Create();
 
     /// <summary>The set-up step. Start-up calls it, in an order that matters; the engine never does.</summary>
     public abstract void Init();

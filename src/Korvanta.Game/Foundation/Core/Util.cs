@@ -16,7 +16,8 @@ public static class Util
     }
 
     /// <summary>The row of the building table.</summary>
-    public static int GetBuildingId(int cityIndex, int buildingIndex, int buildingLevel) => 101 + 100 * cityIndex + 10 * buildingIndex + buildingLevel;
+    public static int GetBuildingId(int cityIndex, int buildingIndex, int buildingLevel) =>
+        101 + 100 * cityIndex + 10 * buildingIndex + buildingLevel;
 
     public static int GetModelId(int modelIndex) => modelIndex * 100 + 1;
 

@@ -64,7 +64,8 @@ public sealed partial class UIManager : Component
         }
     }
 
-    public void SetPassHideAction(PanelType panelType, PanelType nextPanelType) => Loaded(nextPanelType)?.HideAction = Loaded(panelType)?.HideAction;
+    public void SetPassHideAction(PanelType panelType, PanelType nextPanelType) =>
+        Loaded(nextPanelType)?.HideAction = Loaded(panelType)?.HideAction;
 
     /// <summary>The input lock: a flag, not a counter. It takes hold of the canvases that are active at the time.</summary>
     public void SetGraphicRaycasterState(bool state)

@@ -27,7 +27,8 @@ public sealed class UIPanelTween : Component
     Node PopTarget => BG ?? Node;
 
     /// <summary>The mode that fades the panel while <paramref name="body"/> pops.</summary>
-    public static UIPanelTween Fading(Node? body, FadeTween ways = FadeTween.Both) => new() { TweenEnabled = false, BG = body, fadeTween = ways };
+    public static UIPanelTween Fading(Node? body, FadeTween ways = FadeTween.Both) =>
+        new() { TweenEnabled = false, BG = body, fadeTween = ways };
 
     /// <summary>Calls back once, when the panel is ready for input.</summary>
     public void ShowUITween(Action onOpenCB)

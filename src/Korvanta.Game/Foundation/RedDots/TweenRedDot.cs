@@ -27,7 +27,8 @@ public sealed class TweenRedDot : Component
         if (playing && IsActiveAndEnabled)
         {
             Shake(FirstShakeDelay);
-            Tween.Sequence().AppendInterval(Period).WithLoops(Tween.Endless).OnStepComplete(() => Shake(Rng.Range(0, LongestDelay))).WithTarget(this);
+            Tween.Sequence().AppendInterval(Period).WithLoops(Tween.Endless)
+                .OnStepComplete(() => Shake(Rng.Range(0, LongestDelay))).WithTarget(this);
         }
     }
 

@@ -7,7 +7,7 @@ public static class AdReward
     public static void Watch(ADSpot spot, Action onWatched, Action? onFailed = null) =>
         AdManager.Instance.ShowAD(spot, watched => (watched ? onWatched : onFailed)?.Invoke());
 
-    /// <summary>Pays a watched ad: grants the reward, shows it, and when that is closed passes the gate to <paramref name="continuation"/>.</summary>
+    /// <summary>Pays for a watched ad: grants the reward and shows it. Closing that leads through the post-ad gate.</summary>
     public static void Pay(PropType kind, int count, Action? continuation = null)
     {
         PlayerData.Instance.AddPropNum(kind, count);

@@ -60,7 +60,9 @@ public static class SaveJson
         static TimeZoneInfo Zone => World.Current.Setup.Clock.LocalTimeZone;
 
         public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            reader.GetDateTime() is { Kind: DateTimeKind.Unspecified } plain ? plain : TimeZoneInfo.ConvertTime(reader.GetDateTimeOffset(), Zone).DateTime;
+            reader.GetDateTime() is { Kind: DateTimeKind.Unspecified } plain
+                ? plain
+                : TimeZoneInfo.ConvertTime(reader.GetDateTimeOffset(), Zone).DateTime;
 
         public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options)
         {

@@ -8,5 +8,6 @@ public static class ConvertTool
     public static T[]? StringToAnyTypeArray<T>(string? str, char split) where T : IParsable<T> =>
         string.IsNullOrEmpty(str) ? null : Array.ConvertAll(str.Split(split), piece => T.Parse(piece, null));
 
-    public static List<T>? StringToAnyTypeList<T>(string? str, char split) where T : IParsable<T> => StringToAnyTypeArray<T>(str, split)?.ToList();
+    public static List<T>? StringToAnyTypeList<T>(string? str, char split) where T : IParsable<T> =>
+        StringToAnyTypeArray<T>(str, split)?.ToList();
 }

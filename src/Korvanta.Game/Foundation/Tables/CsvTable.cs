@@ -44,7 +44,8 @@ public sealed class CsvTable
         return Cell(column, digits[..length]);
     }
 
-    public InvalidDataException Fault(object id, string column, string problem) => new($"Table {Name}, row {id}, column {column}: {problem}.");
+    public InvalidDataException Fault(object id, string column, string problem) =>
+        new($"Table {Name}, row {id}, column {column}: {problem}.");
 
     void AddRow(string id, string[] cells)
     {

@@ -41,12 +41,15 @@ public abstract class ICSVData<T> : SingletonBase<T> where T : class, new()
     public bool GetPropertyToBool(string name, string id) => Parse<bool, string>(GetProperty(name, id), name, id);
 
     /// <summary>The member that the cell names. Unlike a number, it may not be left empty.</summary>
-    public TEnum GetPropertyToEnum<TEnum>(string name, int id) where TEnum : struct, Enum => ParseEnum<TEnum, int>(GetProperty(name, id), name, id);
+    public TEnum GetPropertyToEnum<TEnum>(string name, int id) where TEnum : struct, Enum =>
+        ParseEnum<TEnum, int>(GetProperty(name, id), name, id);
 
-    public TEnum GetPropertyToEnum<TEnum>(string name, string id) where TEnum : struct, Enum => ParseEnum<TEnum, string>(GetProperty(name, id), name, id);
+    public TEnum GetPropertyToEnum<TEnum>(string name, string id) where TEnum : struct, Enum =>
+        ParseEnum<TEnum, string>(GetProperty(name, id), name, id);
 
     /// <summary>The values of a cell such as "3|5|8"; none for an empty cell.</summary>
-    public TValue[] GetPropertyToArray<TValue>(string name, int id) where TValue : IParsable<TValue> => GetPropertyToArray<TValue>(name, id.ToString());
+    public TValue[] GetPropertyToArray<TValue>(string name, int id) where TValue : IParsable<TValue> =>
+        GetPropertyToArray<TValue>(name, id.ToString());
 
     public TValue[] GetPropertyToArray<TValue>(string name, string id) where TValue : IParsable<TValue>
     {
@@ -63,9 +66,13 @@ public abstract class ICSVData<T> : SingletonBase<T> where T : class, new()
     TValue Parse<TValue, TId>(string cell, string name, TId id) where TValue : struct, IParsable<TValue> where TId : notnull
     {
         TValue value = default;
-        return cell.Length == 0 || TValue.TryParse(cell, null, out value) ? value : throw table.Fault(id, name, $"\"{cell}\" is no {typeof(TValue).Name}");
+        return cell.Length == 0 || TValue.TryParse(cell, null, out value)
+            ? value
+            : throw table.Fault(id, name, $"\"{cell}\" is no {typeof(TValue).Name}");
     }
 
     TEnum ParseEnum<TEnum, TId>(string cell, string name, TId id) where TEnum : struct, Enum where TId : notnull =>
-        Enum.TryParse<TEnum>(cell, out var member) && Enum.IsDefined(member) ? member : throw table.Fault(id, name, $"\"{cell}\" is no {typeof(TEnum).Name}");
+        Enum.TryParse<TEnum>(cell, out var member) && Enum.IsDefined(member)
+            ? member
+            : throw table.Fault(id, name, $"\"{cell}\" is no {typeof(TEnum).Name}");
 }

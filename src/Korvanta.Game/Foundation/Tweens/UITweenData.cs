@@ -23,7 +23,8 @@ public sealed class UITweenData
     public RectNode? rtTrasform => transform as RectNode;
 
     /// <summary>Records position, scale and angles again, but not the anchored position.</summary>
-    public void UpdateData() => (oriLocalPos, oriLocalScale, LocalAngles) = (transform.LocalPosition.XY, transform.LocalScale.XY, transform.LocalAngles);
+    public void UpdateData() =>
+        (oriLocalPos, oriLocalScale, LocalAngles) = (transform.LocalPosition.XY, transform.LocalScale.XY, transform.LocalAngles);
 
     public Vector2 GetOriPos() => oriLocalPos;
 
