@@ -34,7 +34,7 @@ public sealed class SettingTests
         using var game = Playthrough.AfterTutorial().Open(PanelType.SettingPanel).Tap("均衡").Tap("流畅");
         Assert.True(QualitySetting.Instance.IsLowQuality);
 
-        game.Do(PlayerData.Instance.SaveData).Restart().Do(() => QualitySetting.Instance.Init());
+        game.Do(PlayerData.Instance.SaveData).Restart();
 
         Assert.True(QualitySetting.Instance.IsLowQuality);
     }
