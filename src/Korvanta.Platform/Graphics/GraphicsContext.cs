@@ -46,8 +46,7 @@ public sealed unsafe class GraphicsContext : IDisposable
     public static GraphicsContext Offscreen()
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!StartVideo())
         {
             throw new PlatformException($"Pictures cannot be drawn here ({SDL_GetError()}); {Drivers}.");
         }
@@ -57,13 +56,19 @@ public sealed unsafe class GraphicsContext : IDisposable
     /// <summary>A resizable window on the player's display, hidden until it has something to show.</summary>
     internal static GraphicsContext OnDisplay(string title, int width, int height)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay)
+        if (!StartVideo() || FellBackToNoDisplay)
         {
             throw new PlatformException("No display was found. Start the game from a desktop session, or set DISPLAY or WAYLAND_DISPLAY.");
         }
         return new(title, width, height,
             SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    static bool StartVideo()
+    {
+        // Signals are the program's own business: it saves before it ends.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     static bool FellBackToNoDisplay => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;

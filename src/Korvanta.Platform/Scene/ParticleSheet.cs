@@ -49,7 +49,7 @@ sealed class ParticleSheet(GL gl)
             ParticleShape.Dot => (Soft(radius) * Soft(radius), 1),
             ParticleShape.Disc => (Hard(0.94f - radius), 1),
             ParticleShape.Spark => (1.6f * Soft(x / MathF.Max(0.55f + 0.4f * point.Y, 0.01f)) * Soft(y), 1),
-            ParticleShape.Star => (Hard(StarDepth(radius, angle)), 1 - 0.22f * radius),
+            ParticleShape.Star => (Hard(StarDepth(radius, angle)), 1.04f - 0.12f * radius),
             ParticleShape.Twinkle => (5 * MathF.Max(0.98f - MathF.Sqrt(x) - MathF.Sqrt(y), 0) + 0.5f * Soft(radius * 1.7f), 1),
             ParticleShape.Ring => (Hard(0.95f - radius) * MathF.Pow(radius / 0.9f, 9), 1),
             ParticleShape.Puff => (PuffDepth(point) * 6, 0.9f + 0.13f * point.Y),

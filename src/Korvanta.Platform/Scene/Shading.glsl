@@ -4,7 +4,7 @@ uniform vec4 uRim;
 uniform vec4 uSurface;         // unlit, whiteness, gloss, reflectivity
 
 const vec3 ShadeColor = vec3(0.62, 0.66, 0.82);
-const vec3 GhostColor = vec3(0.30, 0.72, 1.0);
+const vec3 GhostColor = vec3(0.16, 0.58, 1.0);
 
 vec4 shade(vec4 paint, float glow, vec3 normal, vec3 toEye)
 {
@@ -17,7 +17,7 @@ vec4 shade(vec4 paint, float glow, vec3 normal, vec3 toEye)
 #ifdef GHOST
     float outline = edge * edge;
     float relief = 0.5 + 0.5 * dot(normal, uToSun);
-    return vec4(mix(GhostColor * (0.6 + 0.5 * relief), vec3(0.88, 0.98, 1.0), outline), (0.42 + 0.55 * outline) * paint.a);
+    return vec4(mix(GhostColor * (0.45 + 0.65 * relief), vec3(0.60, 0.96, 1.0), outline), (0.55 + 0.45 * outline) * paint.a);
 #else
     // Two tones with a soft border. Each keeps a gentle slope of its own, so that facets stay apart within it.
     float sun = dot(normal, uToSun);

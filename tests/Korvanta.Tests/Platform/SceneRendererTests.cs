@@ -52,6 +52,18 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_stage_appears_upright_in_its_panel_untouched_by_the_fog_and_clear_around_its_model()
+    {
+        var (target, air) = (new RenderTarget(Screen.Size), Atmosphere.Current);
+        (air.Fog, air.FogEnd, camera.Background) = (true, 1, Blue);
+        var stage = new Node().With(new Stage()).At(300, 200, 0).Scaled(7)
+            .Holding(Place(Red, 0, 3, 5), new Node().With(new Camera { FieldOfView = 90, Target = target }));
+        bare.World.Root.Holding(Canvas.Create("canvas").With(new TargetView { Target = target }).Holding(stage));
+
+        Shows((new(0, 3, 5), Red), (new(0, -3, 5), Blue));
+    }
+
+    [Fact]
     public void The_bend_brings_into_view_what_would_lie_outside_it()
     {
         Place(Red, 30, 0, 20);
