@@ -19,6 +19,7 @@ public static class GameContent
         FoundationContent.Register(catalog);
         SoundContent.Register(catalog);
         HostContent.Register(catalog);
+        HomeContent.Register(catalog);
         HeroContent.Register(catalog);
         PlayerContent.Register(catalog);
         TrackContent.Register(catalog);

@@ -8,6 +8,7 @@ static class GameScene
     [
         Interface(),
         PoolBranch.Build(),
+        Stages.Particles(),
         HeroContent.FlightCloseUp(),
         RunnerBranch.Build(),
         TrackBranch.Build(),
@@ -27,7 +28,7 @@ static class GameScene
         return new Node("UIRoot").With(new UIManager { canvasList = layers, uiLayerTransform = layers }, new PlayTimeReporter()).Holding(
         [
             .. layers,
-            // WIRE: Canvas.Create("Guide", CanvasOrder.Guide).Containing(the GuidePanel, the HandPanel),
+            Canvas.Create("Guide", CanvasOrder.Guide).Containing(GuideOverlay.Hand(), GuideOverlay.Build()),
             Canvas.Create("Waiting", CanvasOrder.Waiting).Containing(WaitingOverlay.Build()),
             Canvas.Create("Loading", CanvasOrder.Loading).Containing(TitleScreen.Build()),
         ]);

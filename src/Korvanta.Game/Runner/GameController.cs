@@ -88,7 +88,7 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
     {
         SceneLook.ShowRun(CurrentCity);
         // WIRE: CityController.Instance.Hide();
-        // WIRE: PSController.Instance.Hide();
+        PSController.Instance.Hide();
         // WIRE: CityCamera.Instance.Hide();
         PlayerCamera.Instance.Show();
         Player.ShowSpeedLine();
@@ -120,7 +120,7 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
         AudioManager.Instance.StopMusic();
         BgManager.Instance.ShowUI();
         // WIRE: CityController.Instance.Show();
-        // WIRE: PSController.Instance.Show();
+        PSController.Instance.Show();
         // WIRE: CityCamera.Instance.Show();
         PlayerCamera.Instance.Hide();
 

@@ -18,7 +18,7 @@ static class ScreenReader
         get
         {
             var step = NoGuide;
-            // WIRE: step = World.Current.Find<GuidePanel>()?.CurGuideStep.ToString() ?? step;
+            step = World.Current.Find<GuidePanel>()?.CurGuideStep.ToString() ?? step;
             return step;
         }
     }

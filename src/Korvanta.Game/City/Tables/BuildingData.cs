@@ -14,4 +14,10 @@ public sealed class BuildingData : ICSVData<BuildingData>
 
     /// <inheritdoc cref="GetCostType"/>
     public int GetCostCount(int id) => int.Parse(GetProperty("CostCount", id));
+
+    /// <summary>Null where the row cannot be read.</summary>
+    public (PropType Kind, int Count)? FindCost(int id) =>
+        int.TryParse(GetProperty("CostType", id), out var kind) && int.TryParse(GetProperty("CostCount", id), out var count)
+            ? ((PropType)kind, count)
+            : null;
 }

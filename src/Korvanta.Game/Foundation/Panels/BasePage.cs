@@ -10,4 +10,12 @@ public abstract class BasePage : Component
     public virtual void Hide() => Node.SetActive(false);
 
     public virtual void PageUpdate(float dt) { }
+
+    protected static void Click() => AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+
+    protected static void ClickOpen(PanelType panel)
+    {
+        Click();
+        UIManager.Instance.ShowPanel(panel);
+    }
 }

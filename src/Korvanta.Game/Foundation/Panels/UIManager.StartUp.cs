@@ -10,14 +10,14 @@ public sealed partial class UIManager
     {
         AtlasManager.Instance.Init();
         DataManager.Instance.Init();
-        // WIRE: GuidePanel.Instance.Init();
-        // WIRE: HandPanel.Instance.Init();
+        GuidePanel.Instance.Init();
+        HandPanel.Instance.Init();
         GameController.Instance.Init();
         SpaceController.Instance.Init();
         ScreenController.Instance.Init();
         SceneParticleController.Instance.Init();
         AudioManager.Instance.Init();
-        // WIRE: PSController.Instance.Init();
+        PSController.Instance.Init();
         // WIRE: BuildingManager.Instance.Init();
         // WIRE: EquipmentMgr.Instance.Init();
         LightController.Instance.Init();

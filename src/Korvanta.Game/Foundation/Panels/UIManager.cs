@@ -13,6 +13,7 @@ public sealed partial class UIManager : Component
     readonly Dictionary<PanelType, BasePanel> panelDict = [];
     readonly Stack<BasePanel> panelStack = new();
     readonly List<Canvas> lockedCanvases = [];
+    bool isInputHeld;
 
     public static UIManager Instance => World.Current.Find<UIManager>() ?? throw new InvalidOperationException("The game scene is not loaded.");
 
@@ -43,7 +44,7 @@ public sealed partial class UIManager : Component
         BeginPage(panel);
         if (panelType != PanelType.HomePanel)
         {
-            // WIRE: World.Current.Find<BottomPage>()?.OnTaskTipClick();
+            HomePanel.Loaded?.bottomPage.OnTaskTipClick();
         }
     }
 
@@ -72,12 +73,22 @@ public sealed partial class UIManager : Component
     {
         lockedCanvases.ForEach(static canvas => canvas.TakesInput = true);
         lockedCanvases.Clear();
-        if (!state)
+        if (!state || isInputHeld)
         {
             Node.FindAll(lockedCanvases);
             lockedCanvases.ForEach(static canvas => canvas.TakesInput = false);
         }
     }
+
+    /// <summary>Locks input so that no panel that finishes opening or closing can switch it back on.</summary>
+    public void HoldInput()
+    {
+        isInputHeld = true;
+        SetGraphicRaycasterState(false);
+    }
+
+    /// <summary>Input stays off until it is next switched on.</summary>
+    public void ReleaseInput() => isInputHeld = false;
 
     public void SetScreenNotch()
     {

@@ -13,7 +13,7 @@ public sealed class TweenRedDot : Component
 
     protected override void OnStart()
     {
-        // WIRE: GuidePanel.Instance.onGuideStepChange += step => Restart(step != GuideStep.EnterTaskPage);
+        GuidePanel.Instance.onGuideStepChange += step => Restart(step != GuideStep.EnterTaskPage);
     }
 
     protected override void OnEnable() => Restart(playing: true);

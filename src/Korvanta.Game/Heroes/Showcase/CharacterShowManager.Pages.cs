@@ -65,7 +65,7 @@ public sealed partial class CharacterShowManager
             .AppendCallback(() => PlayEffect("ruchang", MainPageEffectPos, seconds: 1)?.Angles = MainPageEffectAngles)
             .AppendInterval(0.3f)
             .AppendCallback(ShowCurCharacter);
-        // WIRE: sequence.AppendInterval(0.2f).AppendCallback(PSController.Instance.ShowPlatformPS);
+        sequence.AppendInterval(0.2f).AppendCallback(PSController.Instance.ShowPlatformPS);
     }
 
     void ShowEquipPage()
@@ -150,7 +150,7 @@ public sealed partial class CharacterShowManager
         UIManager.Instance.SetGraphicRaycasterState(true);
         if (PlayerGuideData.Instance.IsRolePageChange && PlayerData.Instance.MaxCityIndex > 0)
         {
-            // WIRE: GuidePanel.Instance.Show(GuideStep.ChangeRoleSelect);
+            GuidePanel.Instance.Show(GuideStep.ChangeRoleSelect);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class GuideProp : PropBase
         {
             GameController.Instance.Pause();
         }
-        // WIRE: GuidePanel.Instance.Show(StepAt(GuidePanel.Instance.GuideStepCount));
+        GuidePanel.Instance.Show(StepAt(GuidePanel.Instance.GuideStepCount));
     }
 
     GuideStep StepAt(int number) => inputType switch

@@ -1,0 +1,48 @@
+using static Korvanta.Content.Kit;
+
+namespace Korvanta.Content;
+
+/// <summary>The home screen: its pages, under the two bars.</summary>
+static class HomeScreen
+{
+    public const float TopBarHeight = 150;
+    public const float BottomBarHeight = 185;
+
+    public static HomePanel Build()
+    {
+        var panel = new HomePanel
+        {
+            topPage = TopBar(),
+            bottomPage = TabBar.Build(),
+            pageList =
+            [
+                null, // WIRE: the TaskPage
+
+                null, // WIRE: the CityPage
+
+                MainPageLayout.Build(),
+
+                null, // WIRE: the RolePage
+
+                null, // WIRE: the EquipPage
+            ],
+        };
+        return panel.AsScreen([.. panel.pageList.OfType<BasePage>(), panel.topPage, panel.bottomPage]);
+    }
+
+    static TopPage TopBar()
+    {
+        var bar = new TopPage { energyText = Title(size: 42), crystalText = Title(size: 42), jewelText = Title(size: 42) };
+        var row = Row(
+            CounterButton("prop_energy", bar.energyText, 276).Calls(bar.EnergyOnClick),
+            CounterButton("prop_crystal", bar.crystalText, 228).Calls(bar.CrystalOnClick),
+            CounterButton("prop_jewel", bar.jewelText, 228).Calls(bar.JewelOnClick)).Spaced(28);
+        var frame = Box(Screen.Width, TopBarHeight,
+            row.Pinned(Pin.Left, 44, 8),
+            Tappable(Icon("icon_shop", 108), bar.ShopOnClick).Pinned(Pin.Right, 126, 10),
+            Tappable(Icon("icon_settings", 100), bar.SettingOnClick).Pinned(Pin.Right, 18, 8)).Backed("home_top_bar");
+        frame.Require<Image>().Blocking();
+        frame.SetAnchor(frame.Pivot = new(0.5f, 1));
+        return bar.On(frame).Named(nameof(TopPage));
+    }
+}

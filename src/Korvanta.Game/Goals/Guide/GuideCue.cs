@@ -1,0 +1,18 @@
+namespace Korvanta.Game;
+
+/// <summary>What one step of the tutorial puts on the screen.</summary>
+public sealed record GuideCue
+{
+    /// <summary>The running number that it takes, for a step at which a chapter can be entered after a restart.</summary>
+    public int? Number { get; init; }
+    public bool Dims { get; init; } = true;
+
+    /// <summary>Where on the canvas the thing lies that it points out. Asked in every frame, as pages slide and dialogs pop.</summary>
+    public Func<Rect>? Target { get; init; }
+    public FingerStroke? Finger { get; init; }
+    public string? Tip { get; init; }
+    public float TipY { get; init; }
+}
+
+/// <summary>From the middle of the step's target or, without one, of the screen; the angle in degrees.</summary>
+public readonly record struct FingerStroke(Vector2 Start, Vector2 End, float Angle = 0);

@@ -1,0 +1,178 @@
+namespace Korvanta.Game;
+
+// What the tap on each step of the home screen's chapters does. The order within a handler matters: the game's own operations
+// behave differently while the chapter is pending, so its flag is cleared after them.
+public sealed partial class GuidePanel
+{
+    const float CityPageSeconds = 0.7f;
+    const float TaskPageSeconds = 0.5f;
+
+    static BottomPage Tabs => BottomPage.Instance;
+
+    public void EnterTreasureOnClick()
+    {
+        Hide(GuideStep.EnterTreasure);
+        // WIRE: TreasureBox.Instance.itemList[0].OnTreasureClick();
+    }
+
+    public void UnlockTreasureOnClick()
+    {
+        Hide(GuideStep.UnlockTreasure);
+        // WIRE: TreasurePanel.Instance.OnUnlockClick();
+        Record.IsUnlockTreasure = false;
+        Show(GuideStep.OpenTreasure);
+    }
+
+    public void OpenTreasureOnClick()
+    {
+        Hide(GuideStep.OpenTreasure);
+        // WIRE: TreasurePanel.Instance.OnOpenClick();
+        Record.IsOpenTreasure = false;
+    }
+
+    public void EnterCityPageOnClick()
+    {
+        Hide(GuideStep.EnterCityPage);
+        Tabs.CityPageOnClick();
+        StartRoutine(ShowAfter(CityPageSeconds, GuideStep.CityPageUpgrade));
+    }
+
+    public void CityPageUpgradeOnClick()
+    {
+        Hide(GuideStep.CityPageUpgrade);
+        // WIRE: CityPage.Instance.GuideUpgradeOnClick();
+    }
+
+    public void OnCityUpgradeFinishClick()
+    {
+        Hide(GuideStep.CityUpgradeFinish);
+        Record.IsCityPageUpgrade = false;
+        Show(GuideStep.EnterMainPage);
+    }
+
+    public void EnterMainPageOnClick()
+    {
+        Hide(GuideStep.EnterMainPage);
+        Tabs.MainPageOnClick();
+        Show(GuideStep.MainPageStart);
+    }
+
+    public void MainPageStartOnClick()
+    {
+        Hide(GuideStep.MainPageStart);
+        MainPage.Instance.StartOnClick();
+    }
+
+    /// <summary>A player who quit before this run has been through the task chapter already.</summary>
+    public void OnSecondEnterScorePanelClick()
+    {
+        Record.IsMainPageStart = false;
+        Hide(GuideStep.SecondEnterScorePanel);
+        // WIRE: ScorePanel.Instance.HomeOnClick();
+        if (Record.IsTaskPageGet)
+        {
+            Show(GuideStep.EnterTaskPage);
+        }
+    }
+
+    public void EnterTaskPageOnClick()
+    {
+        Hide(GuideStep.EnterTaskPage);
+        Tabs.TaskPageOnClick();
+        StartRoutine(ShowAfter(TaskPageSeconds, GuideStep.TaskPageGet));
+    }
+
+    public void TaskPageGetOnClick()
+    {
+        Hide(GuideStep.TaskPageGet);
+        // WIRE: if (TaskCheckManager.Instance.CheckTaskFinish()) { MainLinePage.Instance.GetOnClick(); }
+        Record.IsTaskPageGet = false;
+    }
+
+    public void EnterEquipPageOnClick()
+    {
+        Tabs.EquipPageOnClick();
+        Advance(GuideStep.EnterEquipPage, GuideStep.EquipTips);
+    }
+
+    public void EquipTipsClick() => Advance(GuideStep.EquipTips, GuideStep.EquipItem);
+
+    public void EquipItemClick()
+    {
+        Hide(GuideStep.EquipItem);
+        Record.IsEquipUpgrade = false;
+    }
+
+    public void EnterRolePageOnClick()
+    {
+        Tabs.RolePageOnClick();
+        Advance(GuideStep.EnterRolePage, GuideStep.ChangeRole);
+    }
+
+    public void ChangeRoleOnClick()
+    {
+        // WIRE: RolePage.Instance.Role2OnClick();
+        Hide(GuideStep.ChangeRole);
+    }
+
+    public void ChangeRoleSelectOnClick()
+    {
+        Hide(GuideStep.ChangeRoleSelect);
+        // WIRE: RolePage.Instance.SelectOnClick();
+        Record.IsRolePageChange = false;
+    }
+
+    public void RoleUpRewardTipClick()
+    {
+        RewardPanel.Instance.OnCloseClick();
+        Advance(GuideStep.RoleUpRewardTip, GuideStep.RoleUpEnterRolePage);
+    }
+
+    public void RoleUpEnterRolePageClick()
+    {
+        Hide(GuideStep.RoleUpEnterRolePage);
+        Tabs.RolePageOnClick();
+        Show(GuideStep.EnterRoleUpPanel);
+    }
+
+    public void EnterRoleUpPanelClick()
+    {
+        Hide(GuideStep.EnterRoleUpPanel);
+        UIManager.Instance.ShowPanel(PanelType.RoleUpgradePanel);
+        Show(GuideStep.RoleUp);
+    }
+
+    public void RoleUpClick()
+    {
+        Hide(GuideStep.RoleUp);
+        // WIRE: RoleUpgradePanel.Instance.OnUpgradeClick();
+        Show(GuideStep.RoleLevelTip);
+        Record.IsRoleUpgrade = false;
+    }
+
+    public void RoleLevelTipClick() => Advance(GuideStep.RoleLevelTip, GuideStep.RoleUpBack);
+
+    public void RoleUpBackClick()
+    {
+        Hide(GuideStep.RoleUpBack);
+        // WIRE: RoleUpgradePanel.Instance.OnCloseClick();
+        Show(GuideStep.RoleUpTip);
+    }
+
+    public void RoleUpTipClick() => Hide(GuideStep.RoleUpTip);
+
+    void Advance(GuideStep from, GuideStep to)
+    {
+        Hide(from);
+        Show(to);
+    }
+
+    /// <summary>Lets a page come in first, with nothing to press meanwhile.</summary>
+    IEnumerator<Wait> ShowAfter(float seconds, GuideStep step)
+    {
+        UIManager.Instance.SetGraphicRaycasterState(false);
+        yield return Wait.Seconds(seconds);
+        Show(step);
+        UIManager.Instance.SetGraphicRaycasterState(true);
+    }
+}

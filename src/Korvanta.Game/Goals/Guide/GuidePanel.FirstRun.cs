@@ -1,0 +1,85 @@
+namespace Korvanta.Game;
+
+// The first run, which the track's markers hold still until the player has made the gesture asked for.
+public sealed partial class GuidePanel
+{
+    const float HandOverSeconds = 1.5f;
+
+    /// <summary>The shortest swipe, in canvas units.</summary>
+    public float minTouch = 2;
+
+    /// <summary>Where the finger went down, while it has not swiped yet.</summary>
+    Vector2? currentPos;
+
+    static PlayerInputControllor RunnerInput => PlayerController.Instance.playerInputController;
+
+    PlayerInputType guideInputType => CurGuideStep switch
+    {
+        GuideStep.GameUpOperation => PlayerInputType.Up,
+        GuideStep.GameDownOperation => PlayerInputType.Down,
+        GuideStep.GameLeftOperation => PlayerInputType.Left,
+        GuideStep.GameRightOperation => PlayerInputType.Right,
+        _ => PlayerInputType.Null,
+    };
+
+    public void OnFirstEnterStartGameClick() => RunOn(GuideStep.FirstEnterStartGame);
+
+    public void OnHitMonsterTipClick() => RunOn(GuideStep.HitMonsterTip);
+
+    /// <summary>The home screen shows the next step as it opens, but hiding this one takes that down again.</summary>
+    public void OnFirstEnterScorClick()
+    {
+        Record.IsFirstEnterGame = false;
+        // WIRE: ScorePanel.Instance.HomeOnClick();
+        Hide(GuideStep.FirstEnterScorePanel);
+        Show(GuideStep.EnterTreasure);
+    }
+
+    protected override void Update()
+    {
+        if (guideInputType == PlayerInputType.Null)
+        {
+            currentPos = null;
+        }
+        else if (ReadSwipe() == guideInputType)
+        {
+            RunnerInput.GuidePlayerInput = guideInputType;
+            RunOn(CurGuideStep);
+        }
+    }
+
+    PlayerInputType ReadSwipe()
+    {
+        if (Input.Touch is not { } touch)
+        {
+            return PlayerInputType.Null;
+        }
+        if (touch.Phase == TouchPhase.Began)
+        {
+            currentPos = touch.Position;
+        }
+        var swipe = currentPos is { } start ? PlayerInputControllor.DirectionOf(touch.Position - start, minTouch) : PlayerInputType.Null;
+        if (swipe != PlayerInputType.Null || !touch.IsDown)
+        {
+            currentPos = null;
+        }
+        return swipe;
+    }
+
+    void RunOn(GuideStep step)
+    {
+        GameTime.Instance.TimeScale = 1;
+        GameController.Instance.Resume();
+        Hide(step);
+    }
+
+    IEnumerator<Wait> HandOverControls()
+    {
+        // WIRE: GameUIPanel.Instance.PlayTipsAnim(PopTipsType.Start);
+        Record.SaveData();
+        UIManager.Instance.isCanBack = true;
+        (RunnerInput.isCanTouch, RunnerInput.isGuidePlayerInput) = (true, false);
+        yield return Wait.Seconds(HandOverSeconds);
+        Hide(GuideStep.GameStartOperation);
+    }
+}
