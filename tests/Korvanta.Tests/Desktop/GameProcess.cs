@@ -13,7 +13,8 @@ sealed class GameProcess : IDisposable
 
     public GameProcess(string dataFolder, string display, string[]? options = null, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "KorvantaRunner.dll"), "--data", dataFolder, .. options ?? []])
+        var program = Path.Combine(AppContext.BaseDirectory, "KorvantaRunner.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data", dataFolder, .. options ?? []])
         {
             RedirectStandardError = true,
             WorkingDirectory = Path.GetTempPath(),
@@ -43,7 +44,8 @@ sealed class GameProcess : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(waited.Elapsed < Patience && !process.HasExited, $"Waited in vain for {what}.\n{Log}{(errors.IsCompleted ? errors.Result : "")}");
+            Assert.True(waited.Elapsed < Patience && !process.HasExited,
+                $"Waited in vain for {what}.\n{Log}{(errors.IsCompleted ? errors.Result : "")}");
             Thread.Sleep(50);
         }
     }

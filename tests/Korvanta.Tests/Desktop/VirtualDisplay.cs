@@ -13,10 +13,8 @@ sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", frameFolder.FullName])
-        {
-            RedirectStandardOutput = true,
-        })!;
+        string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", "-fbdir", frameFolder.FullName];
+        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
     }
 
@@ -30,7 +28,8 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool and returns what it prints.</summary>
     public string Do(string commands)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        using var tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
