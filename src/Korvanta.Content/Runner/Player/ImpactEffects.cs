@@ -17,7 +17,7 @@ static class ImpactEffects
 
     public static Node Slam() => Effect(
         Shockwave(Palette.Cyan, 4.5f).Flat().At(0, 0.08f),
-        Dust(RoadDust, 12).FromRing(0.4f).Lasting(0.45f).At(0, 0.15f) with { Speed = 6 },
+        Dust(RoadDust, 12).FromRing(0.4f).Sized(0.7f).Lasting(0.45f).At(0, 0.35f) with { Speed = 6 },
         Debris(Palette.Concrete, 8).Sized(0.6f).Lasting(0.45f));
 
     public static Node AttackWave() => Effect(
@@ -32,18 +32,18 @@ static class ImpactEffects
         Halo(Palette.Lamp with { A = 0.5f }, 0.95f).Shaped(ParticleShape.Ring).Flat());
 
     public static Node Crash() => Effect(
-        Flash(Color.White, 3).Shaped(ParticleShape.Rays),
+        Flash(Color.White, 2.2f).Shaped(ParticleShape.Rays).At(0, 0.7f, -0.8f),
         Dust(RoadDust, 10).Lasting(0.7f) with { Speed = (3, 5) },
         Debris(Palette.Steel).Sized(0.7f),
         Stars(Palette.Gold) with { Speed = (5, 8) });
 
     /// <summary>The dust where the fallen hero comes to lie.</summary>
     public static Node Collapse() => Effect(
-        Dust(RoadDust, 10).FromRing(0.45f).Sized(0.8f).At(0, 0.15f),
+        Dust(RoadDust, 10).FromRing(0.45f).Sized(0.7f).At(0, 0.3f),
         Shockwave(RoadDust, 2.6f).Flat().At(0, 0.06f) with { Glow = 0 });
 
     public static Node Revival() => Effect(
-        Flash(Life, 3).At(0, 0.9f).Lasting(0.5f),
+        Flash(Life, 2.2f).At(0, 1.3f, -0.6f).Lasting(0.5f),
         (Shockwave(Life, 2.4f).Flat().Aimed(Vector3.UnitY) with { Speed = 5 }).Every(0.14f, seconds: 0.45f),
         (Sparks(Life).FromRing(0.7f).Aimed(Vector3.UnitY).Steady(60, seconds: 0.6f) with { Drag = 1 }).Sized(0.7f),
         Twinkles(Color.White, 10).At(0, 1).After(0.3f));

@@ -14,7 +14,7 @@ static class PropEffects
     static readonly Mesh Bubble = MeshOf(() => Sphere(ShieldRadius, 18));
 
     static readonly Mesh Hoops = MeshOf(() =>
-        (Torus(ShieldRadius, 0.022f, 28, 4) + Sphere(0.08f, 6).At(ShieldRadius, 0, 0).Around(2)).Turned(28, 0, 0).Around(2).Paint(0x2FA8F0));
+        (Torus(ShieldRadius, 0.022f, 28, 4) + Sphere(0.08f, 6).At(ShieldRadius, 0, 0).Around(2)).Turned(28, 0, 0).Around(2).Paint(0x4CCBFF));
 
     static readonly Mesh Horseshoe = MeshOf(() => Group(
         Torus(0.15f, 0.07f, 12).Turned(90, 0, 0).Where((center, _) => center.Y < 0).Paint(Palette.Red),
@@ -27,12 +27,12 @@ static class PropEffects
     public static Material ShieldHoops { get; } = Finishes.Showpiece with { Name = "shield hoops", Shading = Shading.Unlit };
 
     public static Node Pickup() => Effect(
-        Flash(Palette.Lamp, 2.6f).At(0, ChestHeight),
+        Flash(Palette.Lamp, 1.9f).At(0, 1.15f, -0.5f),
         (Shockwave(Palette.Gold, 2.2f).Flat().Aimed(Vector3.UnitY) with { Speed = 4 }).Every(0.12f, seconds: 0.15f),
         Twinkles(Palette.Gold, 12).At(0, ChestHeight));
 
     public static Node Magnet() => Effect(
-            (Shockwave(Palette.Red with { A = 0.7f }) with { Size = 3.6f, Growth = 0.25f, GrowthEase = Ease.InQuad, Life = 0.7f, FadeIn = 0.4f, Glow = 0.1f })
+            (Shockwave(Color.Hex(0xFF7A85, 0.8f)) with { Size = 3.6f, Growth = 0.25f, GrowthEase = Ease.InQuad, Life = 0.7f, FadeIn = 0.4f, Glow = 0.1f })
                 .Flat().Every(0.35f).At(0, 0.3f),
             Sparks(Palette.Gold).Inward(1.8f).Steady(16).Sized(0.7f).At(0, ChestHeight))
         .Holding(Spinning(Model("magnet", Horseshoe, Finishes.Showpiece).At(0.8f, 0, 0)).At(0, 1.3f, 0));
@@ -42,8 +42,8 @@ static class PropEffects
         Spinning(Model("hoops", Hoops, ShieldHoops)).At(0, ChestHeight, 0));
 
     public static Node ShieldBurst() => Effect(
-        Flash(Palette.Cyan, 4).At(0, ChestHeight),
-        Shockwave(Palette.Cyan, 6).At(0, ChestHeight),
+        Flash(Palette.Cyan, 2).At(0, 1.2f, -0.6f),
+        Shockwave(Palette.Cyan, 6).Flat().At(0, ChestHeight),
         Debris(Palette.Glass, 26).FromBall(ShieldRadius).At(0, ChestHeight) with { Direction = null, Gravity = 7, Glow = 0.2f },
         Bolts(Color.White, 5).At(0, ChestHeight));
 

@@ -15,13 +15,13 @@ static class ViewEffects
         Sunburst(Palette.Gold with { A = 0.25f }, size: 5).At(0, 0.6f, Ahead));
 
     public static Node WarpExit() => ShowcaseEffect(
-        Veil(Color.White, seconds: 0.5f),
+        Veil(Color.White, seconds: 0.35f),
         Streaks(Palette.Cyan).Steady(140, seconds: 0.35f),
-        Shockwave(Palette.Violet, 5).Every(0.1f, seconds: 0.25f).At(0, 0.3f, Ahead));
+        Shockwave(Palette.Blue with { A = 0.6f }, 5).Every(0.1f, seconds: 0.25f).At(0, 0.3f, Ahead));
 
     /// <summary>The blast that sweeps the road ahead clear.</summary>
     public static Node Clearing() => ShowcaseEffect(
-        Veil(Palette.Snow with { A = 0.75f }, seconds: 0.35f),
+        Veil(Palette.Snow with { A = 0.5f }, seconds: 0.25f),
         Shockwave(Palette.Lamp, 4.5f).At(0, 0, Ahead),
         Twinkles(Color.White, 14).FromBox(1.6f, 2.6f).Sized(0.4f).At(0, 0, Ahead));
 

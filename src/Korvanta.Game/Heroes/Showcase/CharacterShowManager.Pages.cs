@@ -57,10 +57,6 @@ public sealed partial class CharacterShowManager
     void ShowMainPage()
     {
         StageAlone(Places.homeConfig);
-        if (Gear.trialPlaneId > 0)
-        {
-            Unghost(curCharacter);
-        }
         sequence = Tween.Sequence()
             .AppendCallback(() => PlayEffect("ruchang", MainPageEffectPos, seconds: 1)?.Angles = MainPageEffectAngles)
             .AppendInterval(0.3f)
@@ -107,6 +103,8 @@ public sealed partial class CharacterShowManager
 
     void StageAlone(ShowCharacterConfigure placement)
     {
+        // A hero on trial may last have stood on the hero page as a ghost.
+        Unghost(curCharacter);
         curCharacter.tranControl.SetLockState(false);
         Stage(curCharacter, placement, Gear.WingId);
     }

@@ -128,6 +128,33 @@ public sealed class MovementTests : OpenRoad
     }
 
     [Fact]
+    public void A_hitch_moves_the_run_by_a_tenth_of_a_second_and_skips_no_obstacle()
+    {
+        Put(Archetype.Hurdle, z: 15);
+        RunTo(9);
+        var before = Hero.Z;
+        Move.moveSpeed = 80;
+        Game.World.Step(0.5f);
+        Assert.Equal((true, 8), (Run.IsDead, MathF.Round(Hero.Z - before)));
+    }
+
+    [Fact]
+    public void The_camera_eases_down_behind_the_hero_for_a_single_lane_and_back_up_after_it()
+    {
+        foreach (var (type, placement) in new[]
+        {
+            (PlayerCamera.CameraType.SingleRun, CameraPosData.Instance.singleCamConfig),
+            (PlayerCamera.CameraType.Run, CameraPosData.Instance.gameCamConfig),
+        })
+        {
+            Game.Do(() => Camera.SetCameraType(type)).Step();
+            Assert.True(Math.Abs(Camera.Node.Position.Y - placement.showPos.Y) > 0.5f);
+            Game.Wait(10);
+            Assert.InRange(Vector3.Distance(Camera.Node.Position - Hero, placement.showPos), 0, 0.05f);
+        }
+    }
+
+    [Fact]
     public void After_a_pause_the_run_and_the_animation_creep_back_up_to_speed()
     {
         Game.Do(GameController.Instance.Pause);

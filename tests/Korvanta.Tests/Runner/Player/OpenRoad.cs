@@ -30,6 +30,7 @@ public abstract class OpenRoad : IDisposable
     {
         Game.Dispose();
         GC.SuppressFinalize(this);
+        Assert.DoesNotContain(Game.Logged, entry => entry.Message.StartsWith($"{Pools.ParticlePool} has no"));
     }
 
     /// <summary>The effects of that name that are out of their pool.</summary>
