@@ -1,3 +1,5 @@
+using static Korvanta.Game.PlayerInputControllor;
+
 namespace Korvanta.Game;
 
 /// <summary>Owns the life of a run, and steps everything in it in a fixed order on the run's clock.</summary>
@@ -34,7 +36,8 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
     static bool IsFirstGame => PlayerGuideData.Instance.IsFirstEnterGame;
 
     /// <summary>A dialog over the HUD, and the tutorial, pause and resume the run themselves.</summary>
-    static bool PausesWithApp => Run is { IsRunning: true, IsDead: false } && UIManager.Instance.CurPanelType == PanelType.GameUIPanel && !IsFirstGame;
+    static bool PausesWithApp =>
+        Run is { IsRunning: true, IsDead: false } && UIManager.Instance.CurPanelType == PanelType.GameUIPanel && !IsFirstGame;
 
     public override void Init()
     {
@@ -80,7 +83,8 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
         SetUpInput(Player.playerInputController);
 
         var profile = PlayerData.Instance;
-        CollectInfoEvent.SendEvent(EventType.Level_Start, "Count", Util.GetGameCountFormat(profile.GameCount), "CityLv", profile.GetCityTotalLevel());
+        CollectInfoEvent.SendEvent(
+            EventType.Level_Start, "Count", Util.GetGameCountFormat(profile.GameCount), "CityLv", profile.GetCityTotalLevel());
     }
 
     /// <summary>Switches from the menu scene to the road and lets the hero go.</summary>
@@ -176,7 +180,7 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
 
     static void SetUpInput(PlayerInputControllor input)
     {
-        input.SetInputModel(CurrentCity == SceneType.City5 ? PlayerInputControllor.InputLaneModel.SingleLane : PlayerInputControllor.InputLaneModel.MultiLane);
+        input.SetInputModel(CurrentCity == SceneType.City5 ? InputLaneModel.SingleLane : InputLaneModel.MultiLane);
 
         // Set both ways: a first run may end before the tutorial has handed the controls over.
         input.isGuidePlayerInput = IsFirstGame;

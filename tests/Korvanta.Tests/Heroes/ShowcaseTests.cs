@@ -9,13 +9,17 @@ public sealed class ShowcaseTests
     {
         using var game = Playthrough.AfterTutorial(given => given.InCity(1));
         game.Do(() => Showcase.ShowPage(HomePageType.RolePage)).Wait(1);
-        Assert.Equal([false, false, true, true, true], Shown().Select(hero => hero.Require<PlayerTransformControl>().pifengSkinMR.Material.Shading == Shading.Ghost));
+        Assert.Equal(
+            [false, false, true, true, true],
+            Shown().Select(hero => hero.Require<PlayerTransformControl>().pifengSkinMR.Material.Shading == Shading.Ghost));
 
         game.Do(() => Showcase.ReplaceRole(3)).Wait(1.8f);
         Assert.False(game.Look().Input);
         game.Wait(0.3f);
         Assert.True(game.Look().Input);
-        Assert.Equal([3, 1, 2, 0, 4], Shown().Select(hero => PlayerPosData.Instance.roleConfigList.FindIndex(place => place.pos == hero.LocalPosition)));
+        Assert.Equal(
+            [3, 1, 2, 0, 4],
+            Shown().Select(hero => PlayerPosData.Instance.roleConfigList.FindIndex(place => place.pos == hero.LocalPosition)));
 
         game.Do(() => Showcase.ShowPage(HomePageType.RolePage)).Wait(0.2f).Do(() => Showcase.ShowPage(HomePageType.TaskPage)).Wait(1);
         Assert.Empty(Shown());
@@ -30,7 +34,8 @@ public sealed class ShowcaseTests
         Assert.Equal("hero4", PlayerController.Instance.Node.Find<AnimatorManager>()!.Node.Name);
 
         PlayerData.Instance.trailRoleId = PlayerData.NoTrialRole;
-        game.Do(GameController.Instance.GameEnd).Do(() => Showcase.CurRoleIdChangeEvent(1)).Do(() => Showcase.ShowPage(HomePageType.MainPage)).Wait(1);
+        game.Do(GameController.Instance.GameEnd).Do(() => Showcase.CurRoleIdChangeEvent(1));
+        game.Do(() => Showcase.ShowPage(HomePageType.MainPage)).Wait(1);
         Assert.Null(PlayerController.Instance.Node.Find<AnimatorManager>());
         Assert.Equal("hero1", Assert.Single(Shown()).Name);
     }

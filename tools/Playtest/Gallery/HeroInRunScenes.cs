@@ -25,5 +25,6 @@ sealed class HeroInRunScenes : IGalleryArea
     static PlayerController Player => PlayerController.Instance;
     static PlayerPropControl Props => Player.playerPropController;
 
-    static GalleryScene Moment(string name, Action<Playthrough> play) => new($"Moment_{name}", game => play(game.StartRun().Wait(0.5f).DismissOffers()));
+    static GalleryScene Moment(string name, Action<Playthrough> play) =>
+        new($"Moment_{name}", game => play(game.StartRun().Wait(0.5f).DismissOffers()));
 }

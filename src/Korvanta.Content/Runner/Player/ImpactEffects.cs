@@ -50,7 +50,8 @@ static class ImpactEffects
 
     public static Node RevivalWave() => Effect(
             (Halo(Life, 7).Shaped(ParticleShape.Ring) with { Facing = ParticleFacing.Forward, Glow = 0.3f }).At(0, 0.5f),
-            (Flash(Life with { A = 0.5f }, 6).Shaped(ParticleShape.Ring) with { Facing = ParticleFacing.Forward }).Steady(14).Trailing().At(0, 0.5f),
+            (Flash(Life with { A = 0.5f }, 6).Shaped(ParticleShape.Ring) with { Facing = ParticleFacing.Forward })
+                .Steady(14).Trailing().At(0, 0.5f),
             Twinkles(Color.White).FromBox(5.4f, 2).Steady(40).Trailing().At(0, 1))
         .With(new RebornWave());
 }

@@ -10,6 +10,7 @@ static class PropEffects
     const float ChestHeight = 0.85f;
     const float ShieldRadius = 1.05f;
 
+    static readonly Color Pull = Color.Hex(0xFF7A85, 0.8f);
     static readonly Material ShieldSkin = Finishes.Ghost with { Name = "shield skin", Tint = Color.White with { A = 0.4f } };
     static readonly Mesh Bubble = MeshOf(() => Sphere(ShieldRadius, 18));
 
@@ -32,7 +33,7 @@ static class PropEffects
         Twinkles(Palette.Gold, 12).At(0, ChestHeight));
 
     public static Node Magnet() => Effect(
-            (Shockwave(Color.Hex(0xFF7A85, 0.8f)) with { Size = 3.6f, Growth = 0.25f, GrowthEase = Ease.InQuad, Life = 0.7f, FadeIn = 0.4f, Glow = 0.1f })
+            (Shockwave(Pull) with { Size = 3.6f, Growth = 0.25f, GrowthEase = Ease.InQuad, Life = 0.7f, FadeIn = 0.4f, Glow = 0.1f })
                 .Flat().Every(0.35f).At(0, 0.3f),
             Sparks(Palette.Gold).Inward(1.8f).Steady(16).Sized(0.7f).At(0, ChestHeight))
         .Holding(Spinning(Model("magnet", Horseshoe, Finishes.Showpiece).At(0.8f, 0, 0)).At(0, 1.3f, 0));
@@ -47,5 +48,6 @@ static class PropEffects
         Debris(Palette.Glass, 26).FromBall(ShieldRadius).At(0, ChestHeight) with { Direction = null, Gravity = 7, Glow = 0.2f },
         Bolts(Color.White, 5).At(0, ChestHeight));
 
-    static Node Spinning(Node model) => new Node("turntable").Holding(new Node("spinner").Holding(model)).With(new Timeline(Spin) { PlaysAtOnce = true });
+    static Node Spinning(Node model) =>
+        new Node("turntable").Holding(new Node("spinner").Holding(model)).With(new Timeline(Spin) { PlaysAtOnce = true });
 }

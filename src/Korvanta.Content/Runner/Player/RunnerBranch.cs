@@ -43,7 +43,12 @@ static class RunnerBranch
         return new Node("PlayerCamera")
             .With(
                 new Camera { LayerMask = ~(1 << Layers.Water | 1 << Layers.UI) },
-                new PlayerCamera { leftRightOffset = 0.6f, turnDoorPS = warpExit.Require<ParticleSystem>(), clearPS = clearing.Require<ParticleSystem>() })
+                new PlayerCamera
+                {
+                    leftRightOffset = 0.6f,
+                    turnDoorPS = warpExit.Require<ParticleSystem>(),
+                    clearPS = clearing.Require<ParticleSystem>(),
+                })
             .Holding(warpExit, clearing);
     }
 }

@@ -27,5 +27,6 @@ static class ViewEffects
 
     static Emitter Streaks(Color color) => SpeedLines(color, radius: 1.3f, rate: 45).Sized(0.4f).At(0, 0.3f, 7);
 
-    static Emitter Veil(Color color, float seconds) => Flash(color, 6).Shaped(ParticleShape.Square).Lasting(seconds).At(0, 0, Ahead) with { Glow = 0.2f };
+    static Emitter Veil(Color color, float seconds) =>
+        Flash(color, 6).Shaped(ParticleShape.Square).Lasting(seconds).At(0, 0, Ahead) with { Glow = 0.2f };
 }

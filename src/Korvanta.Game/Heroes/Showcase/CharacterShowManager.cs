@@ -77,11 +77,12 @@ public sealed partial class CharacterShowManager : MonoSingletonBase<CharacterSh
     CharacterInstance SpawnHero(int id)
     {
         var prefabName = ModelData.Instance.GetPrefabName(id);
-        var hero = new CharacterInstance(id, Pools.Models.Spawn(prefabName, characterTran) ?? throw new InvalidDataException($"No hero {prefabName}."));
+        var model = Pools.Models.Spawn(prefabName, characterTran) ?? throw new InvalidDataException($"There is no hero {prefabName}.");
+        var hero = new CharacterInstance(id, model);
         hero.animManager.Init(initAnimCallBack: true);
         hero.tranControl.Init();
-        hero.modelTran.SetLayerDeep(Layers.Player);
-        hero.modelTran.SetActive(false);
+        model.SetLayerDeep(Layers.Player);
+        model.SetActive(false);
         return hero;
     }
 

@@ -48,7 +48,9 @@ public sealed partial class PlayerCamera
         Node.Position = isShakeCamera ? curCameraPos + new Vector3(Rng.Value, Rng.Value, 0) * shakeScale : curCameraPos;
     }
 
-    void Zoom(float posZ, float view) => Tween
-        .To(() => new Vector2(pos.Z, playerCamera.FieldOfView), zoom => (pos.Z, playerCamera.FieldOfView) = (zoom.X, zoom.Y), new(posZ, view), ZoomSeconds)
-        .WithTarget(this);
+    void Zoom(float posZ, float view) => Tween.To(
+        () => new Vector2(pos.Z, playerCamera.FieldOfView),
+        zoom => (pos.Z, playerCamera.FieldOfView) = (zoom.X, zoom.Y),
+        new(posZ, view),
+        ZoomSeconds).WithTarget(this);
 }

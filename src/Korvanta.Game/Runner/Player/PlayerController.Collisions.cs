@@ -208,7 +208,8 @@ public sealed partial class PlayerController
             return;
         }
         HideObstacleTop();
-        if (move is { playerState: PlayerMoveState.Jump, jumpUpSpeed: > 0 } && top - move.startJumpY < maxDizzJumHeight && aboveFeet <= dizzJumpHeight)
+        var isRising = move is { playerState: PlayerMoveState.Jump, jumpUpSpeed: > 0 };
+        if (isRising && top - move.startJumpY < maxDizzJumHeight && aboveFeet <= dizzJumpHeight)
         {
             Stumble(fromFront: true);
         }

@@ -66,7 +66,8 @@ public sealed partial class PlayerController
                 isDizzDead = true;
                 return DeadAnimType.HitFeet;
             }
-            var isHeadOn = itemBase.Node.Child(ItemColliderType.FrontName) is { } front && Math.Abs(front.Position.Z - Node.Position.Z) < HeadOnDistance;
+            var isHeadOn = itemBase.Node.Child(ItemColliderType.FrontName) is { } front
+                && Math.Abs(front.Position.Z - Node.Position.Z) < HeadOnDistance;
             return isHeadOn ? DeadAnimType.Screen : DeadAnimType.HitFeet;
         }
         if (isDizzDead)

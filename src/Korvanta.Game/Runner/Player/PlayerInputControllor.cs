@@ -86,7 +86,9 @@ public sealed class PlayerInputControllor : Component
     public void SetInputModel(InputLaneModel inputModel) => inputLaneModel = inputModel;
 
     public PlayerInputType CullInputType(PlayerInputType inputType) =>
-        inputLaneModel == InputLaneModel.SingleLane && inputType is PlayerInputType.Left or PlayerInputType.Right ? PlayerInputType.Null : inputType;
+        inputLaneModel == InputLaneModel.SingleLane && inputType is PlayerInputType.Left or PlayerInputType.Right
+            ? PlayerInputType.Null
+            : inputType;
 
     public bool CullInputPos(Vector3 pos) => pos is { X: > CornerStart, Y: > CornerStart };
 

@@ -120,6 +120,7 @@ public sealed class CollisionTests : OpenRoad
         Game.Until(() => Run.IsDead, seconds: 1);
         Assert.InRange(Hero.Y, 0, 0.2f);
         Assert.InRange(Hero.Z, ObstacleZ - 0.2f, ObstacleZ);
+        Game.Until(() => CountShown("tx_die_yanwu_02") == 1, seconds: 2.1f);
     }
 
     [Fact]

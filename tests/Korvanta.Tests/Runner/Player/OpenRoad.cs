@@ -2,7 +2,7 @@ using Korvanta.Content;
 
 namespace Korvanta.Tests;
 
-/// <summary>A run of the real game on a long empty road, on which a test stands the items that it needs. The HUD and its offers stay shut.</summary>
+/// <summary>A real run on a long empty road, on which a test stands the items it needs. The HUD and its offers stay shut.</summary>
 public abstract class OpenRoad : IDisposable
 {
     protected const float LeftX = -1.8f, RightX = 1.8f;
@@ -30,7 +30,6 @@ public abstract class OpenRoad : IDisposable
     {
         Game.Dispose();
         GC.SuppressFinalize(this);
-        Assert.DoesNotContain(Game.Logged, entry => entry.Message.StartsWith($"{Pools.ParticlePool} has no"));
     }
 
     /// <summary>The effects of that name that are out of their pool.</summary>

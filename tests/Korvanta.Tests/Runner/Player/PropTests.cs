@@ -73,7 +73,7 @@ public sealed class PropTests : OpenRoad
     {
         Game.Do(() => Move.StartFly(FlyType.LastFly, 1));
         Assert.Equal(2 * PlayerMoveData.Instance.flySpeed, Move.moveSpeed);
-        Game.Until(() => !Move.isFly).Wait(1.7f);
+        Game.Until(() => CountShown("FX_Light002") == 1, seconds: 2).Until(() => !Move.isFly).Wait(1.7f);
         Assert.False(Player.IsDeadState());
         Game.Until(() => Run.IsDead, seconds: 0.5f);
     }

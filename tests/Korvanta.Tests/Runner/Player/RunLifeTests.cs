@@ -54,6 +54,20 @@ public sealed class RunLifeTests : OpenRoad
         Assert.Equal(3, Game.Quit().Profile.GameTime);
     }
 
+    [Fact]
+    public void The_hero_adds_his_own_bonuses_rounded_down_and_reporting_the_run_clears_the_counters()
+    {
+        var profile = PlayerData.Instance;
+        (profile.CurRoleId, profile.RoleEffectLevel) = (5, 3);
+        var percent = RoleEffectData.Instance.GetTotalValue(3);
+        (Run.ScoreCount, Run.EnergyCount, Run.HitMonster, Run.SkipRoadblocks) = (1000, 200, 1, 4);
+        Run.CheckRoleAddition();
+        Assert.Equal((1000 + 10 * percent, 200 + 2 * percent, 1), ((int)Run.ScoreCount, Run.EnergyCount, Run.HitMonster));
+
+        Run.CheckTask();
+        Assert.Equal((0, 0, 0, 0), ((int)Run.ScoreCount, Run.EnergyCount, Run.HitMonster, Run.SkipRoadblocks));
+    }
+
     [Theory]
     [InlineData(20, true)]
     [InlineData(30, false)]
