@@ -61,7 +61,7 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
         CreateSectionManager.Instance.Init();
         CharacterShowManager.Instance.Init();
         SignWeekMgr.Instance.Init();
-        // WIRE: ShopMgr.Instance.Init();
+        ShopMgr.Instance.Init();
         // WIRE: TurnTableMgr.Instance.Init();
     }
 

@@ -14,7 +14,7 @@ public sealed partial class TreasureMgr
             {
                 CollectInfoEvent.SendEvent(EventType.AD_ChestUnlock, "finish", name);
                 StartCountdown(slot, callback);
-                // WIRE: PostAdGate.Then(null);
+                PostAdGate.Then();
             });
         }
         else
@@ -129,8 +129,7 @@ public sealed partial class TreasureMgr
         }
         EndCountdown(slot);
         callback?.Invoke(true, true);
-        // WIRE: in place of the next line: PostAdGate.Then(() => OnGetAwardClick(slot));
-        OnGetAwardClick(slot);
+        PostAdGate.Then(() => OnGetAwardClick(slot));
         CollectInfoEvent.SendEvent(EventType.AD_Chest_Open, "Name", slot.Setting.treasureName);
     }
 

@@ -11,7 +11,6 @@ public static class AdReward
     public static void Pay(PropType kind, int count, Action? continuation = null)
     {
         PlayerData.Instance.AddPropNum(kind, count);
-        // WIRE: in place of the next line: RewardPanel.Instance.Present(kind, count, () => PostAdGate.Then(continuation));
-        RewardPanel.Instance.Present(kind, count, continuation);
+        RewardPanel.Instance.Present(kind, count, () => PostAdGate.Then(continuation));
     }
 }
