@@ -34,9 +34,9 @@ static class HomeScreen
     {
         var bar = new TopPage { energyText = Title(size: 42), crystalText = Title(size: 42), jewelText = Title(size: 42) };
         var row = Row(
-            CounterButton("prop_energy", bar.energyText, 276).Calls(bar.EnergyOnClick),
-            CounterButton("prop_crystal", bar.crystalText, 228).Calls(bar.CrystalOnClick),
-            CounterButton("prop_jewel", bar.jewelText, 228).Calls(bar.JewelOnClick)).Spaced(28);
+            CounterButton("prop_energy", bar.energyText, 268).Calls(bar.EnergyOnClick),
+            CounterButton("prop_crystal", bar.crystalText, 224).Calls(bar.CrystalOnClick),
+            CounterButton("prop_jewel", bar.jewelText, 224).Calls(bar.JewelOnClick)).Spaced(28);
         var frame = Box(Screen.Width, TopBarHeight,
             row.Pinned(Pin.Left, 44, 8),
             Tappable(Icon("icon_shop", 108), bar.ShopOnClick).Pinned(Pin.Right, 126, 10),

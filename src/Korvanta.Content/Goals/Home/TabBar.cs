@@ -48,7 +48,7 @@ static class TabBar
         {
             new Button().On(tab).Calls(click, click.Method.Name);
         }
-        return bar.On(Box(Screen.Width, HomeScreen.BottomBarHeight, row, bubble).Pinned(Pin.Bottom)).Named(nameof(BottomPage));
+        return bar.On(Box(Screen.Width, HomeScreen.BottomBarHeight, bubble, row).Pinned(Pin.Bottom)).Named(nameof(BottomPage));
     }
 
     static BottomItem Tab(string caption)
