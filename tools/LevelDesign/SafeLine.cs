@@ -6,7 +6,7 @@ public sealed record Stride(float Z, LaneType Lane, bool HasCoins, bool IsLeap);
 /// <summary>The way through a section that the designer has in mind.</summary>
 public sealed class SafeLine(IReadOnlyList<Stride> strides, IReadOnlyList<Placement> obstacles)
 {
-    const float CoinSpacing = 3, CoinSpacingInArc = 2;
+    const float CoinSpacing = 2.5f, CoinSpacingInArc = 2;
 
     /// <summary>An arc that the shortest and the longest jump both pass through, measured from what is jumped.</summary>
     const float ArcBefore = 6, ArcAfter = 5, ArcHeight = 1.5f;

@@ -21,3 +21,9 @@ public sealed class TurnDoorProp : GateProp
     public override string GetDoorName() =>
         sceneType == SceneType.SkyCity ? $"Effect_chuangsongmen_dan_{BoxName}c1_sky" : $"Effect_chuangsongmen_dan_c1_c{(int)sceneType + 1}";
 }
+
+/// <summary>Lets a trigger beside a door name the door. Touching it does nothing.</summary>
+public sealed class TurnDoorLeftTrigger : Component
+{
+    public TurnDoorProp? turnDoorPropScr;
+}
