@@ -55,7 +55,7 @@ public sealed class SafeLine(IReadOnlyList<Stride> strides, IReadOnlyList<Placem
 
     float? ArcAt(LaneType lane, float z)
     {
-        var hurdles = StandingIn(Phrase.XOf(lane)).Where(obstacle => obstacle.Kind.HandleCode == HandleCodes.Jump).Select(hurdle => hurdle.Position);
+        var hurdles = StandingIn(Phrase.XOf(lane)).Where(each => each.Kind.HandleCode == HandleCodes.Jump).Select(each => each.Position);
         var leaps = strides.Where(stride => stride.IsLeap).Select(leap => new Vector3(0, Archetype.RoofHeight, leap.Z + Phrase.Column));
         foreach (var jumped in hurdles.Concat(leaps))
         {

@@ -67,7 +67,8 @@ public sealed class TrackTables
     int GroupRow(Placement group)
     {
         // The children of a moving group are carried by it, and must not drive as well.
-        var layout = Layout(group.Children.Select(child => Record(child.Kind.Archetype == Archetype.Bus ? child with { OtherInfo = "0" } : child)));
+        var children = group.Children.Select(child => child.Kind.Archetype == Archetype.Bus ? child with { OtherInfo = "0" } : child);
+        var layout = Layout(children.Select(Record));
         groups.TryAdd(layout, (groups.Count + 1, $"{group.Children.Count} x {group.Children[0].Kind.Name}"));
         return groups[layout].Row;
     }

@@ -11,15 +11,21 @@ public sealed class TrackContentTests : TrackTest
 
     static SectionSettingData Settings => SectionSettingData.Instance;
 
-    static IEnumerable<SectionStruct> Sections => Enumerable.Range(1, SectionData.Instance.DataRow).Select(row => new SectionStruct(SectionData.Instance, row));
-    static IEnumerable<SectionStruct> Candidates => Sections.Where(section => !section.isFlySection && section.sectionId != Settings.guideSectionId);
+    static IEnumerable<SectionStruct> Sections =>
+        Enumerable.Range(1, SectionData.Instance.DataRow).Select(row => new SectionStruct(SectionData.Instance, row));
+
+    static IEnumerable<SectionStruct> Candidates =>
+        Sections.Where(section => !section.isFlySection && section.sectionId != Settings.guideSectionId);
+
+    static IEnumerable<ItemKind> RandomProps => Rows(RandomPropData.Instance.DataRow, RandomPropData.Instance.GetItemId);
 
     [Fact]
     public void The_shipped_tables_are_those_that_the_level_design_generates()
     {
         foreach (var (file, text) in new TrackTables(Plans).Files)
         {
-            Assert.True(text == Resources.LoadText("Data/CSV/" + Path.GetFileNameWithoutExtension(file)), $"{file} is stale: run tools/LevelDesign.");
+            var shipped = Resources.LoadText("Data/CSV/" + Path.GetFileNameWithoutExtension(file));
+            Assert.True(text == shipped, $"{file} is stale: run tools/LevelDesign.");
         }
     }
 
@@ -82,7 +88,7 @@ public sealed class TrackContentTests : TrackTest
     [Fact]
     public void The_fifth_city_begins_on_one_line_that_opens_where_its_markers_stand_and_offers_no_flight()
     {
-        Assert.DoesNotContain(Rows(RandomPropData.Instance.DataRow, RandomPropData.Instance.GetItemId), kind => Built(kind).Get<AircraftProp>() is not null);
+        Assert.DoesNotContain(RandomProps, kind => Built(kind).Get<AircraftProp>() is not null);
         Assert.All(Candidates.Where(section => section.startSceneType == SceneType.City5), section =>
         {
             var items = ItemsOf(section);
@@ -102,14 +108,14 @@ public sealed class TrackContentTests : TrackTest
     [Fact]
     public void Clearing_the_track_spares_exactly_what_a_run_cannot_do_without() => Assert.Equal(
         TrackItems.All
-            .Where(kind => Built(kind).Get<ItemBase>() is TransforGateProp or CheckPointProp or EquipBoxProp or SkyCitySpeedProp or SkyCitySpeedDownProp
-                || kind.Name.EndsWith("Marker"))
+            .Where(kind => kind.Name.EndsWith("Marker") || Built(kind).Get<ItemBase>()
+                is TransforGateProp or CheckPointProp or EquipBoxProp or SkyCitySpeedProp or SkyCitySpeedDownProp)
             .Select(kind => kind.Id),
         Settings.ignoreIdList);
 
     [Fact]
     public void Drops_are_pickups_that_need_no_updates() => Assert.All(
-        [.. Rows(RewardData.Instance.DataRow, RewardData.Instance.GetItemId), .. Rows(RandomPropData.Instance.DataRow, RandomPropData.Instance.GetItemId)],
+        [.. Rows(RewardData.Instance.DataRow, RewardData.Instance.GetItemId), .. RandomProps],
         (ItemKind kind) => Assert.True(Built(kind).Get<ItemBase>() is CoinStackProp or CrackerProp or TimedPropPickup, kind.Name));
 
     [Fact]
@@ -117,7 +123,9 @@ public sealed class TrackContentTests : TrackTest
         Assert.All(TrackItems.All.Where(kind => kind.Archetype is not null), kind =>
         {
             var colliders = Built(kind).FindAll<Collider>();
-            Assert.All(colliders.Where(collider => collider.Node.Tag == Tags.ItemObs), face => Assert.Same(face, face.Node.Require<ItemColliderType>().boxCollider));
+            Assert.All(
+                colliders.Where(collider => collider.Node.Tag == Tags.ItemObs),
+                face => Assert.Same(face, face.Node.Require<ItemColliderType>().boxCollider));
             Assert.All(colliders.Where(collider => collider.Node.Layer == Layers.Side), flank => Assert.InRange(flank.Bounds.Size.X, 0, 1.401f));
             if (kind.HandleCode == HandleCodes.Climb)
             {
@@ -133,8 +141,10 @@ public sealed class TrackContentTests : TrackTest
     public void A_flying_hero_still_enters_roads_and_meets_checkpoints_lane_markers_and_the_sky_gate()
     {
         const float FlyingHead = 11.5f;
-        var entries = TrackRoads.All.SelectMany(kind => kind.Build().FindAll<Collider>()).Where(collider => collider.Node.Tag == Tags.EnterRoadCollider);
-        var curtains = TrackItems.All.Where(kind => kind.Name is "CheckPoint" or "LaneMarker" or "SkyGate").Select(kind => Built(kind).Find<Collider>()!);
+        var entries = TrackRoads.All.SelectMany(kind => kind.Build().FindAll<Collider>())
+            .Where(collider => collider.Node.Tag == Tags.EnterRoadCollider);
+        var curtains = TrackItems.All.Where(kind => kind.Name is "CheckPoint" or "LaneMarker" or "SkyGate")
+            .Select(kind => Built(kind).Find<Collider>()!);
         Assert.All([.. entries, .. curtains], (Collider curtain) => Assert.True(curtain.Bounds is { Max.Y: > FlyingHead, Size.X: > 5.4f }));
     }
 

@@ -26,12 +26,14 @@ public sealed record Archetype(string Name, Vector3 Size, string HandleCode, Fun
         Behaviour = _ => new FallDownObs { deadType = DeadAnimType.Drop },
     };
 
-    public static readonly Archetype Bar =
-        new(nameof(Bar), new(Lane, RoofHeight, 0.4f), HandleCodes.Roll, ObstacleFaces.Raised, _ => new RollObstacle { deadType = DeadAnimType.Back });
+    public static readonly Archetype Bar = new(
+        nameof(Bar), new(Lane, RoofHeight, 0.4f), HandleCodes.Roll, ObstacleFaces.Raised,
+        _ => new RollObstacle { deadType = DeadAnimType.Back });
     public static readonly Archetype WideBar = Bar with { Name = nameof(WideBar), Size = new(AllLanes, RoofHeight, 0.4f) };
 
     public static readonly Archetype Block = new(nameof(Block), new(Lane, RoofHeight, 2), HandleCodes.Dodge, ObstacleFaces.Tall, Standing);
-    public static readonly Archetype Lamp = Block with { Name = nameof(Lamp), Behaviour = look => new RoadLightObs { lightPS = look.Part("Lights") } };
+    public static readonly Archetype Lamp =
+        Block with { Name = nameof(Lamp), Behaviour = look => new RoadLightObs { lightPS = look.Part("Lights") } };
 
     public static readonly Archetype Wagon = new(nameof(Wagon), new(Lane, RoofHeight, 10), HandleCodes.Dodge, ObstacleFaces.Roofed, Standing);
     public static readonly Archetype Bus = Wagon with { Name = nameof(Bus), Behaviour = look => new BusObs { lightGO = look.Part("Lights") } };
@@ -52,7 +54,13 @@ public sealed record Archetype(string Name, Vector3 Size, string HandleCode, Fun
     public static readonly Archetype Riser = Block with
     {
         Name = nameof(Riser),
-        Behaviour = look => new RisingObs { riseTran = look.Part("Rise"), psGO = look.Part("Debris"), psYanWu = look.Part("Smoke"), hideY = Buried },
+        Behaviour = look => new RisingObs
+        {
+            riseTran = look.Part("Rise"),
+            psGO = look.Part("Debris"),
+            psYanWu = look.Part("Smoke"),
+            hideY = Buried,
+        },
     };
     public static readonly Archetype RiserRow = Block with
     {

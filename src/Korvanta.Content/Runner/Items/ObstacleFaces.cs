@@ -70,7 +70,8 @@ static class ObstacleFaces
     static Node Front(Vector3 size, float bottom, float top, float far) =>
         Face(FrontName, ColType.Front, Trigger(Span(size.X + StickOut, bottom, top, -StickOut, far)), Layers.Item);
 
-    static Node Top(string name, ColType type, Vector3 size) => Face(name, type, Solid(Span(size.X, size.Y - Lid, size.Y, 0, size.Z)), Layers.Road);
+    static Node Top(string name, ColType type, Vector3 size) =>
+        Face(name, type, Solid(Span(size.X, size.Y - Lid, size.Y, 0, size.Z)), Layers.Road);
 
     static Node[] Walls(Vector3 size) =>
         [Flank(Solid(Span(size.X, 0, size.Y - Lid, 0, size.Z))), .. Sides(size.X, size.Y - SideDrop, FrontDepth, size.Z)];

@@ -30,9 +30,9 @@ public static class TrackItems
         new(ItemIds.TurnDoor, "TurnDoorObs", TurnDoor),
         new(23, "SkyGate", look => Prop(new TransforGateProp(), Curtain(AboveFlight), look)) { Scene = SceneType.SkyCity },
 
-        new(30, "SpeedPad", look => Prop(new SkyCitySpeedProp { itemLength = 4 }, Span(1.4f, 0, 2.2f, 0, 4), look)) { Scene = SceneType.SkyCity },
+        new(30, "SpeedPad", SpeedPad) { Scene = SceneType.SkyCity },
         new(31, "SpeedDown", _ => Marker(new SkyCitySpeedDownProp(), AboveFlight)) { Scene = SceneType.SkyCity },
-        new(32, "SpeedRing", look => new Node().With(Floating(new SkyCitySpeedParticleProp(), look)).Holding(look.Node)) { Scene = SceneType.SkyCity },
+        new(32, "SpeedRing", SpeedRing) { Scene = SceneType.SkyCity },
 
         new(60, "GuideMarker", _ => Marker(new GuideProp(), BelowFlight)) { Scene = SceneType.City },
         new(61, "CameraMarker", _ => Marker(new CameraProp(), BelowFlight)) { Scene = SceneType.City5 },
@@ -73,7 +73,13 @@ public static class TrackItems
 
     // It is the whole point of the trip, so it is caught in any lane.
     static Node SkyBox(ItemLook look) => Prop(
-        Floating(new EquipBoxProp { equipBox = look.Part("EquipBox"), roleEffectBox = look.Part("RoleEffectBox") }, look), Curtain(AboveFlight), look);
+        Floating(new EquipBoxProp { equipBox = look.Part("EquipBox"), roleEffectBox = look.Part("RoleEffectBox") }, look),
+        Curtain(AboveFlight),
+        look);
+
+    static Node SpeedPad(ItemLook look) => Prop(new SkyCitySpeedProp { itemLength = 4 }, Span(1.4f, 0, 2.2f, 0, 4), look);
+
+    static Node SpeedRing(ItemLook look) => new Node().With(Floating(new SkyCitySpeedParticleProp(), look)).Holding(look.Node);
 
     static Node TurnDoor(ItemLook look) => Prop(new TurnDoorProp { itemLength = DoorLength }, Span(1.4f, 0, 3.2f, 0, 0.5f), look)
         .Holding(ObstacleFaces.Sides(width: 1.4f, top: 3.2f, near: 1, far: DoorLength));

@@ -30,7 +30,8 @@ public sealed record TrackScene(SceneType Type, string Prefix, Archetype[] Obsta
     public IEnumerable<ItemKind> ObstacleKinds =>
         from entry in Archetype.All.Index()
         where Obstacles.Contains(entry.Item)
-        select new ItemKind(1000 + Number * 100 + entry.Index, NameOf(entry.Item.Name), entry.Item.Build) { Scene = Type, Archetype = entry.Item };
+        let id = 1000 + Number * 100 + entry.Index
+        select new ItemKind(id, NameOf(entry.Item.Name), entry.Item.Build) { Scene = Type, Archetype = entry.Item };
 
     public string NameOf(string piece) => $"{Prefix}_{piece}";
 

@@ -33,7 +33,7 @@ public class PropBase : ItemBase
     }
 
     protected static void ReportPickup(string item) =>
-        CollectInfoEvent.SendEvent(CollectInfoEvent.EventType.Level_Prop, "Level", CityNumber, "Item", item);
+        CollectInfoEvent.SendEvent(EventType.Level_Prop, "Level", CityNumber, "Item", item);
 
     /// <summary>Plays an effect that rides along with the hero, if the device can afford it.</summary>
     protected static void PlayOnPlayer(string effect, Vector3 offset, float seconds)

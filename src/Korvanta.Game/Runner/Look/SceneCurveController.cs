@@ -83,7 +83,8 @@ public sealed class SceneCurveController : MonoSingletonBase<SceneCurveControlle
         if (inSky)
         {
             Globals.Set(ShaderNames.CutWidth, SkyCutWidth);
-            Globals.Set(ShaderNames.FogColor, FogSettingData.Instance.GetFogConfigure(SceneType.SkyCity, DeviceQualityLevel.High)?.fogColor ?? Color.White);
+            var clouds = FogSettingData.Instance.GetFogConfigure(SceneType.SkyCity, DeviceQualityLevel.High);
+            Globals.Set(ShaderNames.FogColor, clouds?.fogColor ?? Color.White);
             Globals.Set(ShaderNames.FogStart, CloudBottom);
             Globals.Set(ShaderNames.FogEnd, CloudTop);
         }

@@ -58,7 +58,8 @@ public sealed class DropItemManager : SingletonBase<DropItemManager>
             return null;
         }
         var id = list.Ids[index];
-        return new ItemContentStru { itemId = $"{id}", prefabName = ItemData.Instance.GetPrefabName(id), position = pos }.SpawnItem(Pools.Items.Node);
+        var drop = new ItemContentStru { itemId = $"{id}", prefabName = ItemData.Instance.GetPrefabName(id), position = pos };
+        return drop.SpawnItem(Pools.Items.Node);
     }
 
     sealed record DropList(List<int> Ids, List<float> Rates)

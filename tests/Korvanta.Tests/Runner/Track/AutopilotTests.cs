@@ -15,7 +15,7 @@ public sealed class AutopilotTests : TrackTest
         RunUntil(() => GameTime.Instance.RunTime > 240, seconds: 400);
 
         Assert.InRange(Run.GoThroughCheckPoint, 3, 6);
-        Assert.DoesNotContain(Game.Logged, entry => entry.Message.Contains("数据为空") || entry.Message.Contains(", record ") || entry.Message.Contains("no exist"));
+        Assert.All(Game.Logged, entry => Assert.DoesNotMatch("数据为空|, record |no exist", entry.Message));
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public sealed class GuideSectionTests : TrackTest
         while (met is not [.., Null])
         {
             GuideProp? marker = null;
-            Game.Until(() => Player.IsDeadState() || (marker = Live<GuideProp>().Find(each => each.Node.Position.Z > passedZ && IsTouched(each))) is not null);
+            Game.Until(() => Player.IsDeadState()
+                || (marker = Live<GuideProp>().Find(each => each.Node.Position.Z > passedZ && IsTouched(each))) is not null);
             Assert.False(Player.IsDeadState() || Player.isDizz, Whereabouts());
             passedZ = marker!.Node.Position.Z;
             met.Add(marker.inputType);

@@ -74,7 +74,8 @@ public sealed class ItemTests : TrackTest
     public void Drops_follow_their_weights_and_a_draw_past_the_end_drops_nothing(float[] rates, int sum, double[] sharesFromNone)
     {
         const int Draws = 4000;
-        var drawn = Enumerable.Range(0, Draws).Select(_ => DropItemManager.Instance.GetDropIndex([.. rates.Select(_ => 1)], [.. rates], sum)).ToList();
+        List<int> ids = [.. rates.Select(_ => 1)];
+        var drawn = Enumerable.Range(0, Draws).Select(_ => DropItemManager.Instance.GetDropIndex(ids, [.. rates], sum)).ToList();
         Assert.All(sharesFromNone, (share, index) => Assert.Equal(share, drawn.Count(each => each == index - 1) / (double)Draws, 0.03));
     }
 

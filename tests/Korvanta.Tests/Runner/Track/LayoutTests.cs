@@ -9,7 +9,9 @@ public sealed class LayoutTests : TrackTest
         var records = Section.ExplainContentStr(Text);
 
         Assert.Equal(new() { itemId = "1", prefabName = "Coin" }, records[0]);
-        Assert.Equal((new(0, 0.5f, -43.8f), 90, 2, "3&2.5&8"), (records[1].position, records[1].eulerAngles.Y, records[1].scale.Z, records[1].otherInfo));
+        Assert.Equal(
+            (new(0, 0.5f, -43.8f), 90, 2, "3&2.5&8"),
+            (records[1].position, records[1].eulerAngles.Y, records[1].scale.Z, records[1].otherInfo));
         Assert.Equal(Text, string.Join('|', records));
     }
 

@@ -80,7 +80,9 @@ public sealed class TrackBuilderTests : TrackTest
         Track.CreateFlySection(Vector3.Zero);
 
         Assert.Empty(Live<Section>());
-        Assert.Equal(["SectionStructList数据为空！", "FlySectionStructList数据为空！"], Game.Logged.Select(entry => entry.Message).Where(text => text.EndsWith("为空！")));
+        Assert.Equal(
+            ["SectionStructList数据为空！", "FlySectionStructList数据为空！"],
+            Game.Logged.Select(entry => entry.Message).Where(text => text.EndsWith("为空！")));
     }
 
     [Theory]

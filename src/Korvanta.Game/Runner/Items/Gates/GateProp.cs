@@ -28,7 +28,7 @@ public class GateProp : PropBase
         ResourcesManager.Instance.UnLoadUnUsePoolItem();
 
         GameData.Instance.EnterTransferGate++;
-        CollectInfoEvent.SendEvent(CollectInfoEvent.EventType.Level_Gate, "Level", $"{destination}");
+        CollectInfoEvent.SendEvent(EventType.Level_Gate, "Level", $"{destination}");
         if (destination == SceneType.SkyCity)
         {
             CountSkyTrip();
@@ -68,7 +68,7 @@ public class GateProp : PropBase
         TaskCheckManager.Instance.Check(TaskType.EnterSkyCount, 1);
         AchievementCheckManager.Instance.Check(AchievementType.EnterSkyCount, 1);
         CollectInfoEvent.SendEvent(
-            CollectInfoEvent.EventType.Level_EnterSkyScene,
+            EventType.Level_EnterSkyScene,
             "SkyGameCount", $"{Profile.SkyGameCount}",
             "SectionID", $"{CreateSectionManager.Instance.createSectionId}",
             "Type", $"{GameData.Instance.SkyTreasureType}");

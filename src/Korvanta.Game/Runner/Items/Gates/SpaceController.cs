@@ -37,7 +37,7 @@ public sealed class SpaceController : MonoSingletonBase<SpaceController>
         }
         if (Profile.CurRoleId is >= 1 and <= 5)
         {
-            CollectInfoEvent.SendEvent(CollectInfoEvent.EventType.Level_Start_Player1 + (Profile.CurRoleId - 1));
+            CollectInfoEvent.SendEvent(EventType.Level_Start_Player1 + (Profile.CurRoleId - 1));
         }
         var gear = PlayerEquipData.Instance;
         playerTran?.Require<PlayerTransformControl>().ShowWing(gear.RunWingId, true);

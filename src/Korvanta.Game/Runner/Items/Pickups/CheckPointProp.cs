@@ -20,8 +20,8 @@ public sealed class CheckPointProp : PropBase
         PlayerMoveData.Instance.AddSpeedLevel();
         Player.playerMoveController.AddSpeedLevel();
         var passed = ++GameData.Instance.GoThroughCheckPoint;
-        CollectInfoEvent.SendEvent(CollectInfoEvent.EventType.Level_Check, "Level", CityNumber);
-        CollectInfoEvent.SendEvent(CollectInfoEvent.EventType.Level_CheckOnce, "Count", $"{passed}");
+        CollectInfoEvent.SendEvent(EventType.Level_Check, "Level", CityNumber);
+        CollectInfoEvent.SendEvent(EventType.Level_CheckOnce, "Count", $"{passed}");
         // WIRE: UIManager.Instance.ShowPanel(PanelType.ADReward3Panel);
     }
 

@@ -9,6 +9,6 @@ public sealed class CrackerProp : PropBase
         AudioManager.Instance.PlaySound(SoundName.GetCheckPointProp);
         PlayerData.Instance.AddPropNum(PropType.Jewel, RewardCount);
         Player.playerPropController.PropEffect();
-        CollectInfoEvent.SendEvent(CollectInfoEvent.EventType.Level_Prop, "type", "导弹");
+        CollectInfoEvent.SendEvent(EventType.Level_Prop, "type", "导弹");
     }
 }

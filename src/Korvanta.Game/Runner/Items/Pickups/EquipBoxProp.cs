@@ -19,7 +19,7 @@ public sealed class EquipBoxProp : PropBase
     {
         Hide();
         AudioManager.Instance.PlaySound(SoundName.GetProp);
-        CollectInfoEvent.SendEvent(CollectInfoEvent.EventType.Level_SkySceneReward, "Type", $"{GameData.Instance.SkyTreasureType}");
+        CollectInfoEvent.SendEvent(EventType.Level_SkySceneReward, "Type", $"{GameData.Instance.SkyTreasureType}");
         if (TreasureMgr.Instance.AddTreasure(treasureType) < 0)
         {
             // WIRE: MaxTreasurePanel.Instance.InitData((int)treasureType);
