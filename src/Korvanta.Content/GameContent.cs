@@ -23,6 +23,7 @@ public static class GameContent
         HeroContent.Register(catalog);
         PlayerContent.Register(catalog);
         TrackContent.Register(catalog);
+        RunScreenContent.Register(catalog);
         return catalog;
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class GuidePanel
 
     IEnumerator<Wait> HandOverControls()
     {
-        // WIRE: GameUIPanel.Instance.PlayTipsAnim(PopTipsType.Start);
+        GameUIPanel.Instance.PlayTipsAnim(PopTipsType.Start);
         Record.SaveData();
         UIManager.Instance.isCanBack = true;
         (RunnerInput.isCanTouch, RunnerInput.isGuidePlayerInput) = (true, false);

@@ -28,7 +28,7 @@ public sealed class ScreenController : MonoSingletonBase<ScreenController>
 
     public void Show()
     {
-        // WIRE: GameUIPanel.Instance.ShowFlyImg();
+        GameUIPanel.Instance.ShowFlyImg();
         Node.SetActive(true);
         playerTran.Require<AnimatorManager>().FlyShow();
     }

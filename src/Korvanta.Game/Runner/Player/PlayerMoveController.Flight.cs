@@ -128,7 +128,7 @@ public sealed partial class PlayerMoveController
             CreateSectionManager.Instance.isEndFlyTime = true;
             CreateSectionManager.Instance.RemoveAllFlySection();
         }
-        // WIRE: GameUIPanel.Instance.AircraftCountDown(flyTime);
+        GameUIPanel.Instance.AircraftCountDown(flyTime);
         if (flyTime < 0)
         {
             StopFly();
@@ -150,7 +150,7 @@ public sealed partial class PlayerMoveController
         }
         CreateSectionManager.Instance.isEndFlyTime = false;
         playerControl.ClearTrackAhead();
-        // WIRE: GameUIPanel.Instance.StopAircraftCountDown();
+        GameUIPanel.Instance.StopAircraftCountDown();
         run.totalAircraftTime = run.aircraftTime;
 
         // A run can end during the take-off.

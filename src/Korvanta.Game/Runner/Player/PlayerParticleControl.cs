@@ -26,7 +26,7 @@ public sealed class PlayerParticleControl : Component
                 flyCameraEffectTran ??= Pools.Particles.Spawn(wind, PlayerCamera.Instance.Node);
                 break;
             case PlayerParticleType.SkyCity:
-                // WIRE: GameUIPanel.Instance.PlayTipsAnim(PopTipsType.Speed);
+                GameUIPanel.Instance.PlayTipsAnim(PopTipsType.Speed);
                 break;
         }
         if (Pools.Particles.Spawn(EffectOf(pType), parent) is { } effect)

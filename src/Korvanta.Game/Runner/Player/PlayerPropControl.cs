@@ -62,7 +62,7 @@ public sealed class PlayerPropControl : Component
     {
         magnetCheck.SetType(MagnetCheck.MType.Normal);
         Run.IsMagnet = false;
-        // WIRE: GameUIPanel.Instance.StopMagnetCountDown();
+        GameUIPanel.Instance.StopMagnetCountDown();
         Player.playerParticle.HideParticle(PlayerParticleType.Magnet);
         Run.totalMagnetTime = Run.magnetTime;
     }
@@ -81,7 +81,7 @@ public sealed class PlayerPropControl : Component
     {
         Run.IsDoubleCoin = false;
         CreateSectionManager.Instance.SetDoubleCoin();
-        // WIRE: GameUIPanel.Instance.StopDoubleCoinCountDown();
+        GameUIPanel.Instance.StopDoubleCoinCountDown();
         Run.totalDoubleCoinTime = Run.doubleCoinTime;
     }
 
@@ -99,7 +99,7 @@ public sealed class PlayerPropControl : Component
     {
         Run.IsDoubleScore = false;
         Run.ScoreMultiple = Math.Max(Run.ScoreMultiple / 2, 1);
-        // WIRE: GameUIPanel.Instance.StopDoubleScoreCountDown();
+        GameUIPanel.Instance.StopDoubleScoreCountDown();
         Run.totalDoubleScoreTime = Run.doubleScoreTime;
     }
 
@@ -124,7 +124,7 @@ public sealed class PlayerPropControl : Component
     public void EndProtectShield()
     {
         Run.IsProtectShield = isShieldEndTips = false;
-        // WIRE: GameUIPanel.Instance.StopSheildCountDown();
+        GameUIPanel.Instance.StopSheildCountDown();
         Player.playerParticle.HideParticle(PlayerParticleType.Shield);
         Run.totalProtextShieldTime = Run.protectShieldTime;
     }
@@ -140,7 +140,7 @@ public sealed class PlayerPropControl : Component
             return;
         }
         magnetTime -= deltaTime;
-        // WIRE: GameUIPanel.Instance.MagnetCountDown(magnetTime);
+        GameUIPanel.Instance.MagnetCountDown(magnetTime);
         if (magnetTime <= 0)
         {
             EndMagnet();
@@ -154,7 +154,7 @@ public sealed class PlayerPropControl : Component
             return;
         }
         doubleCoinTime -= deltaTime;
-        // WIRE: GameUIPanel.Instance.DoubleCoinCountDown(doubleCoinTime);
+        GameUIPanel.Instance.DoubleCoinCountDown(doubleCoinTime);
         if (doubleCoinTime <= 0)
         {
             EndDoubleCoin();
@@ -168,7 +168,7 @@ public sealed class PlayerPropControl : Component
             return;
         }
         doubleScoreTime -= deltaTime;
-        // WIRE: GameUIPanel.Instance.DoubleScoreCountDown(doubleScoreTime);
+        GameUIPanel.Instance.DoubleScoreCountDown(doubleScoreTime);
         if (doubleScoreTime <= 0)
         {
             EndDoubleScore();
@@ -188,7 +188,7 @@ public sealed class PlayerPropControl : Component
             isShieldEndTips = true;
             ShieldShine();
         }
-        // WIRE: GameUIPanel.Instance.SheildCountDown(protectShieldTime / Run.totalProtextShieldTime);
+        GameUIPanel.Instance.SheildCountDown(protectShieldTime / Run.totalProtextShieldTime);
         if (protectShieldTime <= 0)
         {
             EndProtectShield();

@@ -27,7 +27,7 @@ public sealed class EquipBoxProp : PropBase
         }
         else
         {
-            // WIRE: GameUIPanel.Instance.PlayTipsAnim(PopTipsType.Treasure, treasureType);
+            GameUIPanel.Instance.PlayTipsAnim(PopTipsType.Treasure, (int)treasureType);
         }
         Player.playerPropController.PropEffect();
         GameData.Instance.ColletTreasure++;
