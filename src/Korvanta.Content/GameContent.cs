@@ -21,6 +21,7 @@ public static class GameContent
         HostContent.Register(catalog);
         HomeContent.Register(catalog);
         HeroContent.Register(catalog);
+        TreasureContent.Register(catalog);
         PlayerContent.Register(catalog);
         TrackContent.Register(catalog);
         RunScreenContent.Register(catalog);

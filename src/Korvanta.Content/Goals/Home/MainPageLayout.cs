@@ -42,7 +42,7 @@ static class MainPageLayout
                 SideButton("icon_rank", "排行榜").Calls(page.RankOnClick),
                 freeToy.Calls(page.OnFreeToyClick),
                 wheel.Calls(page.OnCashTurnTableClick)).Pinned(Pin.TopRight, 24, SideTop),
-            // WIRE: the slot bar, .At(0, SlotBarY),
+            SlotBar.Build().At(0, SlotBarY),
 
             left.Calls(page.LeftOnClick).At(-420, StartY),
             right.Calls(page.RightOnClick).At(420, StartY),

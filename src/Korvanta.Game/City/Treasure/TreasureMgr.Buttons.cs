@@ -91,8 +91,7 @@ public sealed partial class TreasureMgr
         slot.state = TreasureState.None;
         var roll = TreasureRoll.Open(itemId);
         Refresh(slot);
-        // WIRE: OpenTreasurePanel.Instance.InitData(itemId, roll.Kinds, roll.Counts, natureUnlock);
-        // WIRE: UIManager.Instance.ShowPanel(PanelType.OpenTreasurePanel);
+        OpenTreasurePanel.Loaded?.Present(itemId, roll, natureUnlock);
         callback?.Invoke();
 
         AchievementCheckManager.Instance.Check(report.OpenedAchievement, 1);

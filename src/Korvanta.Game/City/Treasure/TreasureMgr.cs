@@ -153,7 +153,7 @@ public sealed partial class TreasureMgr : MonoSingletonBase<TreasureMgr>
         {
             Slots[0].itemId = (int)TreasureType.CommonBox;
             ChangeState(Slots[0], TreasureState.Buy);
-            // WIRE: TreasureBox.Instance?.PlayBoxAnim(Slots[0]);
+            TreasureBox.Loaded?.PlayBoxAnim(Slots[0]);
         }
     }
 

@@ -29,18 +29,18 @@ static class GuideCues
         EnterTreasure => new()
         {
             Number = 16,
-            // WIRE: Target = () => first slot,
+            Target = () => TreasureBox.Instance.boxItems[0].RectNode.WorldRect,
             Finger = new(new(30, -60), new(130, -160)),
             Tip = "击败一定数量小怪后，可以获得宝箱哦，现在我们来打开宝箱看看里面有什么宝物",
         },
         UnlockTreasure => new()
         {
-            // WIRE: Target = () => unlock button,
+            Target = () => TreasurePanel.Instance.unLockBtn.RectNode.WorldRect,
             Finger = FromFarBelow,
         },
         OpenTreasure => new()
         {
-            // WIRE: Target = () => open button,
+            Target = () => TreasurePanel.Instance.adOpenBtn.RectNode.WorldRect,
             Finger = FromFarBelow,
             Tip = "宝箱本来需要等待一会儿才能打开，但这次我们先试试立刻打开！",
         },

@@ -12,13 +12,13 @@ public sealed partial class GuidePanel
     public void EnterTreasureOnClick()
     {
         Hide(GuideStep.EnterTreasure);
-        // WIRE: TreasureBox.Instance.itemList[0].OnTreasureClick();
+        TreasureBox.Instance.boxItems[0].OnTreasureClick();
     }
 
     public void UnlockTreasureOnClick()
     {
         Hide(GuideStep.UnlockTreasure);
-        // WIRE: TreasurePanel.Instance.OnUnlockClick();
+        TreasurePanel.Instance.OnUnlockClick();
         Record.IsUnlockTreasure = false;
         Show(GuideStep.OpenTreasure);
     }
@@ -26,7 +26,7 @@ public sealed partial class GuidePanel
     public void OpenTreasureOnClick()
     {
         Hide(GuideStep.OpenTreasure);
-        // WIRE: TreasurePanel.Instance.OnOpenClick();
+        TreasurePanel.Instance.OnOpenClick();
         Record.IsOpenTreasure = false;
     }
 

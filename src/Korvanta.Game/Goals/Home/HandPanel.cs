@@ -51,7 +51,7 @@ public sealed class HandPanel : MonoSingletonBase<HandPanel>
         HandShowType.MainPageRight => MainPage.Instance.btnRight,
         HandShowType.MainPageStart => MainPage.Instance.btnStart,
         HandShowType.MainPageTask => MainPage.Instance.btnTask,
-        // WIRE: HandShowType.MainPageTreasure => TreasureBox.Instance.GetTreasureBox(),
+        HandShowType.MainPageTreasure => TreasureBox.Instance.GetTreasureBox(),
         // WIRE: HandShowType.CityPageUpgrade => CityPage.Instance.GetUpgradeBtn(),
         // WIRE: HandShowType.EquipPagePlaneCombie => EquipButton(EquipType.Plane, isCombie: true),
         // WIRE: HandShowType.EquipPageWingCombie => EquipButton(EquipType.Wing, isCombie: true),

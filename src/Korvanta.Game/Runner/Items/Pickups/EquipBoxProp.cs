@@ -22,8 +22,8 @@ public sealed class EquipBoxProp : PropBase
         CollectInfoEvent.SendEvent(EventType.Level_SkySceneReward, "Type", $"{GameData.Instance.SkyTreasureType}");
         if (TreasureMgr.Instance.AddTreasure(treasureType) < 0)
         {
-            // WIRE: MaxTreasurePanel.Instance.InitData((int)treasureType);
-            // WIRE: UIManager.Instance.ShowPanel(PanelType.MaxTreasurePanel);
+            MaxTreasurePanel.Instance.InitData((int)treasureType);
+            UIManager.Instance.ShowPanel(PanelType.MaxTreasurePanel);
         }
         else
         {

@@ -1,0 +1,23 @@
+using static Korvanta.Content.Effects;
+using static Korvanta.Content.Kit;
+
+namespace Korvanta.Content;
+
+/// <summary>The notices that close themselves.</summary>
+static class Announcements
+{
+    public static NewTreasurePanel NewBox() => Staged(new NewTreasurePanel { boxImg = Icon("icon-ptbx", 440), bgImg = Banner(), titleTxt = Words("获得新宝箱！") });
+
+    static Image Banner() => Plate("kit_ribbon", 900, 144);
+
+    static Label Words(string text = "") => RibbonTitle(text).Sized(680, 90);
+
+    static T Staged<T>(T panel) where T : AnnouncementPanel<T> => panel.AsPopup(
+        Layer(
+            Rays(1000).At(0, 140),
+            CanvasEffect(Confetti(40).Scaled(1.6f).After(0.2f)).At(0, 140),
+            panel.boxImg.At(0, 140),
+            panel.bgImg.At(0, -200),
+            panel.titleTxt.At(0, -181)),
+        DimButton(panel.OnCloseClick));
+}
