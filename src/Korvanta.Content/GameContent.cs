@@ -25,6 +25,7 @@ public static class GameContent
         PlayerContent.Register(catalog);
         TrackContent.Register(catalog);
         RunScreenContent.Register(catalog);
+        CityContent.Register(catalog);
         return catalog;
     }
 }

@@ -51,7 +51,8 @@ public static partial class Kit
     static RectNode Trough(float length, float height, RectNode fill) =>
         Box(length + 2 * TroughRim, height + 2 * TroughRim, Box(length, height, fill)).Backed("kit_trough");
 
-    static RectNode FromTheLeft(RectNode fill)
+    /// <summary>Makes a fill grow from its left end.</summary>
+    public static RectNode FromTheLeft(RectNode fill)
     {
         fill.Pivot = new(0, 0.5f);
         fill.SetAnchor(fill.Pivot);

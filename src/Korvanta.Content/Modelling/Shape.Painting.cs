@@ -23,7 +23,7 @@ public sealed partial class Shape
     /// <summary>Darker toward y = 0, from <paramref name="height"/> down, which seats it on the ground.</summary>
     public Shape Grounded(float height, float darkest = 0.6f) => Changed((ref vertex) =>
     {
-        var color = Color.Bytes((byte)vertex.Color, (byte)(vertex.Color >> 8), (byte)(vertex.Color >> 16), (byte)(vertex.Color >> 24));
+        var color = Color.Unpack(vertex.Color);
         vertex.Color = color.Shaded(vertex.Glow > 0 ? 1 : Maths.Lerp(darkest, 1, vertex.Position.Y / height)).Pack();
     });
 }

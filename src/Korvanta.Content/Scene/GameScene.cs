@@ -12,7 +12,7 @@ static class GameScene
         HeroContent.FlightCloseUp(),
         RunnerBranch.Build(),
         TrackBranch.Build(),
-        // WIRE: CityBranch.Build(),
+        CityBranch.Build(),
     ]);
 
     /// <summary>The canvases from back to front. The input lock holds for all of them.</summary>

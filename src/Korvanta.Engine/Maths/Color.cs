@@ -14,6 +14,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Bytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
+    /// <summary>The reverse of <see cref="Pack"/>.</summary>
+    public static Color Unpack(uint packed) => Bytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+
     public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>

@@ -103,7 +103,7 @@ public sealed class TipsPanel : BasePanel<TipsPanel>
         Refresh();
         CollectInfoEvent.SendEvent(offer.WatchedEvent, "click", offer.CountWatched());
         AdReward.Pay(propType, offer.Amount);
-        // WIRE: CityPage.Instance.Refresh();
+        CityPage.Instance.Refresh();
     }
 
     void ShowGoods(CurrencyOffer offer)

@@ -91,9 +91,9 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
     public void StartGame()
     {
         SceneLook.ShowRun(CurrentCity);
-        // WIRE: CityController.Instance.Hide();
+        CityController.Instance.Hide();
         PSController.Instance.Hide();
-        // WIRE: CityCamera.Instance.Hide();
+        CityCamera.Instance.Hide();
         PlayerCamera.Instance.Show();
         Player.ShowSpeedLine();
         CharacterShowManager.Instance.StartRun();
@@ -123,9 +123,9 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
         SpaceController.Instance.Hide();
         AudioManager.Instance.StopMusic();
         BgManager.Instance.ShowUI();
-        // WIRE: CityController.Instance.Show();
+        CityController.Instance.Show();
         PSController.Instance.Show();
-        // WIRE: CityCamera.Instance.Show();
+        CityCamera.Instance.Show();
         PlayerCamera.Instance.Hide();
 
         Run.IsRunning = false;

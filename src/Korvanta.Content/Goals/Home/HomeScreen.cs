@@ -18,7 +18,7 @@ static class HomeScreen
             [
                 null, // WIRE: the TaskPage
 
-                null, // WIRE: the CityPage
+                CityPageLayout.Build(),
 
                 MainPageLayout.Build(),
 

@@ -18,13 +18,13 @@ public sealed partial class UIManager
         SceneParticleController.Instance.Init();
         AudioManager.Instance.Init();
         PSController.Instance.Init();
-        // WIRE: BuildingManager.Instance.Init();
+        BuildingManager.Instance.Init();
         // WIRE: EquipmentMgr.Instance.Init();
         LightController.Instance.Init();
         BgManager.Instance.Init();
-        // WIRE: CityCamera.Instance.Init();
-        // WIRE: CityController.Instance.Init();
-        // WIRE: ReflectionManager.Instance.Init();
+        CityCamera.Instance.Init();
+        CityController.Instance.Init();
+        ReflectionManager.Instance.Init();
         DailyTaskCheckManager.Instance.Init();
         LoadingPanel.Instance.Init();
         WaitForPanel.Instance.Init();

@@ -40,7 +40,7 @@ public sealed partial class GuidePanel
     public void CityPageUpgradeOnClick()
     {
         Hide(GuideStep.CityPageUpgrade);
-        // WIRE: CityPage.Instance.GuideUpgradeOnClick();
+        CityPage.Instance.GuideUpgradeOnClick();
     }
 
     public void OnCityUpgradeFinishClick()

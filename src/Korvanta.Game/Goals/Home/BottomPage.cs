@@ -80,7 +80,7 @@ public sealed partial class BottomPage : BasePage
     /// <param name="isShowMaxCity">Opens on the city being rebuilt, rather than the one chosen for runs.</param>
     public void ShowCityPage(bool isShowMaxCity)
     {
-        // WIRE: CityController.Instance.ShowMaxCity(isShowMaxCity);
+        CityController.Instance.ShowMaxCity(isShowMaxCity);
         SwitchTo(HomePageType.CityPage);
         cityRedDot.SetActive(false);
     }

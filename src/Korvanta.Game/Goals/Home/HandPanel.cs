@@ -52,7 +52,7 @@ public sealed class HandPanel : MonoSingletonBase<HandPanel>
         HandShowType.MainPageStart => MainPage.Instance.btnStart,
         HandShowType.MainPageTask => MainPage.Instance.btnTask,
         HandShowType.MainPageTreasure => TreasureBox.Instance.GetTreasureBox(),
-        // WIRE: HandShowType.CityPageUpgrade => CityPage.Instance.GetUpgradeBtn(),
+        HandShowType.CityPageUpgrade => CityPage.Instance.GetUpgradeBtn(),
         // WIRE: HandShowType.EquipPagePlaneCombie => EquipButton(EquipType.Plane, isCombie: true),
         // WIRE: HandShowType.EquipPageWingCombie => EquipButton(EquipType.Wing, isCombie: true),
         // WIRE: HandShowType.EquipPagePlaneUpgrade => EquipButton(EquipType.Plane, isCombie: false),

@@ -80,8 +80,8 @@ public sealed class HomePanel : BasePanel<HomePanel>
         pageList[(int)pageType]?.Show();
         pageIndex = (int)pageType;
         CharacterShowManager.Instance.ShowPage(pageType);
-        // WIRE: CityController.Instance.ShowPage(pageType);
-        // WIRE: CityCamera.Instance.ShowPage(pageType);
+        CityController.Instance.ShowPage(pageType);
+        CityCamera.Instance.ShowPage(pageType);
         PSController.Instance.ShowPage(pageType);
     }
 

@@ -96,7 +96,7 @@ public sealed class MainPage : BasePage
     {
         Click();
         Profile.CurCityIndex--;
-        // WIRE: CityController.Instance.MoveToPre(drag: false);
+        CityController.Instance.MoveToPre(drag: false);
         CheckTaskGo();
     }
 
@@ -104,7 +104,7 @@ public sealed class MainPage : BasePage
     {
         Click();
         Profile.CurCityIndex++;
-        // WIRE: CityController.Instance.MoveToNext(drag: false);
+        CityController.Instance.MoveToNext(drag: false);
         CheckTaskGo();
     }
 

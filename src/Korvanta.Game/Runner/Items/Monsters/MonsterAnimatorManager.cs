@@ -10,7 +10,7 @@ public sealed class MonsterAnimatorManager : Component
     public void Init()
     {
         animator = Node.Find<Animator>(Search.All)!;
-        // WIRE: animator.Node.GetOrAdd<MonsterAnimatorEventManager>().Init();
+        animator.Node.GetOrAdd<MonsterAnimatorEventManager>().Init();
     }
 
     public void Scare()

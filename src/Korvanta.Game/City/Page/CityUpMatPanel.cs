@@ -1,0 +1,86 @@
+namespace Korvanta.Game;
+
+/// <summary>Opens when an upgrade cannot be paid for, and offers it for an ad or a run to earn its price.</summary>
+public sealed class CityUpMatPanel : BasePanel<CityUpMatPanel>
+{
+    /// <summary>The icon width that the shadow's sprite is drawn for.</summary>
+    const float ShadowedWidth = 260;
+
+    /// <summary>How far the shadow lies below the icon's centre, in icon heights.</summary>
+    const float ShadowDrop = 0.3f * 1.15f;
+
+    /// <summary>An offer of the currency itself, which is filled in but not made.</summary>
+    public required Node adGo;
+    public required Label tipsTxt, titleTxt;
+    public required Label shortageTxt;
+    public required Image iconImg, shadowImg;
+
+    PropType propType = PropType.Energy;
+    BuildingItem? buildingItem;
+
+    public void InitData(PropType propType, BuildingItem buildingItem) => (this.propType, this.buildingItem) = (propType, buildingItem);
+
+    public override void Show()
+    {
+        base.Show();
+        AdManager.Instance.ShowAD(ADSpot.main_hbbz_11);
+        Refresh();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        AdManager.Instance.ShowAD(ADSpot.TipsPanelEnd);
+        AdManager.Instance.CloseNativeAds(ADSpot.main_hbbz_11);
+    }
+
+    public void OnAdUpBuildingClick()
+    {
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        buildingItem?.Report(propType == PropType.Crystal ? EventType.AD_BuidingUpgrade_Crystal : EventType.AD_BuidingUpgrade_Money);
+        AdReward.Watch(ADSpot.chengshi_sj_04, () =>
+        {
+            // A late answer must not close whatever is on top by then.
+            if (UIManager.Instance.CurPanelType == panelType)
+            {
+                OnCloseClick();
+            }
+            buildingItem?.PayWithAd(EventType.BuidingUpgrade_AD);
+        });
+    }
+
+    public void OnEnterGameClick()
+    {
+        OnCloseClick();
+        BottomPage.Instance.MainPageOnClick();
+        MainPage.Instance.StartOnClick();
+    }
+
+    void Refresh()
+    {
+        PlayerData.Instance.playerData.adInfo.ResetIfNewDay();
+        if (CurrencyOffer.For(propType) is { } offer)
+        {
+            tipsTxt.Text = $"{offer.Name}x{offer.Amount}";
+            iconImg.Sprite = AtlasManager.Instance.GetSprite(offer.Icon);
+            if (offer.WatchedToday < BuildSetting.Instance.adGetResLimit)
+            {
+                AdManager.Instance.AdShowStatistics(offer.ShowEvent);
+            }
+        }
+        var currency = PropTypeData.Instance.GetName(propType);
+        adGo.SetActive(false);
+        titleTxt.Text = $"是否观看广告获得{currency}?";
+        shortageTxt.Text = $"{currency}不足";
+        CastShadow();
+    }
+
+    void CastShadow()
+    {
+        iconImg.SetNativeSize();
+        shadowImg.SetNativeSize();
+        var (icon, shadow) = (iconImg.RectNode, shadowImg.RectNode);
+        shadow.Width *= icon.Width / ShadowedWidth;
+        shadow.LocalPosition = icon.LocalPosition - Vector3.UnitY * icon.Height * ShadowDrop;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Korvanta.Game;
+
+// The hero's three entrances: a salute before the camera, the strike at the ruin, and a cheer.
+public sealed partial class BuildingManager
+{
+    /// <summary>Among the buildings the hero is a giant, or he could not be seen.</summary>
+    public const float StrikeScale = 3;
+
+    static CharacterInstance Hero => CharacterShowManager.Instance.GetCharacter();
+
+    static void HideRole() => Hero.modelTran.SetActive(false);
+
+    static void ShowRole(ShowCharacterConfigure placement)
+    {
+        CharacterShowManager.Instance.SetRoleConfig(Hero, placement);
+        Hero.tranControl.HideShadow();
+        Hero.modelTran.SetActive(true);
+    }
+
+    static void ShowParticle() =>
+        SceneParticleController.Instance.PlayParticle("tx_city_characterShow_01", Hero.modelTran.Position + new Vector3(0, 1.6f, 0), recycleTime: 1);
+
+    static void PreUpgrade()
+    {
+        AudioManager.Instance.PlaySound(SoundName.RoleAppear);
+        ShowRole(PlayerPosData.Instance.cityConfig);
+        Hero.animManager.PreUpgrade();
+    }
+
+    static void EndUpgrade()
+    {
+        var materials = Hero.materialControl;
+        AudioManager.Instance.PlaySound(SoundName.RoleAppear);
+        Hero.tranControl.ShowWing(PlayerEquipData.Instance.WingId, showLight: true);
+        Hero.tranControl.SetMaterial(materials.bodyMaterial, materials.hujiaMaterial, materials.pifengMaterial);
+        ShowRole(PlayerPosData.Instance.cityConfig);
+        Hero.animManager.EndUpgrade();
+        ShowParticle();
+    }
+
+    void Upgrade()
+    {
+        var materials = Hero.materialControl;
+        Hero.tranControl.ShowWing(0, showLight: true);
+        Hero.tranControl.SetMaterial(materials.bodyCurveMaterial, materials.hujiaCurveMaterial, materials.pifengCurveMaterial);
+        ShowRole(new() { pos = Staging.rolePoint, rotation = Staging.roleDirection, scale = StrikeScale });
+        Hero.animManager.Upgrade();
+        SceneParticleController.Instance.PlayParticleLocalPos("tx_city_characterShow_01_vacuum", new(0, 0.8f, 0), recycleTime: 1, Hero.modelTran);
+    }
+}

@@ -1,0 +1,213 @@
+namespace Korvanta.Game;
+
+/// <summary>The root of the city models. It plays the cinematic of every upgrade, after the profile has the new level.</summary>
+public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
+{
+    const int MostCities = 5;
+    const float CameraMoveTime = 0.3f;
+
+    /// <summary>The summed city level at which gear opens, and the tutorial leads to it.</summary>
+    const int FirstGiftLevel = 3;
+
+    static readonly Vector3 CameraRestPos = new(0, 50, 50);
+
+    readonly List<CityItem> cityList = [];
+    int cityIndex, buildingIndex;
+    Sequence? sequence;
+
+    /// <summary>Where the pressed button was, for the spark to start from.</summary>
+    Vector2 EffStartPos;
+
+    /// <summary>A city has been finished, and its hero is still to be offered.</summary>
+    bool upCity;
+
+    /// <summary>From the press of an upgrade button until the buttons come back.</summary>
+    public bool IsRebuilding { get; private set; }
+
+    int RepairedModule => PlayerData.Instance.GetBuildingLevel(cityIndex, buildingIndex) - 1;
+    UpgradePosConfig Staging => BuildingUpgradeData.Instance.GetUpgradePosConfig(cityIndex, buildingIndex, RepairedModule)!;
+    bool FinishedCity => cityIndex != PlayerData.Instance.MaxCityIndex;
+
+    /// <summary>A building as analytics name it.</summary>
+    public static string BuildingId(int cityIndex, int buildingIndex) => $"{cityIndex + 1}_{buildingIndex + 1}";
+
+    public static void ContinueTutorial()
+    {
+        if (PlayerGuideData.Instance.IsCityPageUpgrade)
+        {
+            GuidePanel.Instance.Show(GuideStep.CityUpgradeFinish);
+            UIManager.Instance.SetGraphicRaycasterState(true);
+        }
+    }
+
+    public override void Init()
+    {
+        for (var index = 0; index < MostCities; index++)
+        {
+            if (Node.Child($"city{index + 1}")?.Require<CityItem>() is { } city)
+            {
+                city.Init(index);
+                cityList.Add(city);
+            }
+        }
+        CreateMonster();
+    }
+
+    public string GetBuildingId() => BuildingId(cityIndex, buildingIndex);
+
+    public void CreateMonster()
+    {
+        if (PlayerData.Instance.MaxCityIndex <= CityController.LastShownCity)
+        {
+            DressCityAtOrigin(city => city.CreateMonster());
+        }
+    }
+
+    public void RefreshMonster() => DressCityAtOrigin(city => city.RefreshMonster());
+
+    /// <summary>Holds the input until the camera has pushed in, whatever dialog closes meanwhile.</summary>
+    public void BeginUpgrade(Vector2 buttonPos)
+    {
+        (IsRebuilding, EffStartPos) = (true, buttonPos);
+        UIManager.Instance.HoldInput();
+    }
+
+    public void UpgradeBuilding(int cityIndex, int buildingIndex)
+    {
+        (this.cityIndex, this.buildingIndex) = (cityIndex, buildingIndex);
+        HideUI();
+        sequence = Tween.Sequence()
+            .InsertCallback(0.5f, PreUpgrade)
+            .InsertCallback(0.67f, ShowParticle)
+            .InsertCallback(1.833f, HideRole)
+            .InsertCallback(1.833f, PushCamera)
+            .InsertCallback(2.333f, Upgrade)
+            .InsertCallback(3.3f, HideRole)
+            .InsertCallback(3.3f, () => cityList[cityIndex].UpgradeBuilding(buildingIndex, RepairedModule));
+    }
+
+    public void SkipUpgradeBuilding()
+    {
+        sequence?.Kill();
+        AudioManager.Instance.StopSound(SoundName.Fight);
+        HideRole();
+        cityList[cityIndex].SkipUpgradeBuilding(buildingIndex, RepairedModule);
+    }
+
+    public void CheckCityIndex()
+    {
+        if (FinishedCity)
+        {
+            cityList[cityIndex].FixGround();
+        }
+    }
+
+    public void EndUpgradeBuilding()
+    {
+        PullCamera();
+        sequence = Tween.Sequence().InsertCallback(0.5f, EndUpgrade).InsertCallback(1.2f, HideRole).InsertCallback(1.5f, Celebrate);
+    }
+
+    public void CityMoveEndCallBack()
+    {
+        if (upCity)
+        {
+            upCity = false;
+            UIManager.Instance.ShowPanel(PanelType.NewRolePanel);
+            UIManager.Instance.ReleaseInput();
+        }
+    }
+
+    static void HideUI()
+    {
+        HomePanel.Instance.HideTopBottom();
+        CityPage.Instance.ScaleHide();
+    }
+
+    static void ShowUI()
+    {
+        ContinueTutorial();
+        HomePanel.Instance.ShowTopBottom();
+        CityPage.Instance.ScaleShow(showCityName: false);
+    }
+
+    static Tween MoveCamera(Vector3 position) => CityCamera.Instance.Node.TweenMove(position, CameraMoveTime).WithEase(Ease.Linear);
+
+    static void PullCamera()
+    {
+        MoveCamera(CameraRestPos);
+        CityPage.Instance.HideBtnSkip();
+    }
+
+    /// <summary>Gifts are granted by the dialog's ad alone, so they can be declined.</summary>
+    static void CheckEquipClip()
+    {
+        var level = PlayerData.Instance.GetCityTotalLevel();
+        PropType[] gift = level switch
+        {
+            FirstGiftLevel => [PropType.Plane_Clip_1_1],
+            6 => [PropType.Plane_Clip_2_1, PropType.Wing_Clip_1_1],
+            13 => [PropType.Plane_Clip_4_1, PropType.Wing_Clip_3_1],
+            _ => [],
+        };
+        if (gift.Length == 0)
+        {
+            return;
+        }
+        RewardPanel.Instance.InitData(gift, [.. gift.Select(_ => 1)]);
+        RewardPanel.Instance.ShowAdRewardPart();
+        UIManager.Instance.ShowPanel(PanelType.RewardPanel, level == FirstGiftLevel ? LeadToGear : null);
+        CollectInfoEvent.SendEvent(EventType.EquipUnitGet, "type", "基地升级赠送");
+    }
+
+    static void LeadToGear() => GuidePanel.Instance.Show(GuideStep.EnterEquipPage);
+
+    void PushCamera() => MoveCamera(Staging.cameraFocusPoint).OnComplete(() =>
+    {
+        UIManager.Instance.ReleaseInput();
+        CityPage.Instance.ShowBtnSkip();
+    });
+
+    void Celebrate()
+    {
+        IsRebuilding = false;
+        CityPage.Instance.ShowUpEff(EffStartPos);
+        AudioManager.Instance.PlaySound(SoundName.Trailing);
+        CityPage.Instance.ScoreMultipleTween();
+        ShowUI();
+        CheckNewRole();
+        CheckEquipClip();
+    }
+
+    void CheckNewRole()
+    {
+        if (!FinishedCity)
+        {
+            return;
+        }
+        CityPage.Instance.PlayYanHuaEff();
+        upCity = true;
+        UIManager.Instance.HoldInput();
+        if (PlayerData.Instance.MaxCityIndex <= CityController.LastShownCity)
+        {
+            CallAfter(2, () => CityController.Instance.MoveToNext(drag: true));
+        }
+        else
+        {
+            CallAfter(1.5f, CityMoveEndCallBack);
+        }
+        CreateMonster();
+    }
+
+    /// <summary>Monsters are placed in the world, so the cities stand at its origin meanwhile.</summary>
+    void DressCityAtOrigin(Action<CityItem> dress)
+    {
+        if (cityList.ElementAtOrDefault(PlayerData.Instance.MaxCityIndex) is { } city)
+        {
+            var place = Node.LocalPosition;
+            Node.Position = Vector3.Zero;
+            dress(city);
+            Node.LocalPosition = place;
+        }
+    }
+}
