@@ -114,8 +114,14 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
         {
             upCity = false;
             UIManager.Instance.ShowPanel(PanelType.NewRolePanel);
-            UIManager.Instance.ReleaseInput();
+            GiveInputBack();
         }
+    }
+
+    static void GiveInputBack()
+    {
+        UIManager.Instance.ReleaseInput();
+        UIManager.Instance.SetGraphicRaycasterState(true);
     }
 
     static void HideUI()
@@ -164,7 +170,7 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
 
     void PushCamera() => MoveCamera(Staging.cameraFocusPoint).OnComplete(() =>
     {
-        UIManager.Instance.ReleaseInput();
+        GiveInputBack();
         CityPage.Instance.ShowBtnSkip();
     });
 
