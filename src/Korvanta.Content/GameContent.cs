@@ -20,6 +20,7 @@ public static class GameContent
         SoundContent.Register(catalog);
         HostContent.Register(catalog);
         HomeContent.Register(catalog);
+        GoalsContent.Register(catalog);
         HeroContent.Register(catalog);
         TreasureContent.Register(catalog);
         PlayerContent.Register(catalog);

@@ -16,7 +16,7 @@ static class HomeScreen
             bottomPage = TabBar.Build(),
             pageList =
             [
-                null, // WIRE: the TaskPage
+                TaskPageLayout.Build(),
 
                 CityPageLayout.Build(),
 

@@ -70,7 +70,7 @@ static class GuideCues
         EnterTaskPage => Tab(HomePageType.TaskPage) with { Number = 25, Tip = "快看！这里有任务奖励可以领取了" },
         TaskPageGet => new()
         {
-            // WIRE: Target = () => claim button,
+            Target = () => MainLinePage.Instance.btnGet.WorldRect,
             Finger = FromBelow,
             Tip = "恭喜你！你完成了第一个挑战任务，来领取奖励吧",
         },

@@ -85,7 +85,7 @@ public sealed partial class GuidePanel
     public void TaskPageGetOnClick()
     {
         Hide(GuideStep.TaskPageGet);
-        // WIRE: if (TaskCheckManager.Instance.CheckTaskFinish()) { MainLinePage.Instance.GetOnClick(); }
+        MainLinePage.Instance.GetOnClick();
         Record.IsTaskPageGet = false;
     }
 

@@ -47,9 +47,9 @@ public sealed partial class BottomPage : BasePage
     {
         Click();
         SetPageIndex(HomePageType.TaskPage);
-        // WIRE: TaskPage.Instance.PageChangeRefresh();
+        TaskPage.Instance.PageChangeRefresh();
         HomePanel.Instance.ShowPage(HomePageType.TaskPage);
-        // WIRE: MainLinePage.Instance.SetData();
+        MainLinePage.Instance.SetData();
     }
 
     public void CityPageOnClick()

@@ -58,8 +58,8 @@ public sealed class HandPanel : MonoSingletonBase<HandPanel>
         // WIRE: HandShowType.EquipPagePlaneUpgrade => EquipButton(EquipType.Plane, isCombie: false),
         // WIRE: HandShowType.EquipPageWingUpgrade => EquipButton(EquipType.Wing, isCombie: false),
         // WIRE: HandShowType.RolePageUpgrade => RolePage.Instance.btnUpgrade,
-        // WIRE: HandShowType.MainLinePageGetBtn => MainLinePage.Instance.btnGet,
-        // WIRE: HandShowType.MainLinePageGoBtn => MainLinePage.Instance.btnGo,
+        HandShowType.MainLinePageGetBtn => MainLinePage.Instance.btnGet,
+        HandShowType.MainLinePageGoBtn => MainLinePage.Instance.btnGo,
         _ => null,
     };
 

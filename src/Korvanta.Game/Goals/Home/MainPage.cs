@@ -179,7 +179,7 @@ public sealed class MainPage : BasePage
         var taskId = PlayerTaskData.Instance.TaskId;
         if (!PlayerTaskData.Instance.FinishAll() && TaskData.Instance.GetTaskType(taskId) == nameof(TaskType.SceneColletScore))
         {
-            // WIRE: TaskGoManager.Instance.Go(taskId);
+            TaskGoManager.Instance.Go(taskId);
         }
     }
 }
