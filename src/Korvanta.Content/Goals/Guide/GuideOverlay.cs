@@ -17,9 +17,9 @@ static class GuideOverlay
 
     public static GuidePanel Build()
     {
-        var view = new ModelView(340, 420, span: 1.45f, aimHeight: 0.5f);
-        var words = Paragraph("", 590, 44).AlignedLeft().At(110, 0);
-        var card = Box(984, 300, words, Box(340, 420, view).Pinned(Pin.BottomLeft, -24, 22)).Backed("guide_card");
+        var view = new ModelView(380, 450, span: 1.45f, aimHeight: 0.6f);
+        var words = Paragraph("", 630, 48).AlignedLeft().At(150, 6);
+        var card = Box(984, 300, words, view.Pinned(Pin.BottomLeft, -36, 28)).Backed("guide_card");
         var guide = new GuidePanel
         {
             BgImage = Spotlight(),

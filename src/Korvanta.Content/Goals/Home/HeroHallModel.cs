@@ -12,7 +12,7 @@ static class HeroHallModel
     static readonly Color Night = Color.Hex(0x1A1B5C);
 
     public static Mesh Wall { get; } = MeshOf(() =>
-        GlowingWall(1.4f, Color.Hex(0xFFC9F0), Color.Hex(0x7A55E0), Night).At(0, 0, 8)
+        GlowingWall(1.4f, Color.Hex(0x9A62E8), Color.Hex(0x4A32B0), Night).At(0, 0, 8)
         + GlowingFloor(Color.Hex(0x8A78F0), Color.Hex(0x4340AE), Hues.Navy).At(0, FloorY, 0));
 
     public static Mesh Hall { get; } = MeshOf(() => Group(
@@ -23,7 +23,7 @@ static class HeroHallModel
         Slab(0.12f, 0.05f, Outline.Star(0.42f, 0.2f)).Paint(Palette.Orange, Palette.Lamp).Glowing(0.6f).At(0, 2.35f, 6)));
 
     public static Mesh Rays { get; } = MeshOf(() => Each(14, ray => Flat((0, 0), (0.6f, 6), (-0.6f, 6))
-        .Paint(Palette.Lamp with { A = 0.3f }, Palette.Lamp with { A = 0 }).Turned(0, 0, 360f / 14 * ray)));
+        .Paint(Palette.Magenta with { A = 0.22f }, Palette.Violet with { A = 0 }).Turned(0, 0, 360f / 14 * ray)));
 
     public static Mesh Dais { get; } = MeshOf(() => Group(
         Crown(0.7f, Color.Hex(0xE0485E)),

@@ -7,7 +7,7 @@ static class MainPageLayout
 {
     public const float SlotBarY = -590;
 
-    const float StartY = -340;
+    const float StartY = -362;
     const float SideTop = 330;
 
     public static MainPage Build()
@@ -16,7 +16,6 @@ static class MainPageLayout
         {
             scoreMultipleText = Title(size: 48).Colored(Hues.Gold),
             scoreRecordText = Title(size: 48),
-            scoreBoard = Box(560, 84).Backed(Plates.Pill),
             titleTxt = Title(size: 72).Outlined(Hues.DeepBlue),
             btnLeft = Arrow(Icon("home_arrow", 132).Mirrored()).As(out var left).RectNode,
             btnRight = Arrow(Icon("home_arrow", 132)).As(out var right).RectNode,
@@ -30,13 +29,12 @@ static class MainPageLayout
             freeToyRedDot = DotOn(freeToy),
             // WIRE: packetManager = ...,
         };
-        page.scoreBoard.Containing(
-            Row(Icon("icon_multiplier", 72), page.scoreMultipleText.NoWiderThan(110)).Spaced(8).Pinned(Pin.Left, 20),
-            Row(Icon("icon_trophy", 72), page.scoreRecordText.NoWiderThan(220)).Spaced(8).Pinned(Pin.Left, 230));
+        var scores = Row(Score("icon_multiplier", "倍率", page.scoreMultipleText), Score("icon_trophy", "最高分", page.scoreRecordText.NoWiderThan(190)))
+            .Spaced(32).Padded(new(24, 6, 36, 6)).Backed(Plates.Pill);
         var banner = Tappable(Box(640, 150, page.titleTxt.Filling(new(110, 16, 110, 30))).Backed("home_banner"), page.CityOnClick);
         return page.On(Layer(
             banner.At(0, 710),
-            page.scoreBoard.At(0, 590),
+            scores.At(0, 590),
             Column(sign.Calls(page.SignOnClick), daily.Calls(page.TaskOnClick)).Pinned(Pin.TopLeft, 24, SideTop),
             Column(
                 SideButton("icon_rank", "排行榜").Calls(page.RankOnClick),
@@ -50,6 +48,8 @@ static class MainPageLayout
             // WIRE: , page.packetManager
             )).Named(nameof(MainPage));
     }
+
+    static RectNode Score(string icon, string name, Label figure) => Row(Icon(icon, 64), Text(name, 32).Colored(Hues.Mist), figure).Spaced(8);
 
     static Button StartButton() => Tappable(Picture("home_start").Carrying(new LightSweep { ReplayCD = 3 })
         .Containing(Row(Icon("icon_run", 124), Title("开始跑酷", 92).Outlined(Hues.DeepOrange)).Spaced(12).At(0, 14)));

@@ -13,6 +13,10 @@ static class PodiumModel
 
     public static Mesh Light { get; } = MeshOf(() => LightSleeve(0.72f, 0.8f, 0.28f, Palette.Cyan with { A = 0.4f }));
 
+    /// <summary>Haze behind the hero, which lifts him off the busy city.</summary>
+    public static Mesh Aura { get; } = MeshOf(() => Lathe(Round, (1, 0), (0.55f, 0), (0, 0))
+        .Paint(point => Color.Hex(0xE6FAFF, point.Length() > 0.9f ? 0 : 0.75f - 0.6f * point.Length())).Turned(-90, 0, 0).Scaled(1.05f, 1.25f, 1).At(0, 0.55f, 1.05f));
+
     /// <summary>Golden darts that circle the hull, modelled about z to be spun.</summary>
     public static Mesh Orbit { get; } = MeshOf(() => Group(
             Torus(1.1f, 0.008f, Round, 4).Paint(Palette.Cyan).Glowing(),
@@ -26,7 +30,7 @@ static class PodiumModel
         Inlay(0.69f, 0.73f).Paint(Palette.Cyan).Glowing(),
         Decal(Outline.Star(0.54f, 0.26f, 8), 0.004f).Paint(point => Color.Lerp(Floor.Shaded(0.7f), Palette.Snow, point.Length() * 1.7f)),
         Lathe(Round, (0.8f, -0.07f), (0.8f, -0.015f), (0.785f, 0), (0.73f, 0)).Paint(Palette.Gold).Glowing(0.25f),
-        Inlay(0.78f, 0.96f, -0.07f).Paint(Palette.Snow).Glowing(0.3f),
+        Inlay(0.78f, 0.96f, -0.07f).Paint(Palette.Snow).Glowing(0.7f),
         Decal(Outline.Chevron(0.12f), -0.066f).Paint(Palette.Blue).At(0, 0, 0.88f).Around(20));
 
     static Shape Body() => Group(

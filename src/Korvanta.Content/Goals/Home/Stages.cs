@@ -14,6 +14,7 @@ static class Stages
 
     static readonly Material Polished = Finishes.Showpiece with { Name = "stage", Rim = Palette.Snow with { A = 0.12f } };
     static readonly Material Painted = Finishes.Showpiece with { Name = "backdrop", Shading = Shading.Unlit };
+    static readonly Material Haze = Finishes.Veil with { Name = "stage haze", Bends = false, Fogged = false };
     static readonly Material Shine = Finishes.Beam with { Name = "stage light", Bends = false, Fogged = false };
 
     static PlayerPosData Places => PlayerPosData.Instance;
@@ -23,6 +24,7 @@ static class Stages
     {
         var deck = new Node().Holding(
             Model("deck", PodiumModel.Deck, Polished),
+            Model("aura", PodiumModel.Aura, Haze),
             Model("light", PodiumModel.Light, Shine),
             Turning(Model("orbit", PodiumModel.Orbit, Polished), 14).Turned(90, 0, 0));
         var podium = new Node("Podium") { LocalPosition = PodiumAnchor }.Turned(0, 180, 0);
@@ -54,7 +56,7 @@ static class Stages
         var sets = new PSController
         {
             platformPS = Sparkling(Palette.Cyan, 0.8f).Placed(podium),
-            platformBottomPS = ShowcaseEffect(Flames(Palette.Snow, Palette.Cyan).Aimed(-Vector3.UnitY, 8).At(0, -0.9f)).Placed(podium),
+            platformBottomPS = ShowcaseEffect(Motes(Palette.Cyan, 16).Scaled(0.4f).FromRing(0.9f).Aimed(-Vector3.UnitY).At(0, -0.35f)).Placed(podium),
             roleBgPS = Drifting(Palette.Lamp).Placed(HallCentre),
             roleSelectPS = Sparkling(Palette.Gold, 0.7f).Placed(HallCentre),
             equipBgPS = Drifting(Palette.Cyan).Placed(gear),

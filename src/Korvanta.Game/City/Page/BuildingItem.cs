@@ -24,11 +24,12 @@ public sealed class BuildingItem : Component
     int costCount;
     TrackPoint? redDot;
 
+    public bool IsAffordable => Profile.HasProp(propType, costCount);
+
     static PlayerData Profile => PlayerData.Instance;
 
     BuildingConfig Config => CityUpgradeData.Instance.GetBuildingConfig(cityIndex, buildingIndex);
     int Level => Profile.GetBuildingLevel(cityIndex, buildingIndex);
-    bool IsAffordable => Profile.HasProp(propType, costCount);
 
     /// <summary>An ad's answer can come late, after another upgrade has begun or has finished the building.</summary>
     bool CanRise => Level < Config.maxLevel && !BuildingManager.Instance.IsRebuilding;

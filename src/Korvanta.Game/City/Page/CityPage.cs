@@ -116,19 +116,7 @@ public sealed partial class CityPage : BasePage
     public Node? GetUpgradeBtn() =>
         ActiveButtons.Where(item => item.GetUpgradeCost() < int.MaxValue).MinBy(item => item.GetUpgradeCost())?.btnProp;
 
-    /// <summary>The tutorial's press. With nothing to raise there, the tutorial goes on as if the cinematic had played.</summary>
-    public void GuideUpgradeOnClick()
-    {
-        if (buildingItemList[0].Node.IsActiveInScene)
-        {
-            buildingItemList[0].PropOnClick();
-        }
-        else
-        {
-            // The tutorial locks the input after its press, so its next step has to come later than that.
-            CallAfter(0.1f, BuildingManager.ContinueTutorial);
-        }
-    }
+    public void GuideUpgradeOnClick() => buildingItemList[0].PropOnClick();
 
     public void ShowBtnSkip() => btnSkip.SetActive(true);
 

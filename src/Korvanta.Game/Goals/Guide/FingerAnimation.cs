@@ -8,6 +8,9 @@ public sealed class FingerAnimation : Component
     float animTime;
     float delayTime;
 
+    /// <summary>The way that it travels.</summary>
+    public Vector3 Stroke => endPos - startPos;
+
     public void InitInfo(Vector3 _startPos, Vector3 _endPos, float _animTime, Vector3 angle, float _delayTime)
     {
         (startPos, endPos, animTime, delayTime) = (_startPos, _endPos, _animTime, _delayTime);
@@ -21,17 +24,17 @@ public sealed class FingerAnimation : Component
     {
         Hide();
         Node.SetActive(true);
-        CallAfter(delayTime, Stroke);
+        CallAfter(delayTime, Move);
     }
 
     public void Hide()
     {
-        CancelCall(Stroke);
+        CancelCall(Move);
         Tween.Kill(Node);
         Node.SetActive(false);
     }
 
-    void Stroke()
+    void Move()
     {
         Node.LocalPosition = startPos;
         Node.TweenLocalMove(endPos, animTime).WithEase(Ease.OutCubic).WithLoops(Tween.Endless);

@@ -35,12 +35,12 @@ static class GuideCues
         },
         UnlockTreasure => new()
         {
-            Target = () => TreasurePanel.Instance.unLockBtn.RectNode.WorldRect,
+            Target = () => TreasurePanel.Instance.unLockGo.Find<Button>()!.RectNode.WorldRect,
             Finger = FromFarBelow,
         },
         OpenTreasure => new()
         {
-            Target = () => TreasurePanel.Instance.adOpenBtn.RectNode.WorldRect,
+            Target = () => OpeningButton(TreasurePanel.Instance).RectNode.WorldRect,
             Finger = FromFarBelow,
             Tip = "宝箱本来需要等待一会儿才能打开，但这次我们先试试立刻打开！",
         },
@@ -48,13 +48,13 @@ static class GuideCues
         EnterCityPage => Tab(HomePageType.CityPage) with { Number = 19, Tip = "获得了能量币了呢，现在我们可以修复被破坏的城市了，点击城市界面" },
         CityPageUpgrade => new()
         {
-            // WIRE: Target = () => first building,
+            Target = () => CityPage.Instance.buildingItemList[0].RectNode.WorldRect,
             Finger = FromBelow,
             Tip = "我们来试试修复这一个建筑物吧",
         },
         CityUpgradeFinish => new()
         {
-            // WIRE: Target = () => city multiplier,
+            Target = () => CityPage.Instance.ScoreCG.RectNode.WorldRect,
             Finger = FromBelow,
             Tip = "修复建筑物后，我们会获得更高的积分；并且修复整个城市后，会解锁下一个角色和城市哦",
         },
@@ -139,6 +139,9 @@ static class GuideCues
     static GuideCue Swipe(Vector2 start, Vector2 end) => new() { Dims = false, Finger = new(start, end) };
 
     static GuideCue Tab(HomePageType page) => new() { Target = () => BottomPage.Instance.itemList[(int)page].RectNode.WorldRect, Finger = FromAbove };
+
+    /// <summary>The countdown may have ended while the game was closed.</summary>
+    static Button OpeningButton(TreasurePanel dialog) => (dialog.getGo.IsActive ? dialog.getGo : dialog.remainingTimeGo).Find<Button>()!;
 
     static string? JumpTip(int number) => number switch
     {

@@ -7,6 +7,9 @@ public sealed partial class GuidePanel
     const float CityPageSeconds = 0.7f;
     const float TaskPageSeconds = 0.5f;
 
+    /// <summary>One more would open a gift, and with it the equipment chapter, in the middle of the city's.</summary>
+    const int MostGuidedUpgrades = 2;
+
     static BottomPage Tabs => BottomPage.Instance;
 
     public void EnterTreasureOnClick()
@@ -28,6 +31,9 @@ public sealed partial class GuidePanel
         Hide(GuideStep.OpenTreasure);
         TreasurePanel.Instance.OnOpenClick();
         Record.IsOpenTreasure = false;
+
+        // The box's rewards are saved already, and after a crash this step would point at an empty slot.
+        Record.SaveData();
     }
 
     public void EnterCityPageOnClick()
@@ -37,10 +43,19 @@ public sealed partial class GuidePanel
         StartRoutine(ShowAfter(CityPageSeconds, GuideStep.CityPageUpgrade));
     }
 
+    /// <summary>The cinematic locks input and shows the next step at its end. A chapter that is replayed may have to do without it.</summary>
     public void CityPageUpgradeOnClick()
     {
         Hide(GuideStep.CityPageUpgrade);
-        CityPage.Instance.GuideUpgradeOnClick();
+        var isAffordable = CityPage.Instance.buildingItemList[0] is { Node.IsActive: true, IsAffordable: true };
+        if (isAffordable && PlayerData.Instance.GetCityTotalLevel() < MostGuidedUpgrades)
+        {
+            CityPage.Instance.GuideUpgradeOnClick();
+        }
+        else
+        {
+            Show(GuideStep.CityUpgradeFinish);
+        }
     }
 
     public void OnCityUpgradeFinishClick()

@@ -24,9 +24,6 @@ public sealed class MainPage : BasePage
     public required Node signRedDot;
     public required Node dailyTaskRedDot;
     public required Node freeToyRedDot;
-
-    /// <summary>The plate with the multiplier and the best score.</summary>
-    public required RectNode scoreBoard;
     // WIRE: public required PacketManager packetManager;
 
     public static MainPage Instance => (MainPage)HomePanel.Instance.pageList[(int)HomePageType.MainPage]!;
