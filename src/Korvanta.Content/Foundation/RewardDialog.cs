@@ -17,7 +17,7 @@ static class RewardDialog
             rewardList = [.. Enumerable.Range(0, Cells).Select(_ => RewardCell(240, Title(size: 40)))],
             closeBtn = take,
             extraRewardPart = Column(scale, multiply, declineMultiple),
-            multiplePoint = new(pointer, multiply.Caption),
+            multiplePoint = new(pointer, multiply.Caption, prefix: "获取X"),
             extraRewardCloseBtn = declineMultiple,
             adRewardPart = Column(again, declineAgain),
         };

@@ -13,13 +13,14 @@ public sealed partial class Playthrough
         }
     }
 
-    /// <summary>Starts a run in the current city as the start button does, without its ceremony.</summary>
-    public Playthrough StartRun()
-    {
-        Do(() => GameController.Instance.StartRun()).Step();
-        Do(() => UIManager.Instance.HidePanel(PanelType.HomePanel)).Settle();
-        return Do(() => UIManager.Instance.ShowPanel(PanelType.GameUIPanel)).Do(GameController.Instance.StartGame).Settle();
-    }
+    /// <summary>Starts a run in the current city as the start button does, without its ceremony, and turns down the offer of props.</summary>
+    public Playthrough StartRun() => Do(() => GameController.Instance.StartRun()).Step()
+        .Do(() => MainPage.Instance.StartGame())
+        .Until(PanelType.ADReward2Panel)
+        .DismissOffers();
+
+    /// <summary>Ends the hero's life where he is, as an obstacle would.</summary>
+    public Playthrough Crash() => Do(() => PlayerController.Instance.PreDead());
 
     /// <summary>Takes the running hero to another scene as a gate does, and steps until he has arrived.</summary>
     public Playthrough Warp(SceneType scene)
@@ -34,9 +35,12 @@ public sealed partial class Playthrough
     {
         if (Run.Dead || ScreenReader.Top is not { panelType: not PanelType.GameUIPanel } dialog)
         {
-            return true;
+            return ScreenReader.TakesInput;
         }
-        UIManager.Instance.HidePanel(dialog.panelType);
+        if (!dialog.IsAnimating)
+        {
+            dialog.OnCloseClick();
+        }
         return false;
     }, what: "the offers to close");
 

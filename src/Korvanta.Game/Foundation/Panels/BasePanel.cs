@@ -15,6 +15,9 @@ public abstract class BasePanel : Component
 
     public bool IsAnimating => isOpening || isClosing;
 
+    /// <summary>Open, with no other panel over it: only then does <see cref="OnCloseClick"/> close this one.</summary>
+    public bool IsOnTop => UIManager.Instance.TopPanel == this;
+
     /// <summary>Once, when it has been loaded and is still active.</summary>
     public virtual void Init() => panelTween = Node.Find<UIPanelTween>();
 

@@ -22,6 +22,7 @@ public sealed partial class UIManager : Component
 
     /// <summary>The open panels, from the top one down.</summary>
     public IReadOnlyCollection<BasePanel> OpenPanels => panelStack;
+    public BasePanel? TopPanel => panelStack.TryPeek(out var top) ? top : null;
     public IReadOnlyDictionary<PanelType, BasePanel> Panels => panelDict;
     public bool IsInputOn => lockedCanvases.Count == 0;
 

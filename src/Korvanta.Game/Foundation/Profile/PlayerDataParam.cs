@@ -107,6 +107,15 @@ public sealed class RebornInfo
 
     /// <summary>A count of days, not a date.</summary>
     public int loginTime = 1;
+
+    public void CheckNewDay()
+    {
+        if (Time.Now.Date != lastEnterTime.Date)
+        {
+            (lastEnterTime, costRebornTime) = (Time.Now, 0);
+            loginTime++;
+        }
+    }
 }
 
 public sealed class TurnTableInfo

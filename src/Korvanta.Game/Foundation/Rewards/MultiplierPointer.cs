@@ -1,7 +1,7 @@
 namespace Korvanta.Game;
 
 /// <summary>The pointer that sweeps over the scale of multipliers, and the caption that says what it stands on.</summary>
-public sealed class MultiplierPointer(Node pointer, Label caption)
+public sealed class MultiplierPointer(Node pointer, Label caption, string prefix = "", string suffix = "")
 {
     public const float Reach = 325;
 
@@ -10,12 +10,12 @@ public sealed class MultiplierPointer(Node pointer, Label caption)
 
     Tween? sweep;
 
-    /// <summary>Starts from the left end, with the best multiplier as a lure.</summary>
-    public void Start()
+    /// <summary>Starts from the left end, with a <paramref name="lure"/> in the caption: the best multiplier, unless another is given.</summary>
+    public void Start(int? lure = null)
     {
         Stop();
         pointer.LocalPosition = pointer.LocalPosition with { X = -Reach };
-        Announce(Util.GetExtraRewardMultiple(0));
+        Announce(lure ?? Util.GetExtraRewardMultiple(0));
         sweep = Tween.Sequence()
             .Append(pointer.TweenLocalMoveX(Reach, SweepSeconds).WithEase(Ease.OutCubic))
             .AppendInterval(RestSeconds)
@@ -32,7 +32,7 @@ public sealed class MultiplierPointer(Node pointer, Label caption)
 
     int Announce(int multiple)
     {
-        caption.SetNumber(multiple, "获取X");
+        caption.SetNumber(multiple, prefix, suffix);
         return multiple;
     }
 }

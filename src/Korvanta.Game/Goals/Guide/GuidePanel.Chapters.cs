@@ -83,7 +83,7 @@ public sealed partial class GuidePanel
     {
         Record.IsMainPageStart = false;
         Hide(GuideStep.SecondEnterScorePanel);
-        // WIRE: ScorePanel.Instance.HomeOnClick();
+        ScorePanel.Instance.HomeOnClick();
         if (Record.IsTaskPageGet)
         {
             Show(GuideStep.EnterTaskPage);

@@ -30,7 +30,7 @@ public sealed partial class GuidePanel
     public void OnFirstEnterScorClick()
     {
         Record.IsFirstEnterGame = false;
-        // WIRE: ScorePanel.Instance.HomeOnClick();
+        ScorePanel.Instance.HomeOnClick();
         Hide(GuideStep.FirstEnterScorePanel);
         Show(GuideStep.EnterTreasure);
     }

@@ -53,7 +53,7 @@ public sealed partial class PlayerTransformControl
         }
         var equipment = PlayerEquipData.Instance;
         var isLent = equipment.trialWingId > 0;
-        // WIRE: isLent |= TrialPanelScript.Instance is { Node.IsActive: true };
+        isLent |= TrialPanelScript.Loaded is { Node.IsActive: true };
         wing.Node.Require<MeshRenderer>().Materials = [.. wing.Materials.Select(Dressed)];
 
         Material Dressed(Material material)

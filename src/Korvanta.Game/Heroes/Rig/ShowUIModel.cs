@@ -121,7 +121,7 @@ public class ShowUIModel : Component
     {
         var (rig, animation) = (hero.Require<PlayerTransformControl>(), hero.Require<AnimatorManager>());
         var wing = panelType is PanelType.ScorePanel or PanelType.RebornPanel or PanelType.NewRolePanel ? PlayerEquipData.Instance.WingId : 0;
-        // WIRE: wing = panelType == PanelType.TrialPanel ? Node.FindAbove<TrialPanelScript>()?.GetWingID() ?? 0 : wing;
+        wing = panelType == PanelType.TrialPanel ? Node.FindAbove<TrialPanelScript>()?.GetWingID() ?? 0 : wing;
         rig.ShowWing(wing, showLight: true);
         switch (panelType)
         {

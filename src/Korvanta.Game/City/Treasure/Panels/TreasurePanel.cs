@@ -16,8 +16,6 @@ public sealed class TreasurePanel : BasePanel<TreasurePanel>
 
     static TreasureMgr Manager => TreasureMgr.Instance;
 
-    bool IsOnTop => UIManager.Instance.CurPanelType == panelType;
-
     public override void Init()
     {
         base.Init();

@@ -22,7 +22,7 @@ public sealed class CheckPointProp : PropBase
         var passed = ++GameData.Instance.GoThroughCheckPoint;
         CollectInfoEvent.SendEvent(EventType.Level_Check, "Level", CityNumber);
         CollectInfoEvent.SendEvent(EventType.Level_CheckOnce, "Count", $"{passed}");
-        // WIRE: UIManager.Instance.ShowPanel(PanelType.ADReward3Panel);
+        UIManager.Instance.ShowPanel(PanelType.ADReward3Panel);
     }
 
     public override void Recycle()

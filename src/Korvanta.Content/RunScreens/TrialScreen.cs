@@ -1,0 +1,48 @@
+using static Korvanta.Content.Effects;
+using static Korvanta.Content.Kit;
+
+namespace Korvanta.Content;
+
+/// <summary>The hero on loan in a spotlight, over a card of the gear that comes with him.</summary>
+static class TrialScreen
+{
+    const float HeroY = 380;
+
+    public static TrialPanelScript Build()
+    {
+        var view = new ModelView(1000, 760, span: 2.15f, aimHeight: 0.88f);
+        var panel = new TrialPanelScript
+        {
+            content = Fading(Layer().As(out var content)),
+            showUIModel = new ShowUIModel { container = view.Container }.On(view.Stage),
+            roleNameTxt = Title(size: 64).Outlined(Hues.DeepBlue).As(out var heroName),
+            wingImg = EmptyIcon(),
+            wingNameTxt = Text(size: 48),
+            planeImage = EmptyIcon(),
+            planeNameTxt = Text(size: 48),
+            equipDesc = Paragraph(size: 40),
+            linkEffectTxt = Title(size: 40).Outlined(Hues.DeepOrange),
+        };
+        var gear = Card(
+            Row(Piece(panel.wingImg, "翅膀", panel.wingNameTxt), Icon("icon_plus", 60), Piece(panel.planeImage, "战机", panel.planeNameTxt)).Spaced(12),
+            panel.equipDesc,
+            Row(Icon("icon_multiplier", 60), Text("羁绊效果", 40), panel.linkEffectTxt).Spaced(16).Padded(new(60, 14, 60, 22)).Backed(Plates.GoldCard));
+        content.Containing(
+            Glow(1300, Hues.Blue).Faded(0.6f).At(0, HeroY),
+            Rays(1000).Faded(0.7f).At(0, HeroY),
+            Picture("run_podium").Zoomed(1.2f).At(0, 50),
+            view.At(0, HeroY),
+            CanvasEffect(Twinkles(Palette.Lamp).Steady(5).FromBox(8, 6)).At(0, HeroY),
+            Ribbon("英雄试用", 720).At(0, 816),
+            Box(300, 108, heroName.At(0, 6), Tag("限本局").Tilted(-8).Pinned(Pin.TopRight, -56, -24)).Backed(Plates.BlueCard).At(0, -24),
+            gear.Spaced(16).Wide(DialogWidth).At(0, -330),
+            AdButton("免费试用", panel.TrialButtom).Sized(600, 156).At(0, -684),
+            TextButton("不用了，直接出发", panel.GoBackButtom).At(0, -828));
+        return panel.AsScreen(Dim(0.88f), content);
+    }
+
+    /// <summary>The game gives the picture its native size, so it is its holder that is scaled to the frame.</summary>
+    static RectNode Piece(Image picture, string kind, Label name) => Row(
+        Plate("wj-zikuang", 168, 168).Containing(Box(0, 0, picture).Zoomed(0.8f)),
+        Column(Note(kind), name.NoWiderThan(192)).Spaced(4).AlignedLeft()).Spaced(16);
+}

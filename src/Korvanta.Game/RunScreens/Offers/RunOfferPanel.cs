@@ -1,0 +1,123 @@
+namespace Korvanta.Game;
+
+/// <summary>What the offers inside a run share: the tinkerer who presents them, the pause, and the way back into the run.</summary>
+public abstract class RunOfferPanel<T> : BasePanel<T> where T : RunOfferPanel<T>
+{
+    /// <summary>The <c>clickType</c> of a free pick, for analytics.</summary>
+    public const int ByButton = 1, BySlot = 2;
+
+    const int PresenterId = 4;
+    const int RunsPerSureMagnet = 5;
+
+    static readonly Dictionary<PropType, string> descDic = new()
+    {
+        [PropType.Magnet] = "吸附周围能量币",
+        [PropType.Shield] = "抵挡伤害1次",
+        [PropType.DoubleEnergy] = "获得双倍能量币",
+        [PropType.DoubleScore] = "获得双倍积分",
+        [PropType.Aircraft] = "急速飞行1次",
+    };
+
+    public required ShowUIModel showUIModel;
+
+    /// <summary>The presenter's speech bubble.</summary>
+    public required CanvasGroup tipsCG;
+    public required Image icon1, icon2;
+    public required Label desc1Txt, desc2Txt;
+
+    public PropType propType1 { get; protected set; }
+    public PropType propType2 { get; protected set; }
+
+    protected static PlayerData Profile => PlayerData.Instance;
+    protected static List<PropType> TimedProps => [PropType.Magnet, PropType.Shield, PropType.DoubleEnergy, PropType.DoubleScore];
+
+    public string GetPropName(PropType propType) => PropTypeData.Instance.GetName(propType);
+
+    protected static PropType DrawProp(List<PropType> candidates)
+    {
+        var drawn = Rng.Pick(candidates);
+        return Profile.GameCount > 0 && (Profile.GameCount + 1) % RunsPerSureMagnet == 0 ? PropType.Magnet : drawn;
+    }
+
+    protected static void Display(PropType kind, Image icon, Label description, string? text = null)
+    {
+        icon.Sprite = AtlasManager.Instance.GetIcon(kind);
+        icon.SetNativeSize();
+        description.Text = text ?? descDic[kind];
+    }
+
+    /// <summary>Starts a timed prop for that many times its usual duration.</summary>
+    protected static void StartProp(PropType prop, int times)
+    {
+        var props = PlayerController.Instance.playerPropController;
+        switch (prop)
+        {
+            case PropType.Magnet:
+                props.StartMagnet(times);
+                break;
+            case PropType.Shield:
+                props.StartProtectShield(GameData.Instance.protectShieldTime * times);
+                break;
+            case PropType.DoubleEnergy:
+                props.StartDoubleCoin(isAdSkill: false, times);
+                break;
+            case PropType.DoubleScore:
+                props.StartDoubleScore(times);
+                break;
+        }
+    }
+
+    protected void Present(ADSpot opening, HandShowType hand)
+    {
+        AdManager.Instance.ShowAD(opening);
+        HandPanel.Instance.Show(hand);
+        GameController.Instance.Pause();
+        showUIModel.LoadModel(PresenterId, PanelType.ShopPanel);
+
+        var bubble = tipsCG.Node;
+        (tipsCG.Alpha, bubble.LocalScale) = (0, Vector3.Zero);
+        tipsCG.TweenFade(1, 0.2f).WithDelay(0.5f);
+        Tween.Sequence().Append(bubble.TweenScale(1.15f, 0.35f)).Append(bubble.TweenScale(1, 0.12f)).WithEase(Ease.OutQuad).WithDelay(0.5f);
+    }
+
+    /// <summary>With free toys on, the run may have to wait for the draw-chance offer, so each way out resumes it for itself.</summary>
+    protected void Withdraw(ADSpot closing)
+    {
+        AdManager.Instance.ShowAD(closing);
+        if (!PostAdGate.OffersDraw)
+        {
+            GameController.Instance.Resume();
+        }
+    }
+
+    protected void ReportFreePick(EventType pick, PropType kind, int clickType)
+    {
+        AdManager.Instance.ShowAD(ADSpot.ingame_3c1_06);
+        if (clickType is ByButton or BySlot)
+        {
+            CollectInfoEvent.SendEvent(pick, "Type", GetPropName(kind), "Click", clickType == ByButton ? "按钮" : "奖励栏");
+        }
+    }
+
+    /// <summary>An answer that comes after the player has left the offer is dropped: it would close the HUD.</summary>
+    protected void WatchAd(ADSpot spot, Action onWatched) => AdManager.Instance.ShowAD(spot, watched =>
+    {
+        if (IsOnTop)
+        {
+            (watched ? onWatched : BackToRun)();
+        }
+    });
+
+    protected void BackToRun()
+    {
+        base.OnCloseClick();
+        GameController.Instance.Resume();
+    }
+
+    /// <summary>The offer has to close before the gate's dialog opens, since a close always takes the top panel.</summary>
+    protected void BackToRunAfterAd()
+    {
+        base.OnCloseClick();
+        PostAdGate.ThenToyOnly(GameController.Instance.Resume, OfferWait.ThroughWheel);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Korvanta.Game;
+
+/// <summary>Holds the run for as long as it is open, and shows how today's task is going.</summary>
+public sealed class PausePanel : BasePanel
+{
+    /// <summary>The number of open cities from which there are daily tasks.</summary>
+    const int CitiesForDailyTasks = 3;
+    const float SparklingProgress = 0.1f;
+
+    public required SettingSwitch music;
+    public required SettingSwitch sound;
+
+    /// <summary>The picture at the top once the third city is rebuilt, and the one that stands in for it until then.</summary>
+    public required Node topContent, topContentLock;
+    public required Node dailyTaskGo;
+    public required Label descText;
+    public required ProgressBar progressBar;
+    public required Label progressText;
+    public required Node jingDuEff;
+    public required List<RewardItem> rewardList;
+    public required Node noDailyTaskGo;
+    public required Label tipsTaskTxt;
+
+    static PlayerDailyTaskData Daily => PlayerDailyTaskData.Instance;
+    static int OpenCities => PlayerData.Instance.MaxCityIndex + 1;
+
+    public override void Init()
+    {
+        base.Init();
+        music.OnChange(AudioManager.Instance.SwitchMusic);
+        sound.OnChange(AudioManager.Instance.SwitchSound);
+        SetData();
+        jingDuEff.SetActive(false);
+        Daily.TaskInfoChange += TaskInfoChangeEvent;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        AdManager.Instance.ShowAD(ADSpot.ingame_zt_08);
+        topContent.SetActive(OpenCities > CitiesForDailyTasks);
+        topContentLock.SetActive(OpenCities <= CitiesForDailyTasks);
+        music.Show(PlayerSettingData.Instance.MusicState);
+        sound.Show(PlayerSettingData.Instance.SoundState);
+        GameController.Instance.Pause();
+        PlayerController.Instance.playerInputController.ResetInput();
+        ShowDailyTask();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        AdManager.Instance.ShowAD(ADSpot.PausePanelEnd);
+        AdManager.Instance.CloseAD(ADType.NativeAD_M_End, ADSpot.ingame_zt_08);
+        GameController.Instance.Resume();
+        PlayerController.Instance.playerInputController.ResetInput();
+    }
+
+    public void CloseOnClick()
+    {
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        OnCloseClick();
+    }
+
+    public void ContinueOnClick() => CloseOnClick();
+
+    public void HomeOnClick()
+    {
+        CloseOnClick();
+        ScorePanel.EndRun();
+    }
+
+    public void TaskInfoChangeEvent(int taskId) => SetData();
+
+    public void SetData()
+    {
+        if (Daily.Current is not { } task)
+        {
+            return;
+        }
+        descText.Text = task.Text;
+        var rewards = DailyTaskSetting.Instance.GetDailyTaskReward(OpenCities, Daily.TaskIndex + 1);
+        for (var i = 0; i < rewardList.Count; i++)
+        {
+            rewardList[i].Node.SetActive(i < rewards.Count);
+            if (i < rewards.Count)
+            {
+                rewardList[i].Init(rewards[i].PropType, rewards[i].propCount);
+            }
+        }
+        progressBar.SetProgress(Maths.Fraction(task.taskCount, task.Target));
+        progressText.Text = $"{task.taskCount}/{task.Target}";
+        jingDuEff.SetActive(progressBar.GetCurProgress() > SparklingProgress);
+    }
+
+    void ShowDailyTask()
+    {
+        var hasTasks = OpenCities >= CitiesForDailyTasks;
+        if (hasTasks)
+        {
+            DailyTaskCheckManager.Instance.Check(DailyTaskType.NewHighRecord, Maths.RoundToInt(GameData.Instance.ScoreCount));
+            SetData();
+        }
+        else
+        {
+            tipsTaskTxt.Text = Daily.TaskIndex < PlayerDailyTaskData.TasksPerDay ? "收复唐人街后解锁每日任务" : "已完成所有每日任务";
+        }
+        dailyTaskGo.SetActive(hasTasks);
+        noDailyTaskGo.SetActive(!hasTasks);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Korvanta.Game;
+
+/// <summary>Tells the player that the run has reached a higher tier.</summary>
+public sealed class NewDanPanel : AnnouncementPanel<NewDanPanel>
+{
+    public override void Show()
+    {
+        base.Show();
+        var tiers = DanData.Instance;
+        var tier = tiers.GetDanIndex(Math.Max(Maths.RoundToInt(GameData.Instance.ScoreCount), PlayerData.Instance.ScoreRecord));
+        boxImg.Sprite = AtlasManager.Instance.GetSprite(tiers.GetSpriteName(tier));
+        boxImg.SetNativeSize();
+        titleTxt.Text = $"晋升到{tiers.GetName(tier)}段位！";
+    }
+}

@@ -1,0 +1,71 @@
+namespace Korvanta.Game;
+
+// The offer to multiply the run's energy by wherever the player stops the pointer.
+public sealed partial class ScorePanel
+{
+    const int FlyingCoins = 8;
+    const float CoinScatter = 50;
+
+    public required MultiplierPointer multiplePoint;
+    public required CanvasGroup multiplePropgress;
+    public required CanvasGroup multRewardBtn;
+
+    /// <summary>The run's energy, and what it has come to with the ad.</summary>
+    int curGetEnery, energyWon;
+
+    /// <summary>An ad is pending.</summary>
+    bool isClickMult;
+
+    /// <summary>What the button promises before the pointer moves.</summary>
+    public static int GetMultRewardTimes(int enery) => enery switch { < 300 => 5, <= 500 => 3, _ => 2 };
+
+    /// <summary>After a failed ad the pointer stays where it was stopped.</summary>
+    public void OnMultBtnClick()
+    {
+        if (isClickMult)
+        {
+            return;
+        }
+        isClickMult = true;
+        multiplePoint.Stop();
+        var (energy, extraRewardMultiple) = (curGetEnery, multiplePoint.Read());
+        CollectInfoEvent.SendEvent(EventType.AD_MultipleAward, "Count", extraRewardMultiple);
+        AdReward.Watch(ADSpot.jiesuan_db_01, () => Multiply(energy, extraRewardMultiple), onFailed: () => isClickMult = false);
+    }
+
+    /// <summary>Icons pop up around one point of the canvas and fly to another, one after the other.</summary>
+    public void PlayFlyItemAnim(PropType proType, Vector3 start, Vector3 end, int count)
+    {
+        for (var i = 0; i < count && Pools.Particles.Spawn(nameof(FlyItem), Node.Parent) is { } icon; i++)
+        {
+            icon.Require<FlyItem>().SetIcon(proType);
+            icon.Position = start + new Vector3(Rng.Range(-CoinScatter, CoinScatter), Rng.Range(-CoinScatter, CoinScatter), 0);
+            icon.LocalScale = Vector3.Zero;
+            Tween.Sequence()
+                .Append(icon.TweenScale(0.8f, Rng.Range(0.2f, 0.25f)))
+                .Append(icon.TweenMove(end, 0.32f))
+                .WithDelay(0.1f * i)
+                .OnComplete(() => Pools.Particles.Despawn(icon));
+        }
+    }
+
+    void StageMultiplier(Sequence stage, float start)
+    {
+        isClickMult = false;
+        multRewardBtn.Node.SetActive(true);
+        multRewardBtn.Alpha = multiplePropgress.Alpha = 0;
+        stage.Insert(start, multRewardBtn.TweenFade(1, 0.3f)).Insert(start, multiplePropgress.TweenFade(1, 0.3f));
+        multiplePoint.Start(lure: GetMultRewardTimes(curGetEnery));
+    }
+
+    void Multiply(int energy, int multiple)
+    {
+        (isClickMult, energyWon) = (false, energy * multiple);
+        CollectInfoEvent.SendEvent(EventType.AD_MultipleAward_Finish, "Count", multiple);
+        PlayFlyItemAnim(PropType.Energy, multRewardBtn.Node.Position, energyText.Node.Position, FlyingCoins);
+        Count(energyText, energy, () => energyWon).WithDelay(0.3f).WithId(this);
+        Profile.AddPropNum(PropType.Energy, energyWon - energy);
+        Profile.SaveData();
+        multRewardBtn.Node.SetActive(false);
+    }
+}
