@@ -19,6 +19,7 @@ public static class GameContent
         FoundationContent.Register(catalog);
         SoundContent.Register(catalog);
         HostContent.Register(catalog);
+        DrawsContent.Register(catalog);
         HomeContent.Register(catalog);
         GoalsContent.Register(catalog);
         HeroContent.Register(catalog);

@@ -62,7 +62,7 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
         CharacterShowManager.Instance.Init();
         SignWeekMgr.Instance.Init();
         ShopMgr.Instance.Init();
-        // WIRE: TurnTableMgr.Instance.Init();
+        TurnTableMgr.Instance.Init();
     }
 
     /// <summary>Lays the track in the current city. The hero stands still until <see cref="StartGame"/>.</summary>

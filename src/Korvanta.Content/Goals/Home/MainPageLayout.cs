@@ -27,7 +27,7 @@ static class MainPageLayout
             signRedDot = DotOn(sign),
             dailyTaskRedDot = DotOn(daily),
             freeToyRedDot = DotOn(freeToy),
-            // WIRE: packetManager = ...,
+            packetManager = LotteryWheel.RedPacket(),
         };
         var scores = Row(Score("icon_multiplier", "倍率", page.scoreMultipleText), Score("icon_trophy", "最高分", page.scoreRecordText.NoWiderThan(190)))
             .Spaced(32).Padded(new(24, 6, 36, 6)).Backed(Plates.Pill);
@@ -44,9 +44,8 @@ static class MainPageLayout
 
             left.Calls(page.LeftOnClick).At(-420, StartY),
             right.Calls(page.RightOnClick).At(420, StartY),
-            start.Calls(page.TrailBtnClick).At(0, StartY)
-            // WIRE: , page.packetManager
-            )).Named(nameof(MainPage));
+            start.Calls(page.TrailBtnClick).At(0, StartY),
+            page.packetManager)).Named(nameof(MainPage));
     }
 
     static RectNode Score(string icon, string name, Label figure) => Row(Icon(icon, 64), Text(name, 32).Colored(Hues.Mist), figure).Spaced(8);

@@ -17,10 +17,16 @@ public sealed class CashTurnTableMgr : MonoSingletonBase<CashTurnTableMgr>
     /// <summary>A kind with this many pieces stays out of the bonus boxes.</summary>
     const int BoxPieceLimit = 52;
     const float SecondPopDelay = 0.6f;
-    const float SectorAngle = 60;
 
     public static readonly IReadOnlyList<PropType> PrizeKinds =
         [PropType.CashReawrd1, PropType.CashReawrd2, PropType.CashReawrd3, PropType.CashReawrd4, PropType.CashReawrd5, PropType.CashReawrd6];
+
+    public SpinRequest NextSpin => (Record.UselotteryCount + 1) switch
+    {
+        > MaxSpinsPerDay => SpinRequest.NoMoreSpins,
+        var number when number > Record.LotteryTotalCount => SpinRequest.OfferMoreSpins,
+        var number => NeedsAd(number) ? SpinRequest.SpinAfterAd : SpinRequest.Spin,
+    };
 
     static PlayerCashTurnTableData Record => PlayerCashTurnTableData.Instance;
     static CashTurnTableSetting Setting => CashTurnTableSetting.Instance;
@@ -32,20 +38,18 @@ public sealed class CashTurnTableMgr : MonoSingletonBase<CashTurnTableMgr>
 
     public SpinRequest RequestSpin()
     {
-        var next = Record.UselotteryCount + 1;
-        if (next > MaxSpinsPerDay)
+        if (NextSpin != SpinRequest.NoMoreSpins)
         {
-            return SpinRequest.NoMoreSpins;
+            CollectInfoEvent.SendEvent(EventType.Turntable_Click, "Count", Record.UselotteryCount + 1);
         }
-        CollectInfoEvent.SendEvent(EventType.Turntable_Click, "Count", next);
-        return next > Record.LotteryTotalCount ? SpinRequest.OfferMoreSpins : NeedsAd(next) ? SpinRequest.SpinAfterAd : SpinRequest.Spin;
+        return NextSpin;
     }
 
     /// <summary>Picks a prize and hands it over at once, with the angle at which the wheel must stop.</summary>
     public void OnStartTurn(Action<CashRewardLottery, float> callback)
     {
         var (prize, sector) = Pick();
-        callback(prize, 360 - SectorAngle * sector);
+        callback(prize, SpinningPointer.StopAngle(sector));
     }
 
     /// <summary>A weighted pick, in which a kind grows rarer as its collection fills.</summary>
@@ -62,10 +66,10 @@ public sealed class CashTurnTableMgr : MonoSingletonBase<CashTurnTableMgr>
     /// <summary>Offers the prize of the spin that has just stopped.</summary>
     public void GetAward(CashRewardLottery award)
     {
-        // WIRE: var multiplier = GetMultiplier(Record.UselotteryCount);
-        // WIRE: var icon = Setting.GetCurLoopCashReward(award.propType).iconName;
-        // WIRE: CashReward1Panel.Instance.InitData(icon, multiplier, success => Grant(award.propType, success ? multiplier : 1));
-        // WIRE: UIManager.Instance.ShowPanel(PanelType.CashReward1Panel);
+        var multiplier = GetMultiplier(Record.UselotteryCount);
+        var icon = Setting.GetCurLoopCashReward(award.propType).iconName;
+        CashReward1Panel.Instance.InitData(icon, multiplier, success => Grant(award.propType, success ? multiplier : 1));
+        UIManager.Instance.ShowPanel(PanelType.CashReward1Panel);
     }
 
     /// <summary>Whether bonus box 1 or 2 has been earned today and is still shut.</summary>
@@ -98,7 +102,7 @@ public sealed class CashTurnTableMgr : MonoSingletonBase<CashTurnTableMgr>
     /// <summary>Floats the pieces won over every panel.</summary>
     public void PopReward(PropType kind, int count, float delay)
     {
-        // WIRE: ResourcesManager.Instance.LoadUIItem<CashRewardPopItem>("CashRewardPopItem", UIManager.Instance.Node).InitData(kind, count, delay);
+        ResourcesManager.Instance.LoadUIItem<CashRewardPopItem>("CashRewardPopItem", UIManager.Instance.Node).InitData(kind, count, delay);
     }
 
     static bool NeedsAd(int spinNumber) => spinNumber is 3 or 6 or 9;

@@ -13,6 +13,9 @@ public sealed class FreeToySetting : SettingsAsset<FreeToySetting>
     /// <summary>The wheel's eight slots, in order.</summary>
     public List<FreeToyLottery> freeToyLottery = [];
 
+    /// <summary>Named by the exchange tip of a test build.</summary>
+    public string customerServiceAccount = "";
+
     public FreeToy GetFreeToy(FreeToyType type) => Find(type) ?? freeToys[FallbackToy];
 
     public int GetFreeToyMaxCount(FreeToyType type) => Find(type)?.count ?? FallbackCount;

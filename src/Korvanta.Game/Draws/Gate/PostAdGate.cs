@@ -41,7 +41,7 @@ public static class PostAdGate
         }
         else if (wait == OfferWait.ThroughWheel)
         {
-            // WIRE: GetRollChangePanel.Instance.InitData(continuation, needPause: false);
+            GetRollChangePanel.Instance.InitData(continuation, needPause: false);
             UIManager.Instance.ShowPanel(PanelType.GetRollChangePanel);
         }
         else

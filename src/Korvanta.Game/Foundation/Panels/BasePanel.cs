@@ -66,6 +66,15 @@ public abstract class BasePanel : Component
         }
     }
 
+    /// <summary>For a close that comes late, from a timer or an ad, and must not hit whichever panel is on top by then.</summary>
+    public void CloseIfOnTop()
+    {
+        if (IsOnTop)
+        {
+            OnCloseClick();
+        }
+    }
+
     /// <summary>Another panel opens on top of this one.</summary>
     public virtual void Pause() { }
 

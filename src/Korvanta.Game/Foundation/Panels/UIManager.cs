@@ -61,8 +61,9 @@ public sealed partial class UIManager : Component
         top.Hide();
         if (panelStack.TryPeek(out var uncovered))
         {
-            uncovered.Resume();
+            // In this order, as a panel may close itself when it is uncovered.
             BeginPage(uncovered);
+            uncovered.Resume();
         }
     }
 

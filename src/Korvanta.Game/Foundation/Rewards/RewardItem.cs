@@ -3,7 +3,8 @@ namespace Korvanta.Game;
 /// <summary>A cell that shows one reward: its icon in a frame, and perhaps its amount and name.</summary>
 public sealed class RewardItem : Component
 {
-    const float RunPropScale = 0.7f;
+    public const float RunPropScale = 0.7f;
+
     const float ShopScale = 0.5f;
 
     public required Image bgImage;

@@ -128,7 +128,7 @@ public sealed class HomePanel : BasePanel<HomePanel>
         {
             showLotteryPanel = true;
             AdManager.Instance.ShowAD(ADSpot.zhuanpan_cp_22);
-            // WIRE: UIManager.Instance.ShowPanel(PanelType.LotteryPanel);
+            UIManager.Instance.ShowPanel(PanelType.LotteryPanel);
         }
     }
 }

@@ -24,7 +24,7 @@ public sealed class MainPage : BasePage
     public required Node signRedDot;
     public required Node dailyTaskRedDot;
     public required Node freeToyRedDot;
-    // WIRE: public required PacketManager packetManager;
+    public required PacketManager packetManager;
 
     public static MainPage Instance => (MainPage)HomePanel.Instance.pageList[(int)HomePageType.MainPage]!;
 
@@ -44,7 +44,7 @@ public sealed class MainPage : BasePage
         dots.RegistTrackPoint(signRedDot, TrackPointType.SignRedDot).Show(PlayerSignWeekData.Instance.signWeekDataParam.CanSign());
         dots.RegistTrackPoint(dailyTaskRedDot, TrackPointType.DailyTaskRedDot);
         dots.RegistTrackPoint(freeToyRedDot, TrackPointType.MainFreeToy).Show(PlayerFreeToyData.Instance.DrawCount > 0);
-        // WIRE: packetManager.Init();
+        packetManager.Init();
     }
 
     public override void Show()
@@ -52,7 +52,7 @@ public sealed class MainPage : BasePage
         base.Show();
         CollectInfoEvent.SendEvent(EventType.UI_Main);
         CheckTaskBtn();
-        // WIRE: packetManager.Show();
+        packetManager.Show();
         btnFreeToy.SetActive(BuildSetting.Instance.isOpenFreeToy);
         cashTurnTable.SetActive(BuildSetting.Instance.isOpenCashTurnTable);
     }

@@ -107,15 +107,6 @@ public sealed class TreasurePanel : BasePanel<TreasurePanel>
         return treasureDataInfo;
     }
 
-    /// <summary>A shortage of jewels has opened its offer on top by now, and that must stay.</summary>
-    void CloseIfOnTop()
-    {
-        if (IsOnTop)
-        {
-            OnCloseClick();
-        }
-    }
-
     void BackToBar()
     {
         CloseIfOnTop();

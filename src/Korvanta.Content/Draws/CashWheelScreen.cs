@@ -1,0 +1,111 @@
+using static Korvanta.Content.Kit;
+using static Korvanta.Content.Fairground;
+
+namespace Korvanta.Content;
+
+/// <summary>The cash event under a starry big top: the wheel, the day's boxes and the week's collection.</summary>
+static class CashWheelScreen
+{
+    const int LampsPerSide = 12;
+    const float SpinButtonY = -264;
+    const float BoxBarY = -462;
+    const float BoxBarLength = 640;
+
+    public static CashTurnTablePanel Build()
+    {
+        var (left, right) = (LampArc(LampsPerSide, WheelPicture.RimRadius, 180), LampArc(LampsPerSide, WheelPicture.RimRadius, -180));
+        var (title, content) = (Crest("cash_crest", "幸运大转盘", DeepViolet).At(0, 846), Layer());
+        var sectors = Several(WheelPicture.Sectors, _ => Sector());
+        Button[] spinButtons = [PrimaryButton("免费抽奖"), AdButton("抽奖"), SkinnedButton(ButtonSkin.Muted, "明天再来"), AdButton("增加次数")];
+        var panel = new CashTurnTablePanel
+        {
+            facade = new(title, content, left, right),
+            cashTurnTable = Wheel(sectors, [.. left, .. right]).At(0, 216),
+            cashTurnTableItems = sectors,
+            cashLotteryItems = Several(WheelPicture.Sectors, _ => CollectionRow()),
+            leftTimeTxt = Title(size: 44).Colored(Hues.Gold).At(-372, SpinButtonY + 8),
+            actTimetxt = Title(size: 34).Colored(Hues.Mist).At(0, 724),
+            turnBtnFree = spinButtons[0],
+            turnBtnAD = spinButtons[1],
+            turnBtnNo = spinButtons[2],
+            turnBtnADAddCount = spinButtons[3],
+            handObj = TappingHand().At(196, SpinButtonY + 12),
+            box1HandObj = TappingHand().At(BoxX(1) + 32, BoxBarY + 24),
+            box2HandObj = TappingHand().At(BoxX(2) + 32, BoxBarY + 24),
+            box1State = BoxLooks(1),
+            box2State = BoxLooks(2),
+            extProgressImg = Plate("kit_bar_gold", BoxBarLength, 30),
+        };
+        foreach (var button in spinButtons.Append(panel.cashTurnTable.turnBtn))
+        {
+            button.Calls(panel.TurnClick);
+        }
+        content.Containing(
+            panel.actTimetxt,
+            TickerStrip(line => new LoopTxtCommon { pmdText = line }).At(0, 666),
+            panel.cashTurnTable,
+            MenuButton("icon_help", "规则", panel.OnIntroduceClick).Zoomed(0.85f).At(-444, 540),
+            MenuButton("icon_task", "记录", panel.OnRecordClick).Zoomed(0.85f).At(444, 540),
+            Overlay(spinButtons).At(0, SpinButtonY),
+            panel.leftTimeTxt,
+            Box(1008, 168, Title("今日\n抽奖", 38).Pinned(Pin.Left, 48)).Backed(Plates.Shade).At(0, BoxBarY + 12),
+            Trough(panel.extProgressImg.RectNode).At(BoxX(1), BoxBarY),
+            BonusBox(1, panel.box1State, panel.OnBox1Click),
+            BonusBox(2, panel.box2State, panel.OnBox2Click),
+            Grid(2, panel.cashLotteryItems).Spaced(12).At(0, -744),
+            panel.handObj,
+            panel.box1HandObj,
+            panel.box2HandObj);
+        return panel.AsScreen(Picture("cash_backdrop").Blocking().Filling(), content, title, ScreenCloseButton(panel));
+    }
+
+    public static Button ScreenCloseButton(BasePanel panel) => CloseButton(panel.OnCloseClick).Pinned(Pin.TopRight, 24, 36);
+
+    static CashTurnTable Wheel(List<CashTurnTableItem> sectors, List<Node> lamps)
+    {
+        var picture = new WheelPicture("cash");
+        var hub = Tappable(Picture("cash_hub").Containing(Title("抽", 84).Outlined(Hues.DeepRed).At(0, 4)));
+        return new CashTurnTable
+        {
+            pointer = picture.Pointer,
+            turnBG = picture.Swirl,
+            pointerImg = picture.Needle,
+            pointerLight = picture.Light,
+            lightCg = picture.Flash,
+            turnBtn = hub,
+        }.On(picture.Showing(sectors, [hub, .. lamps]).Named("Wheel"));
+    }
+
+    static CashTurnTableItem Sector()
+    {
+        var frame = PrizeIcon(128, out var icon).At(0, 26);
+        var sector = new CashTurnTableItem { icon = icon, titleImg = EmptyIcon().At(0, -56), nameTxt = Title(size: 32).NoWiderThan(150) };
+        return sector.On(Box(0, 0, frame, sector.titleImg.Containing(sector.nameTxt)));
+    }
+
+    static CashLotteryItem CollectionRow()
+    {
+        var frame = PrizeIcon(96, out var icon).Pinned(Pin.Left, 20, 4);
+        var row = new CashLotteryItem { icon = icon, nameTxt = Title(size: 36), progressTxt = Title(size: 30), progressSlider = Bar(324, height: 30) };
+        return row.On(Box(498, 124, frame, Collection(row.nameTxt, row.progressSlider, row.progressTxt).Pinned(Pin.Left, 132, 6)).Backed("cash_card"));
+    }
+
+    /// <summary>The first box stands halfway along the bar, the second at its end.</summary>
+    static float BoxX(int box) => 48 + (box - 1) * BoxBarLength / 2;
+
+    static Node[] BoxLooks(int box) =>
+    [
+        Icon($"icon_box{box + 1}", 124).Colored(Color.Hex(0xB4B0D8)).Containing(Icon("icon_lock", 56).At(48, -20)),
+        Box(144, 144, Rays(240), Icon($"icon_box{box + 1}", 136)),
+        Icon($"cash_box{box}_open", 136),
+    ];
+
+    /// <summary>Only the ready look swells under the finger.</summary>
+    static Button BonusBox(int box, Node[] looks, Action click)
+    {
+        var name = $"OnBox{box}Click";
+        Swelling(looks[1].Named(name), click);
+        var caption = Title($"{box * CashTurnTableMgr.SpinsPerBox}次", 34).Colored(Hues.Gold).At(0, -68);
+        return new Button().On(Box(156, 156, [.. looks, caption])).Named(name).Calls(click).At(BoxX(box), BoxBarY + 26);
+    }
+}
