@@ -1,7 +1,7 @@
 namespace Korvanta.Engine;
 
 /// <summary>Runs a game callback so that an exception in it is logged and costs no one else their frame.</summary>
-static class Guard
+public static class Guard
 {
     public static void Run(Action? callback)
     {

@@ -40,13 +40,13 @@ public sealed class PlatformSetting : MonoSingletonBase<PlatformSetting>, IHostR
         AppName = "Korvanta";
     }
 
-    public void ExitGame() => Host.Current?.OnExitGame();
+    public void ExitGame() => Host.TryCall(host => host.OnExitGame());
 
-    public void ShowToast(string message) => Host.Current?.ShowToast(message);
+    public void ShowToast(string message) => Host.TryCall(host => host.ShowToast(message));
 
-    public void MoreGame() => Host.Current?.MoreGame();
+    public void MoreGame() => Host.TryCall(host => host.MoreGame());
 
-    public void AboutInfo() => Host.Current?.OnAboutInfo();
+    public void AboutInfo() => Host.TryCall(host => host.OnAboutInfo());
 
     bool IHostReceiver.Receive(string method, string text)
     {

@@ -68,10 +68,9 @@ public class AdServiceTests
     }
 
     [Fact]
-    public void A_host_that_throws_fails_ads_and_payments()
+    public void A_host_that_throws_fails_ads_and_payments_and_loses_only_its_reports()
     {
         using var game = new HostedWorld();
-        _ = PlayerData.Instance;
         game.World.Share(DispatchProxy.Create<IHost, BrokenHost>());
         game.Ask(Rewarded);
         List<string> results = [];
@@ -189,6 +188,6 @@ public class AdServiceTests
     public class BrokenHost : DispatchProxy
     {
         protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
-            targetMethod?.Name == nameof(IHost.SendEvent) ? null : throw new InvalidOperationException("The store's library is missing.");
+            throw new InvalidOperationException("The store's library is missing.");
     }
 }

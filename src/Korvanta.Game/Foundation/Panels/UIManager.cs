@@ -45,7 +45,7 @@ public sealed partial class UIManager : Component
         BeginPage(panel);
         if (panelType != PanelType.HomePanel)
         {
-            HomePanel.Loaded?.bottomPage.OnTaskTipClick();
+            Guard.Run(static () => HomePanel.Loaded?.bottomPage.OnTaskTipClick());
         }
     }
 

@@ -81,6 +81,11 @@ public sealed partial class ADInterface : MonoSingletonBase<ADInterface>, IHostR
 
     public void FailAdvertisement() => Settle(nameof(FailAdvertisement), watched: false);
 
+    // The host holds the game itself while an ad covers it.
+    public void AdGamePause() { }
+
+    public void AdGameResume() { }
+
     public void ResetNativeLTimer() => _timerNativeL = 0;
 
     public void Update_AdLimit() => _timerLimit += Time.DeltaTime;
@@ -98,24 +103,22 @@ public sealed partial class ADInterface : MonoSingletonBase<ADInterface>, IHostR
         Log.Info(info);
         if (BuildSetting.Instance.isTamrelShowToast)
         {
-            Host.Current?.ShowToast(info);
+            Host.TryCall(host => host.ShowToast(info));
         }
     }
 
     bool IHostReceiver.Receive(string method, string text)
     {
-        switch (method)
+        Action? handler = method switch
         {
-            case nameof(FinishAdvertisement):
-                FinishAdvertisement();
-                return true;
-            case nameof(FailAdvertisement):
-                FailAdvertisement();
-                return true;
-            default:
-                // The host holds the game itself while an ad covers it.
-                return method is "AdGamePause" or "AdGameResume";
-        }
+            nameof(FinishAdvertisement) => FinishAdvertisement,
+            nameof(FailAdvertisement) => FailAdvertisement,
+            nameof(AdGamePause) => AdGamePause,
+            nameof(AdGameResume) => AdGameResume,
+            _ => null,
+        };
+        handler?.Invoke();
+        return handler is not null;
     }
 
     protected override void LateUpdate()

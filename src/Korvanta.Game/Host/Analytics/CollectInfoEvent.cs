@@ -4,11 +4,14 @@ namespace Korvanta.Game;
 
 public enum GiftEventType { Activate, Auto, Show, Click, Pay }
 
-/// <summary>The one entry for analytics. Everything goes straight to the host; nothing is kept or retried.</summary>
+/// <summary>The one entry for analytics. Everything goes straight to the host; nothing is kept, retried or thrown back.</summary>
 public static partial class CollectInfoEvent
 {
     /// <summary>Gates events, but not page reports.</summary>
     public static bool IsAnalyticsOn => true;
+
+    /// <summary>There is nothing to set up: the host is looked for at each call.</summary>
+    public static void Init() { }
 
     /// <summary>Sends an event with keys and values in turn, as in <c>SendEvent(EventType.Level_Start, "Count", 3)</c>.</summary>
     public static void SendEvent(EventType eventType, params ReadOnlySpan<object> event_params) =>
@@ -18,7 +21,8 @@ public static partial class CollectInfoEvent
     {
         if (IsAnalyticsOn)
         {
-            Host.Current?.SendEvent(eventName, JoinPairs(event_params));
+            var parameters = JoinPairs(event_params);
+            Host.TryCall(host => host.SendEvent(eventName, parameters));
         }
     }
 
@@ -56,43 +60,43 @@ public static partial class CollectInfoEvent
     public static void PageStart(string pageName)
     {
         Log.Warning("PageStart：" + pageName);
-        Host.Current?.pageStart(pageName);
+        Host.TryCall(host => host.pageStart(pageName));
     }
 
     public static void PageEnd(string pageName)
     {
         Log.Warning("PageEnd：" + pageName);
-        Host.Current?.pageEnd(pageName);
+        Host.TryCall(host => host.pageEnd(pageName));
     }
 
     public static void StartLevel(int level)
     {
         Log.Info("开始关卡：" + level);
-        Host.Current?.StartLevel(level.ToString());
+        Host.TryCall(host => host.StartLevel(level.ToString()));
     }
 
     public static void FailLevel(int level)
     {
         Log.Info("失败关卡：" + level);
-        Host.Current?.FailLevel(level.ToString());
+        Host.TryCall(host => host.FailLevel(level.ToString()));
     }
 
     public static void FinishLevel(int level)
     {
         Log.Info("完成关卡：" + level);
-        Host.Current?.FinishLevel(level.ToString());
+        Host.TryCall(host => host.FinishLevel(level.ToString()));
     }
 
     public static void PayEvent(float price, float coin, int source)
     {
         Log.Info("PayEvent：" + price);
-        Host.Current?.PayEvent(price, coin, source);
+        Host.TryCall(host => host.PayEvent(price, coin, source));
     }
 
     public static void PayEvent(float money, string item, int number, float price, int source)
     {
         Log.Info($"PayEvent：{money} {item} {number} {price} {source}");
-        Host.Current?.PayEvent(money, item, number, price, source);
+        Host.TryCall(host => host.PayEvent(money, item, number, price, source));
     }
 
     /// <summary>Writes "key-value|key-value". Hosts expect the texts as they are, so nothing is escaped.</summary>
