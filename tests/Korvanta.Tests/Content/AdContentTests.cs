@@ -7,7 +7,7 @@ public class AdContentTests
     /// <summary>A feature whose placement showed any other format would wait for its answer for ever.</summary>
     static readonly ADSpot[] RewardedSpots =
     [
-        jiesuan_db_01, VideoSkill, main_nlbbz_03, chengshi_sj_02, main_gmbx_04, main_dkbx_05, main_jsbx_06, chengshi_sj_04, ingame_fh_05,
+        jiesuan_db_01, VideoSkill, main_nlbbz_03, main_gmbx_04, main_dkbx_05, main_jsbx_06, chengshi_sj_04, ingame_fh_05,
         VideoTurnTable, main_lxdb_07, ingame_bxm_01, VideoGetFiveChange, VideoCashLottery, VideoCashLotteryDouble, VideoCashLotteryTriple,
         ingame_2c1_02, VideoDoubleTime, ingame_3c1d_03, ingame_3c1r_04, VideoFreeToy, main_freetry_15, chengjiu_db_17, tiaozhan_db_18,
         zhuanpan_free_19, popup_getitem_20, character_get_21,

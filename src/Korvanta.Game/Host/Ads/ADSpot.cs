@@ -50,7 +50,7 @@ public enum ADSpot
     main_bsbz_01, // reserved
     main_xsbz_02, // reserved
     main_nlbbz_03, // reward: energy, crystal or jewels
-    chengshi_sj_02, // reward: building materials
+    chengshi_sj_02, // reserved
     chengshi_sj_03, // reserved
     main_gmbx_04, // reward: a box
     main_dkbx_05, // reward: shortens a box's timer
