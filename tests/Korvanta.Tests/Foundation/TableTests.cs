@@ -37,4 +37,16 @@ public sealed class TableTests
         Assert.Throws<InvalidDataException>(() => table.GetPropertyToArray<int>("Value", 5));
         Assert.Throws<InvalidDataException>(() => table.GetPropertyToEnum<PropType>("Value", 3));
     }
+
+    [Fact]
+    public void A_building_at_its_top_level_has_no_price_rather_than_a_price_of_nothing()
+    {
+        using var world = new BareWorld();
+        var id = Util.GetBuildingId(0, 0, CityUpgradeData.Instance.GetBuildingConfig(0, 0).maxLevel);
+
+        var fault = Assert.Throws<InvalidDataException>(() => BuildingData.Instance.GetCostCount(id));
+
+        Assert.StartsWith($"Table BuildingData, row {id}, column CostCount", fault.Message);
+        Assert.Null(BuildingData.Instance.FindCost(id));
+    }
 }

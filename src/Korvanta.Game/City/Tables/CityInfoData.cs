@@ -3,7 +3,7 @@ namespace Korvanta.Game;
 /// <summary>What the cities are called. A row's id is the city index plus one.</summary>
 public sealed class CityInfoData : ICSVData<CityInfoData>
 {
-    public CityInfoData() => InitData("CityInfoData");
+    public CityInfoData() => InitData(nameof(CityInfoData));
 
     public string GetName(int id) => GetProperty("Name", id);
 

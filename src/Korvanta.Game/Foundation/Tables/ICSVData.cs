@@ -41,27 +41,33 @@ public abstract class ICSVData<T> : SingletonBase<T> where T : class, new()
     public bool GetPropertyToBool(string name, string id) => Parse<bool, string>(GetProperty(name, id), name, id);
 
     /// <summary>The member that the cell names. Unlike a number, it may not be left empty.</summary>
-    public TEnum GetPropertyToEnum<TEnum>(string name, int id) where TEnum : struct, Enum =>
-        ParseEnum<TEnum, int>(GetProperty(name, id), name, id);
+    public TEnum GetPropertyToEnum<TEnum>(string name, int id, bool ignoreCase = false) where TEnum : struct, Enum =>
+        ParseEnum<TEnum, int>(GetProperty(name, id), name, id, ignoreCase);
 
     public TEnum GetPropertyToEnum<TEnum>(string name, string id) where TEnum : struct, Enum =>
-        ParseEnum<TEnum, string>(GetProperty(name, id), name, id);
+        ParseEnum<TEnum, string>(GetProperty(name, id), name, id, ignoreCase: false);
 
     /// <summary>The values of a cell such as "3|5|8"; none for an empty cell.</summary>
-    public TValue[] GetPropertyToArray<TValue>(string name, int id) where TValue : IParsable<TValue> =>
-        GetPropertyToArray<TValue>(name, id.ToString());
+    public TValue[] GetPropertyToArray<TValue>(string name, int id, char separator = ConvertTool.ListSeparator)
+        where TValue : IParsable<TValue> =>
+        GetPropertyToArray<TValue>(name, id.ToString(), separator);
 
-    public TValue[] GetPropertyToArray<TValue>(string name, string id) where TValue : IParsable<TValue>
+    public TValue[] GetPropertyToArray<TValue>(string name, string id, char separator = ConvertTool.ListSeparator)
+        where TValue : IParsable<TValue>
     {
         try
         {
-            return ConvertTool.StringToAnyTypeArray<TValue>(GetProperty(name, id), ConvertTool.ListSeparator) ?? [];
+            return ConvertTool.StringToAnyTypeArray<TValue>(GetProperty(name, id), separator) ?? [];
         }
         catch (Exception problem) when (problem is FormatException or OverflowException)
         {
             throw table.Fault(id, name, $"\"{GetProperty(name, id)}\" is no list of {typeof(TValue).Name}");
         }
     }
+
+    /// <summary>A number for which 0 is no safe stand-in, so that an empty or missing cell is an error.</summary>
+    protected int GetRequiredInt(string name, int id) =>
+        GetProperty(name, id).Length > 0 ? GetPropertyToInt(name, id) : throw table.Fault(id, name, "the cell is empty or missing");
 
     TValue Parse<TValue, TId>(string cell, string name, TId id) where TValue : struct, IParsable<TValue> where TId : notnull
     {
@@ -71,8 +77,8 @@ public abstract class ICSVData<T> : SingletonBase<T> where T : class, new()
             : throw table.Fault(id, name, $"\"{cell}\" is no {typeof(TValue).Name}");
     }
 
-    TEnum ParseEnum<TEnum, TId>(string cell, string name, TId id) where TEnum : struct, Enum where TId : notnull =>
-        Enum.TryParse<TEnum>(cell, out var member) && Enum.IsDefined(member)
+    TEnum ParseEnum<TEnum, TId>(string cell, string name, TId id, bool ignoreCase) where TEnum : struct, Enum where TId : notnull =>
+        Enum.TryParse<TEnum>(cell, ignoreCase, out var member) && Enum.IsDefined(member)
             ? member
             : throw table.Fault(id, name, $"\"{cell}\" is no {typeof(TEnum).Name}");
 }

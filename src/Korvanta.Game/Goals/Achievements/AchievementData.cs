@@ -3,7 +3,7 @@ namespace Korvanta.Game;
 /// <summary>The achievements, each a ladder of tiers over one counter.</summary>
 public sealed class AchievementData : ICSVData<AchievementData>
 {
-    public AchievementData() => InitData("AchievementData");
+    public AchievementData() => InitData(nameof(AchievementData));
 
     /// <summary>The name of an <see cref="AchievementType"/>.</summary>
     public string GetAchievementType(int Id) => GetProperty("AchievementType", Id);

@@ -3,7 +3,7 @@ namespace Korvanta.Game;
 /// <summary>For each achievement level, the total experience that passes it and the reward for doing so.</summary>
 public sealed class AchievementExperienceData : ICSVData<AchievementExperienceData>
 {
-    public AchievementExperienceData() => InitData("AchievementExperienceData");
+    public AchievementExperienceData() => InitData(nameof(AchievementExperienceData));
 
     public int GetExperience(int Id) => GetPropertyToInt("Experience", Id);
 

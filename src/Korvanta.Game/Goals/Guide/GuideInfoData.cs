@@ -7,7 +7,7 @@ public sealed class GuideInfoData : ICSVData<GuideInfoData>
 
     public GuideInfoData()
     {
-        InitData("GuideInfoData");
+        InitData(nameof(GuideInfoData));
         foreach (var id in GetIDList())
         {
             infoByType.TryAdd(GetProperty("Type", id), GetProperty("GuideInfo", id));

@@ -3,7 +3,7 @@ namespace Korvanta.Game;
 /// <summary>The score tiers, rising from id 1.</summary>
 public sealed class DanData : ICSVData<DanData>
 {
-    public DanData() => InitData("DanData");
+    public DanData() => InitData(nameof(DanData));
 
     public string GetName(int Id) => GetProperty("Name", Id);
 

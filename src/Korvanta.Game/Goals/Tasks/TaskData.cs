@@ -3,7 +3,7 @@ namespace Korvanta.Game;
 /// <summary>The main-line tasks, in the order in which they are done.</summary>
 public sealed class TaskData : ICSVData<TaskData>
 {
-    public TaskData() => InitData("TaskData");
+    public TaskData() => InitData(nameof(TaskData));
 
     /// <summary>The name of a <see cref="TaskType"/>.</summary>
     public string GetTaskType(int id) => GetProperty("TaskType", id);

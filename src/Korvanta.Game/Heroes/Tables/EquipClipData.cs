@@ -3,9 +3,9 @@ namespace Korvanta.Game;
 /// <summary>The fragments of planes and wings. A row's id is the fragment's <see cref="PropType"/> value.</summary>
 public sealed class EquipClipData : ICSVData<EquipClipData>
 {
-    public EquipClipData() => InitData("EquipClipData");
+    public EquipClipData() => InitData(nameof(EquipClipData));
 
-    public PropType GetPropType(int id) => Enum.Parse<PropType>(GetProperty("PropType", id), ignoreCase: true);
+    public PropType GetPropType(int id) => GetPropertyToEnum<PropType>("PropType", id, ignoreCase: true);
 
     public string GetIconName(int id) => GetProperty("Icon", id);
 

@@ -2,7 +2,7 @@ namespace Korvanta.Game;
 
 public sealed class EquipPlaneData : EquipTable<EquipPlaneData>
 {
-    public EquipPlaneData() => InitData("EquipPlaneData");
+    public EquipPlaneData() => InitData(nameof(EquipPlaneData));
 
     public string GetPrefabName(int id) => GetProperty("PrefabName", id);
 

@@ -48,7 +48,7 @@ public abstract class EquipTable<T> : ICSVData<T>, IEquipTable where T : EquipTa
 
     public int GetCost(int id) => GetPropertyToInt("Cost", id);
 
-    public string[] GetPropTypeArr(int id) => ConvertTool.StringToAnyTypeArray<string>(GetProperty("PropTypeArr", id), '&') ?? [];
+    public string[] GetPropTypeArr(int id) => GetPropertyToArray<string>("PropTypeArr", id, '&');
 
     public int GetPropValue(int id) => GetPropertyToInt("PropValue", id);
 

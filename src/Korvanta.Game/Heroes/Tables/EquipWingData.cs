@@ -2,8 +2,8 @@ namespace Korvanta.Game;
 
 public sealed class EquipWingData : EquipTable<EquipWingData>
 {
-    public EquipWingData() => InitData("EquipWingData");
+    public EquipWingData() => InitData(nameof(EquipWingData));
 
     /// <summary>The one or two planes that form a link with this wing.</summary>
-    public int[] GetPlaneId(int id) => ConvertTool.StringToAnyTypeArray<int>(GetProperty("PlaneId", id), '&') ?? [];
+    public int[] GetPlaneId(int id) => GetPropertyToArray<int>("PlaneId", id, '&');
 }

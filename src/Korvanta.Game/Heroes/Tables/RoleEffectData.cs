@@ -3,7 +3,7 @@ namespace Korvanta.Game;
 /// <summary>The awakening levels, from 1. Level 0 has no row and reads 0 in every column.</summary>
 public sealed class RoleEffectData : ICSVData<RoleEffectData>
 {
-    public RoleEffectData() => InitData("RoleEffectData");
+    public RoleEffectData() => InitData(nameof(RoleEffectData));
 
     public string GetIconName(int level) => GetProperty("IconName", level);
 

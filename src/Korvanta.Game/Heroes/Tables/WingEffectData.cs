@@ -3,7 +3,7 @@ namespace Korvanta.Game;
 /// <summary>The effects that hang on a hero's bones while a wing is worn.</summary>
 public sealed class WingEffectData : ICSVData<WingEffectData>
 {
-    public WingEffectData() => InitData("WingEffectData");
+    public WingEffectData() => InitData(nameof(WingEffectData));
 
     public string GetBoneName(int id) => GetProperty("BoneName", id);
 

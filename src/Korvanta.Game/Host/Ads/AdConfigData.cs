@@ -10,5 +10,5 @@ public sealed class AdConfigData : ICSVData<AdConfigData>
     public ADType GetADType(ADSpot adspot, AdChannelsType adChannels) => GetADType(adspot.ToString(), adChannels.ToString());
 
     public ADType GetADType(string adspot, string adChannels) =>
-        GetProperty(adChannels, adspot) is { Length: > 0 } cell ? Enum.Parse<ADType>(cell) : ADType.NoAd;
+        GetProperty(adChannels, adspot).Length > 0 ? GetPropertyToEnum<ADType>(adChannels, adspot) : ADType.NoAd;
 }
