@@ -20,7 +20,7 @@ public sealed class CatalogTests : IDisposable
     public void Every_table_setting_and_record_loads(Type family)
     {
         var members = typeof(PlayerData).Assembly.GetTypes()
-            .Where(type => type is { IsAbstract: false, BaseType.IsGenericType: true } && type.BaseType.GetGenericTypeDefinition() == family)
+            .Where(type => !type.IsAbstract && DerivesFrom(type, family))
             .ToList();
 
         Assert.NotEmpty(members);
@@ -66,4 +66,7 @@ public sealed class CatalogTests : IDisposable
         Assert.All([build.adGetEnergyCouns, build.adGetCrystalCounts, build.adGetJewelCounts],
             amounts => Assert.Equal(PlayerData.LastCityIndex + 1, amounts.Count(amount => amount > 0)));
     }
+
+    static bool DerivesFrom(Type type, Type family) =>
+        type.BaseType is { } parent && ((parent.IsGenericType && parent.GetGenericTypeDefinition() == family) || DerivesFrom(parent, family));
 }

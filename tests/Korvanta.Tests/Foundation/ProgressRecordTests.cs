@@ -5,9 +5,31 @@ public sealed class ProgressRecordTests : ProgressTest
     const string Never = "\"0001-01-01T00:00:00\"";
     const string Noon = "\"2027-01-06T12:00:00+00:00\"";
     const string NoPiece = """{"clipList":[],"level":-1}""";
+    const string Ruins = """{"totalLevel":0,"buildingList":[0,0,0,0,0]}""";
 
     public static TheoryData<string, string> Formats => new()
     {
+        {
+            "PlayerData",
+            $$"""
+            {"playerInfo":{"NickName":"小满","isFirstEnterGame":false,"isFirstPlayGameAndLoadAllUIPanel":false,"gameCount":1,"skyGameCount":2,
+            "doorCount":3,"skyCount":4,"deadCount":5,"packetCount":6,"loginTime":{{Noon}},"gameTime":7,"lotteryTime":{{Never}},"playCount":8},
+            "cityInfo":{"CurCityIndex":0,"MaxCityIndex":1,"CityList":[{"totalLevel":9,"buildingList":[3,3,3]},
+            {"totalLevel":1,"buildingList":[0,1,0,0]},{{Ruins}},{{Ruins}}],"CurCityUpgradeCount":2},
+            "roleInfo":{"CurRoleId":2,"RoleEffectLevel":3,"unlockList":[1,2]},
+            "propInfo":{"Energy":1,"Crystal":2,"Jewel":-3,"Capsule":4,"EnergyGetCount":5,"EnergyUseCount":6,"CrystalGetCount":7,
+            "CrystalUseCount":8,"JewelGetCount":9,"JewelUseCount":10,"CapsuleGetCount":11,"CapsuleUseCount":12},
+            "scoreInfo":{"ScoreRecord":900,"ScoreMultiple":11},"monsterInfo":{"HitMonster":13},
+            "rebornInfo":{"lastEnterTime":{{Noon}},"costRebornTime":1,"loginTime":2},
+            "adInfo":{"lastLoginTime":{{Noon}},"main_nlbbz_03":1,"main_xsbz_02":2,"main_bsbz_01":3,"main_gmbx_04":4,
+            "VideoGetAchievementAward":5,"VideoMatUpgradeBuilding":6,"VideoFinishMainTask":7,"AD_IWantAll_Show":8,
+            "AD_THREEtoONEpanel_Show":9,"lastSceneVideoADTime":{{Never}},"VideoGetEnergyTotal":10,"VideoGetCrystalTotal":11,
+            "VideoGetJewelTotal":12},"turnTableInfo":{"level_CheckAdd":1,"level_CheckRewardSucceed":2},
+            "offlineInfo":{"lastQuitTime":{{Noon}}
+            }
+            }
+            """
+        },
         {
             "PlayerEquipData",
             $$"""
@@ -73,7 +95,8 @@ public sealed class ProgressRecordTests : ProgressTest
     public void A_record_is_written_back_exactly_as_it_was_read(string record, string lines)
     {
         var json = lines.ReplaceLineEndings("");
-        WriteSave(record, json);
+        // The blank tells a file that was written again from one that was never touched.
+        WriteSave(record, " " + json);
         LoadAndSaveAll();
         Assert.Equal(json, ReadSave(record));
     }
