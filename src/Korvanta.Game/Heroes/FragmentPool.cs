@@ -13,6 +13,6 @@ public static class FragmentPool
     {
         var (piece, number) = fragment.ClipDigits;
         var gear = PlayerEquipData.Instance;
-        return (fragment <= PropType.Plane_Clip_4_3 ? gear.GetPlaneClipList(piece) : gear.GetWingClipList(piece)).Contains(number);
+        return (fragment.IsPlaneClip ? gear.GetPlaneClipList(piece) : gear.GetWingClipList(piece)).Contains(number);
     }
 }

@@ -53,9 +53,5 @@ public sealed class TreasureDataInfo
         ? (float)Math.Max(Setting.remainingTime - (Time.Now - remainingTime).TotalSeconds, 0)
         : 0;
 
-    public string GetCountDownTimeStr()
-    {
-        var left = TimeSpan.FromSeconds((int)totalRemainingTime);
-        return $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
-    }
+    public string GetCountDownTimeStr() => Util.TimeFormatString((int)totalRemainingTime);
 }

@@ -1,7 +1,7 @@
 namespace Korvanta.Game;
 
 /// <summary>The bar of box slots: which boxes may count down, and when they are ready. Its buttons are in the other half.</summary>
-public sealed partial class TreasureMgr : MonoSingletonBase<TreasureMgr>
+public sealed partial class TreasureMgr : RecordKeeper<TreasureMgr>
 {
     const float TickSeconds = 0.8f;
 
@@ -117,15 +117,7 @@ public sealed partial class TreasureMgr : MonoSingletonBase<TreasureMgr>
         }
     }
 
-    protected override void OnAppPause(bool paused)
-    {
-        if (paused)
-        {
-            PlayerTreasureData.Instance.SaveData();
-        }
-    }
-
-    protected override void OnAppQuit() => PlayerTreasureData.Instance.SaveData();
+    protected override void SaveRecord() => PlayerTreasureData.Instance.SaveData();
 
     void EndCountdown(TreasureDataInfo slot)
     {

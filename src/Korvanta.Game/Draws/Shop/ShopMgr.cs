@@ -1,7 +1,7 @@
 namespace Korvanta.Game;
 
 /// <summary>Sells the gifts and the month card through the host, and keeps the shop's record on disk.</summary>
-public sealed class ShopMgr : MonoSingletonBase<ShopMgr>
+public sealed class ShopMgr : RecordKeeper<ShopMgr>
 {
     const int MonthCardPayIndex = 1;
     const int MonthCardDays = 30;
@@ -40,15 +40,7 @@ public sealed class ShopMgr : MonoSingletonBase<ShopMgr>
 
     public void CallRefresh() => onRefresh?.Invoke();
 
-    protected override void OnAppPause(bool paused)
-    {
-        if (paused)
-        {
-            Record.SaveData();
-        }
-    }
-
-    protected override void OnAppQuit() => Record.SaveData();
+    protected override void SaveRecord() => Record.SaveData();
 
     /// <summary>What was paid for is saved at once: the process may never see another pause.</summary>
     static void Buy(int payIndex, Action deliver) => PayBuildPayManage.Instance.Pay(payIndex, result =>

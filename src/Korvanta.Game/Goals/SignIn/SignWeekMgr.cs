@@ -3,7 +3,7 @@ namespace Korvanta.Game;
 public delegate void OnSignCallBack(SignWeekSettingStruct reward);
 
 /// <summary>Moves the sign-in along its week. Whoever listens to <see cref="onSignCallBack"/> pays the reward.</summary>
-public sealed class SignWeekMgr : MonoSingletonBase<SignWeekMgr>
+public sealed class SignWeekMgr : RecordKeeper<SignWeekMgr>
 {
     static readonly string[] ReportedDays = ["一", "二", "三", "四", "五", "六", "七", "八", "九", "十", "十一", "十二", "十三", "十四"];
 
@@ -44,15 +44,7 @@ public sealed class SignWeekMgr : MonoSingletonBase<SignWeekMgr>
         }
     }
 
-    protected override void OnAppPause(bool paused)
-    {
-        if (paused)
-        {
-            PlayerSignWeekData.Instance.SaveData();
-        }
-    }
-
-    protected override void OnAppQuit() => PlayerSignWeekData.Instance.SaveData();
+    protected override void SaveRecord() => PlayerSignWeekData.Instance.SaveData();
 
     void CheckChangeSignWeek()
     {

@@ -4,13 +4,11 @@ namespace Korvanta.Game;
 /// Listens to the host's ads, and answers one that could not be shown with a fallback. Rewards do not come this way, but as
 /// messages to <see cref="ADInterface"/>. Hosts call from any thread, so each call takes effect in the next frame.
 /// </summary>
-public sealed class AdEventInterface : IAdListener
+public sealed class AdEventInterface : SingletonBase<AdEventInterface>, IAdListener
 {
     readonly World world = World.Current;
     bool hasReward;
     Action<bool>? adCallBack;
-
-    public static AdEventInterface Instance => World.Current.Shared<AdEventInterface>();
 
     public void Init()
     {
