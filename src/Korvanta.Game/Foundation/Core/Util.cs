@@ -55,6 +55,9 @@ public static class Util
         _ => 5,
     };
 
+    /// <summary>A place for a breakpoint; it does nothing itself.</summary>
+    public static void DebugObject(object? obj) { }
+
     /// <summary>Copies the public fields, all the way down.</summary>
     public static T DeepCloneObject<T>(T obj) => SaveJson.Copy(obj);
 }

@@ -12,6 +12,8 @@ public sealed partial class PlayerData
 
     public bool HasProp(PropType propType, int count) => GetPropNum(propType) >= count;
 
+    public bool HasProp(int propId, int count) => HasProp((PropType)propId, count);
+
     public void SetPropNum(PropType propType, int propCount)
     {
         if (propType.IsCurrency)

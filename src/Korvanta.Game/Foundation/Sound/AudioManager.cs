@@ -57,7 +57,8 @@ public sealed class AudioManager : Component
 
     public void PlaySound(SoundName soundName) => PlaySound(Enum.GetName(soundName)!);
 
-    public void PlaySound(string audioId, float volume = 1) => Effects?.Play(audioId, volume);
+    /// <summary>Plays at once, whatever <paramref name="delay"/> says.</summary>
+    public void PlaySound(string audioId, float volume = 1, float delay = 0) => Effects?.Play(audioId, volume);
 
     public void PlaySoundByName(string? text) => WithMember<SoundName>(text, PlaySound);
 

@@ -43,6 +43,10 @@ public class DynamicList : Component
         SetListRenderSize(cellCount);
     }
 
+    public float GetBlockSizeX() => Block.X;
+
+    public float GetBlockSizeY() => Block.Y;
+
     public IList? GetDataProvider() => mDataProviders;
 
     public void SetDataProvider(IList datas)

@@ -35,6 +35,9 @@ public abstract class Ticker : Component
 /// <summary>The ticker of the free-toy wheel.</summary>
 public sealed class LoopTxt : Ticker
 {
+    /// <summary>Does nothing, as every crossing makes up its own news.</summary>
+    public void AddMessage() { }
+
     protected override string FirstMessage() => Congratulation("#60FDE2", "Zelmar闪卡", " 一套");
 
     protected override string NextMessage() => Rng.Range(1, 10) switch
@@ -49,6 +52,11 @@ public sealed class LoopTxt : Ticker
 public sealed class LoopTxtCommon : Ticker
 {
     List<string> prizes = [];
+
+    /// <summary>Texts that its owner keeps with it. The news is not made from them.</summary>
+    public IReadOnlyList<string> txtContent { get; private set; } = [];
+
+    public void InitData(IReadOnlyList<string> txtContent) => this.txtContent = txtContent;
 
     protected override string FirstMessage()
     {
