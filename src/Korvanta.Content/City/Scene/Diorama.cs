@@ -11,7 +11,7 @@ sealed class Diorama
     /// <summary>Far enough apart that the home camera never sees two.</summary>
     public const float Spacing = 240;
 
-    public static readonly Diorama[] All = [Metropolis.City];
+    public static readonly Diorama[] All = [Metropolis.City, LanternTown.City, Harbour.City, Frostworks.City, NeonCity.City];
 
     /// <param name="ground">The island with its streets, which is duller until the city is finished.</param>
     /// <param name="town">The houses between the plots, which are wrecked until then.</param>

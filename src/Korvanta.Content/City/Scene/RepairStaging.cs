@@ -19,7 +19,7 @@ static class RepairStaging
 
     static List<UpgradeBuildingConfig> City(int city) =>
     [
-        .. (Diorama.All.ElementAtOrDefault(city)?.Plots ?? []).Select((plot, slot) => new UpgradeBuildingConfig
+        .. Diorama.All[city].Plots.Select((plot, slot) => new UpgradeBuildingConfig
         {
             buildingName = plot.Name,
             configList = [.. plot.Levels.Select((storey, level) => Level(storey, Diorama.Origin(city) + plot.FootOf(storey), city, slot + level))],
