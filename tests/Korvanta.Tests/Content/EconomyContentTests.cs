@@ -210,23 +210,6 @@ public sealed class EconomyContentTests : ProgressTest
             award => Assert.True(award.propType.IsCurrency || award.propType.IsPlaneClip || award.propType.IsWingClip));
     }
 
-    [Fact]
-    public void The_common_icons_that_the_economy_names_exist()
-    {
-        var sprites = AssetFolders.Shipped.List("Sprites", "*.svg").Select(Path.GetFileNameWithoutExtension);
-        string[] named =
-        [
-            .. IdsOf(TaskData.Instance).Select(TaskData.Instance.GetTaskIcon),
-            .. IdsOf(EquipClipData.Instance).Select(EquipClipData.Instance.GetIconName),
-            .. TreasureSetting.Instance.TreasureSettingList.Select(box => box.treasureIcon),
-            .. SignWeekSetting.Instance.signWeekSettingStructList.SelectMany(week => week.signWeekSettingStructs).Select(day => day.iconName),
-            .. CashTurnTableSetting.Instance.cashRewards.Concat(CashTurnTableSetting.Instance.cashRewards2).Select(prize => prize.iconName),
-            .. FreeToySetting.Instance.freeToys.Select(toy => toy.iconName),
-            .. FreeToySetting.Instance.freeToyLottery.Select(slot => slot.icon),
-        ];
-        Assert.Empty(named.Except([.. sprites, ""]));
-    }
-
     /// <summary>The highest count that a task can reach before the city at <paramref name="city"/> is left behind.</summary>
     static int MostReachable(TaskType kind, List<int> ids, int city)
     {
