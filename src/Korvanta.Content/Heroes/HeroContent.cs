@@ -6,6 +6,7 @@ static class HeroContent
     {
         HeroModel.Register(catalog);
         HeroEffects.Register(catalog);
+        PlaneModels.Register(catalog);
     }
 
     /// <summary>The stage of the close-up that the HUD shows as a flight begins.</summary>

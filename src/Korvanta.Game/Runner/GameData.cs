@@ -72,9 +72,9 @@ public sealed class GameData : SingletonBase<GameData>
     {
         ScoreMultiple = PlayerData.Instance.ScoreMultiple;
         CurRunSceneType = (SceneType)PlayerData.Instance.CurCityIndex;
-        // WIRE: EquipmentMgr.Instance.SetEquipPlaneEffect();
-        // WIRE: EquipmentMgr.Instance.SetEquipWingEffect();
-        // WIRE: EquipmentMgr.Instance.SetEquipLinkEffect();
+        EquipmentMgr.Instance.SetEquipPlaneEffect();
+        EquipmentMgr.Instance.SetEquipWingEffect();
+        EquipmentMgr.Instance.SetEquipLinkEffect();
         curAdTurnTableCD = 0;
         FreeRebornCount = 0;
     }

@@ -19,7 +19,7 @@ public sealed partial class UIManager
         AudioManager.Instance.Init();
         PSController.Instance.Init();
         BuildingManager.Instance.Init();
-        // WIRE: EquipmentMgr.Instance.Init();
+        EquipmentMgr.Instance.Init();
         LightController.Instance.Init();
         BgManager.Instance.Init();
         CityCamera.Instance.Init();

@@ -76,8 +76,8 @@ public class ShowUIModel : Component
             UnLoadPlane();
             planeId = id;
             planeGO = Pools.Particles.Spawn(EquipPlaneData.Instance.GetPrefabName(id), container)?.At(-0.08f, 0.761f, 0.758f).Turned(22.9f, 45.4f, 20.4f);
-            // WIRE: planeGO?.Require<EquipPlaneModel>().Init();
-            // WIRE: planeGO?.Require<EquipPlaneModel>().SetPlaneLockState(id);
+            planeGO?.Require<EquipPlaneModel>().Init();
+            planeGO?.Require<EquipPlaneModel>().SetPlaneLockState(id);
         }
         planeGO?.SetActive(true);
     }
@@ -93,8 +93,8 @@ public class ShowUIModel : Component
 
     public void SetPlanePos(Vector3 pos) => planeGO?.LocalPosition = pos;
 
-    // WIRE: /// <summary>Shows the plane whole, whichever fragments the player has.</summary>
-    // WIRE: public void ShowPlaneMaterial() => planeGO?.Require<EquipPlaneModel>().ShowMaterial();
+    /// <summary>Shows the plane whole, whichever fragments the player has.</summary>
+    public void ShowPlaneMaterial() => planeGO?.Require<EquipPlaneModel>().ShowMaterial();
 
     /// <summary>Every opening of the panel gets fresh models.</summary>
     protected override void OnDisable() => modelId = planeId = None;

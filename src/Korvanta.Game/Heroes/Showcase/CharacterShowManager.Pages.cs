@@ -23,19 +23,19 @@ public sealed partial class CharacterShowManager
         stagedPage = page;
         sequence?.Kill();
         characterList.ForEach(hero => hero.modelTran.SetActive(false));
-        // WIRE: EquipmentMgr.Instance.UnLoadPlaneModel();
+        EquipmentMgr.Instance.UnLoadPlaneModel();
         switch (page)
         {
             case HomePageType.MainPage:
                 ShowMainPage();
-                // WIRE: EquipmentMgr.Instance.LoadPlaneModel(Gear.RunPlaneId, EquipPlaneModel.ShowType.MainPage);
+                EquipmentMgr.Instance.LoadPlaneModel(Gear.RunPlaneId, EquipPlaneModel.ShowType.MainPage);
                 break;
             case HomePageType.RolePage:
                 ShowRolePage();
                 break;
             case HomePageType.EquipPage:
                 ShowEquipPage();
-                // WIRE: EquipmentMgr.Instance.LoadPlaneModel(Gear.PlaneId, EquipPlaneModel.ShowType.EquipPage);
+                EquipmentMgr.Instance.LoadPlaneModel(Gear.PlaneId, EquipPlaneModel.ShowType.EquipPage);
                 break;
         }
     }

@@ -28,7 +28,7 @@ public sealed partial class CharacterShowManager : MonoSingletonBase<CharacterSh
         ShowCurCharacter();
         curCharacter.animManager.Idle();
         rotateCharacterAction = RotateCharacter;
-        // WIRE: rotatePlaneAction = EquipmentMgr.Instance.RotatePlane;
+        rotatePlaneAction = EquipmentMgr.Instance.RotatePlane;
         PlayerData.Instance.CurRoleIdChange += CurRoleIdChangeEvent;
         Gear.SelectWingIdChange += SelectWingIdChangeEvent;
         CallEvery(FirstIdleShowAfter, IdleShowPeriod, PlayIdleShow);

@@ -54,7 +54,7 @@ public sealed partial class PlayerController
         isDizzDead = isDelayDead = false;
         Hero.animManager.Dead((int)death);
         StartRoutine(IEDelayShowDeadPanel());
-        // WIRE: EquipmentMgr.Instance.StopRun();
+        EquipmentMgr.Instance.StopRun();
     }
 
     public DeadAnimType GetDeadAninType()
@@ -97,7 +97,7 @@ public sealed partial class PlayerController
         StartRoutine(GetBackUp());
         ReturnToRoad();
         GameData.Instance.UseReborn++;
-        // WIRE: EquipmentMgr.Instance.StarRun();
+        EquipmentMgr.Instance.StarRun();
         SceneParticleController.Instance.PlayParticle("RebornWave", Node.Position, recycleTime: 3, parent: null);
     }
 

@@ -49,8 +49,8 @@ public sealed partial class PlayerController : Component, ITriggerListener
         activeCharacter = CharacterShowManager.Instance.GetCharacter();
         playerMoveController.StartRun();
         Reset();
-        // WIRE: EquipmentMgr.Instance.LoadPlaneModel(PlayerEquipData.Instance.RunPlaneId, EquipPlaneModel.ShowType.Game);
-        // WIRE: EquipmentMgr.Instance.StarRun();
+        EquipmentMgr.Instance.LoadPlaneModel(PlayerEquipData.Instance.RunPlaneId, EquipPlaneModel.ShowType.Game);
+        EquipmentMgr.Instance.StarRun();
     }
 
     /// <summary>Ends all that the run set going, so that none of it turns up in the next one.</summary>

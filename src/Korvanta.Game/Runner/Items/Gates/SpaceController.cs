@@ -58,7 +58,7 @@ public sealed class SpaceController : MonoSingletonBase<SpaceController>
         SpaceContent.SetActive(true);
         ShowTurnDoorPS();
         playerTran?.Require<AnimatorManager>().Run();
-        // WIRE: EquipmentMgr.Instance.Escort(playerTran, Layers.Water); // the plane, if any, takes that layer and follows that hero
+        EquipmentMgr.Instance.Escort(playerTran ?? Player.Node, Layers.Water);
         magnetTran = GameData.Instance.IsMagnet ? PlayInTunnel("citietexiao") : null;
         shieldTran = GameData.Instance.IsProtectShield ? PlayInTunnel("tx_hudun_01") : null;
     }
@@ -90,7 +90,7 @@ public sealed class SpaceController : MonoSingletonBase<SpaceController>
         PlayerCamera.Instance.ShowTurnDoorPS();
         SpaceContent.SetActive(false);
         AudioManager.Instance.PlayMusic(MusicName.GameBackground1 + (SceneLook.CityNumber(nextSceneType) - 1));
-        // WIRE: EquipmentMgr.Instance.Escort(Player.Node, Layers.Player);
+        EquipmentMgr.Instance.Escort(Player.Node, Layers.Player);
         ReturnFromTunnel(ref magnetTran);
         ReturnFromTunnel(ref shieldTran);
     }

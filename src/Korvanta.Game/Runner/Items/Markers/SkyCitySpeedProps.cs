@@ -15,7 +15,7 @@ public sealed class SkyCitySpeedProp : PropBase
     {
         Hide();
         AudioManager.Instance.PlaySound(SoundName.SpeedUp);
-        // WIRE: EquipmentMgr.Instance.SetParent(Player.Node);
+        EquipmentMgr.Instance.SetParent(Player.Node);
         Player.playerMoveController.moveSpeed = PlayerMoveData.Instance.skySpeed;
         Player.ShowSkyCityPS();
     }
@@ -31,7 +31,7 @@ public sealed class SkyCitySpeedDownProp : PropBase
 {
     public override void GetItem()
     {
-        // WIRE: EquipmentMgr.Instance.SetParent(null);
+        EquipmentMgr.Instance.SetParent(null);
         Player.playerMoveController.moveSpeed = PlayerMoveData.Instance.GetCurLevelSpeed();
         Player.HideSkyCityPS();
     }

@@ -1,0 +1,176 @@
+namespace Korvanta.Game;
+
+/// <summary>A card on the equipment page: how far along one piece is, and the one thing to do with it next.</summary>
+public abstract class EquipItem(EquipPageType kind) : Component
+{
+    const float SelectedScale = 1.05f;
+    const float EntryDistance = 800;
+    const float EntrySeconds = 0.32f;
+
+    public required Label nameText;
+    public required Image iconImage;
+    public required Node clipContent;
+    public required MaskProgressBar progressBar;
+    public required Label clipText;
+    public required Node starContent;
+    public required Node[] starList;
+    public required Node selectImage;
+    public required Node btnLock;
+    public required Node btnGet;
+    public required Node btnUpgrade;
+    public required Node btnDetail;
+    public required Node redDot;
+    public required CanvasGroup cg;
+
+    EquipPiece piece;
+    TrackPoint trackPoint = null!;
+    float? restingX;
+    Tween? entry;
+
+    protected static PlayerEquipData Gear => PlayerEquipData.Instance;
+
+    protected abstract int SelectedId { get; set; }
+    protected abstract int WornId { get; set; }
+
+    public void Init(int index)
+    {
+        piece = new(kind, index);
+        trackPoint = Register();
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        nameText.Text = piece.Name;
+        iconImage.ShowNative(piece.Table.GetImg(piece.Id));
+        selectImage.SetActive(WornId == piece.Id);
+        SetData();
+    }
+
+    public void SetData()
+    {
+        clipContent.SetActive(!piece.IsCombined);
+        progressBar.SetProgress(Maths.Fraction(piece.Clips, piece.MaxClips));
+        clipText.Text = $"{piece.Clips}/{piece.MaxClips}";
+        clipText.Node.SetActive(false);
+        starContent.SetActive(piece.IsCombined);
+        starList.ShowFirst(piece.Level);
+        btnLock.SetActive(!piece.IsCombined && !piece.CanCombine);
+        btnGet.SetActive(piece.CanCombine);
+        btnUpgrade.SetActive(piece.CanUpgrade);
+        btnDetail.SetActive(piece.Level == piece.MaxLevel);
+        trackPoint.Show(piece.CanCombine || (piece.CanUpgrade && PlayerData.Instance.HasProp(PropType.Jewel, piece.UpgradeCost)));
+    }
+
+    public bool GetCombieState() => piece.CanCombine;
+
+    public bool GetUpgradeState() => piece.CanUpgrade;
+
+    public void EnterTween(float delay) => StartRoutine(SlideIn(delay));
+
+    /// <summary>Selects it, or clears the selection if it has it. A combined piece is put on and taken off with that.</summary>
+    public void SelectOnClick()
+    {
+        var id = SelectedId == piece.Id ? 0 : piece.Id;
+        if (id > 0)
+        {
+            AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        }
+        SelectedId = id;
+        if (piece.IsCombined)
+        {
+            WornId = id;
+        }
+    }
+
+    public void GetOnClick()
+    {
+        Press();
+        EquipInfoPanel.Instance.InitData(kind, piece.Id);
+        UIManager.Instance.ShowPanel(PanelType.EquipInfoPanel);
+        AchievementCheckManager.Instance.Check(AchievementType.EquipGetCount, 1);
+    }
+
+    public void UpgradeOnClick()
+    {
+        Press();
+        EquipUpgradePanel.Instance.InitData(kind, piece.Id, isUpLv: false);
+        UIManager.Instance.ShowPanel(PanelType.EquipUpgradePanel);
+    }
+
+    public void AddOnClick()
+    {
+        if (BuildSetting.Instance.TestMode)
+        {
+            AddClip(piece.Id, Rng.Range(1, PlayerEquipData.ClipsPerPiece + 1));
+        }
+    }
+
+    /// <summary>Listens to the record's events of its kind, and joins the tree of red dots.</summary>
+    protected abstract TrackPoint Register();
+
+    protected abstract void AddClip(int id, int clipIndex);
+
+    protected void OnPieceChange(int id)
+    {
+        if (id == piece.Id)
+        {
+            SetData();
+        }
+    }
+
+    protected void OnSelectChange(int id)
+    {
+        selectImage.SetActive(id == piece.Id);
+        Node.TweenScale(id == piece.Id ? SelectedScale : 1, 0.2f);
+    }
+
+    static void Press()
+    {
+        HandPanel.Instance.Hide();
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+    }
+
+    IEnumerator<Wait> SlideIn(float delay)
+    {
+        entry?.Kill();
+        Node.Parent?.Get<Layout>()?.Rebuild();
+        yield return Wait.EndOfFrame;
+        var x = restingX ??= RectNode.AnchoredPosition.X;
+        cg.Alpha = 0;
+        RectNode.AnchoredPosition = RectNode.AnchoredPosition with { X = x + EntryDistance };
+        entry = Tween.Sequence().Insert(delay, RectNode.TweenAnchoredX(x, EntrySeconds).WithEase(Ease.OutSine)).Insert(delay, cg.TweenFade(1, EntrySeconds));
+    }
+}
+
+public sealed class PlaneItem() : EquipItem(EquipPageType.Plane)
+{
+    protected override int SelectedId { get => Gear.SelectPlaneId; set => Gear.SelectPlaneId = value; }
+    protected override int WornId { get => Gear.PlaneId; set => Gear.PlaneId = value; }
+
+    protected override TrackPoint Register()
+    {
+        Gear.PlaneClipChange += OnPieceChange;
+        Gear.PlaneLevelChange += OnPieceChange;
+        Gear.SelectPlaneIdChange += OnSelectChange;
+        return TrackPointMgr.Instance.RegistTrackPoint(redDot, TrackPointType.EquipPlaneItem, TrackPointType.EquipPlanePageTap);
+    }
+
+    protected override void AddClip(int id, int clipIndex) => Gear.AddPlaneClip(id, clipIndex);
+}
+
+public sealed class WingItem() : EquipItem(EquipPageType.Wing)
+{
+    protected override int SelectedId { get => Gear.SelectWingId; set => Gear.SelectWingId = value; }
+    protected override int WornId { get => Gear.WingId; set => Gear.WingId = value; }
+
+    protected override TrackPoint Register()
+    {
+        Gear.WingClipChange += OnPieceChange;
+        Gear.WingLevelChange += OnPieceChange;
+        Gear.SelectWingIdChange += OnSelectChange;
+        return TrackPointMgr.Instance.RegistTrackPoint(redDot, TrackPointType.EquipWingItem, TrackPointType.EquipWingPageTap);
+    }
+
+    protected override void AddClip(int id, int clipIndex) => Gear.AddWingClip(id, clipIndex);
+}

@@ -1,0 +1,185 @@
+namespace Korvanta.Game;
+
+/// <summary>The home page for heroes. Its buttons and its drawer of bonuses are about whoever stands at the front.</summary>
+public sealed class RolePage : BasePage
+{
+    const float DrawerTravel = 600;
+    const float LockedDrawerY = -140;
+    const float SelectSeconds = 0.467f;
+    const int AwakeningCity = 3;
+
+    /// <summary>How far the drawer is out for one, two and three lines.</summary>
+    static readonly float[] bottomGoPosY = [-205, -110, -10];
+
+    /// <summary>The drawer.</summary>
+    public required RectNode rectTran;
+    public required RectNode itemRectTran;
+    public required RoleEffectItem[] itemList;
+    public required Label levelText;
+    public required RectNode btnUpgrade;
+    public required Node lockContent;
+    public required Label lockDescTxt;
+
+    public required Label nameText;
+    public required RectNode btnSelect;
+    public required Node btnGet;
+    public required Node btnLock;
+    public required Label tipText;
+
+    /// <summary>Marks the hero in use.</summary>
+    public required Node btnDown;
+
+    /// <summary>The places to tap over the heroes in slots 1 to 4.</summary>
+    public required Button[] slotButtons;
+
+    /// <summary>In the order of the slots, the front one first. Empty until the page is first shown.</summary>
+    List<int> roleIdList = [];
+    UITweenData bottomGoData = null!;
+
+    public static RolePage Instance => World.Current.Find<RolePage>() ?? throw new InvalidOperationException("The home screen is not loaded.");
+
+    static PlayerData Profile => PlayerData.Instance;
+    static ModelData Heroes => ModelData.Instance;
+
+    int FrontHero => roleIdList[0];
+
+    public override void Init()
+    {
+        base.Init();
+        World.Current.Share(this);
+        bottomGoData = new(rectTran);
+        SetData();
+        Profile.MaxCityIndexChange += MaxCityIndexChangeEvent;
+        lockDescTxt.Text = $"修复{CityInfoData.Instance.GetName(AwakeningCity)}解锁角色觉醒";
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        CollectInfoEvent.SendEvent(EventType.UI_Player);
+        Refresh();
+    }
+
+    public void Role2OnClick() => ReplaceRole(1);
+
+    public void Role3OnClick() => ReplaceRole(2);
+
+    public void Role4OnClick() => ReplaceRole(3);
+
+    public void Role5OnClick() => ReplaceRole(4);
+
+    /// <summary>Only the buttons check that the hero may be chosen: the tutorial chooses one that has not been obtained.</summary>
+    public void SelectOnClick()
+    {
+        AudioManager.Instance.PlaySound(SoundName.RoleSelect);
+        Profile.CurRoleId = FrontHero;
+        UIManager.Instance.SetGraphicRaycasterState(false);
+        CharacterShowManager.Instance.Select();
+        CallAfter(SelectSeconds, ShowMainPage);
+    }
+
+    public void BtnGetOnClick() => AdReward.Watch(ADSpot.character_get_21, () =>
+    {
+        Profile.UnlockList.Add(FrontHero);
+        SelectOnClick();
+    });
+
+    public void UpgradeOnClick()
+    {
+        ClickOpen(PanelType.RoleUpgradePanel);
+        HandPanel.Instance.Hide();
+    }
+
+    public void OnCityPageClick() => BottomPage.Instance.ShowCityPage(isShowMaxCity: true);
+
+    public void MaxCityIndexChangeEvent(int index) => SetData();
+
+    public void RefreshRoleEffect()
+    {
+        if (roleIdList.Count == 0)
+        {
+            return;
+        }
+        var kinds = Heroes.GetRoleEffectArr(FrontHero);
+        foreach (var (index, line) in itemList.Index())
+        {
+            line.Node.SetActive(index < kinds.Length);
+            if (index < kinds.Length)
+            {
+                line.Init(kinds[index]);
+            }
+        }
+        levelText.SetNumber(Awakening.Level, prefix: "等级：");
+    }
+
+    protected override void OnEnable() => CollectInfoEvent.PageStart(nameof(RolePage));
+
+    protected override void OnDisable() => CollectInfoEvent.PageEnd(nameof(RolePage));
+
+    static void ShowMainPage()
+    {
+        UIManager.Instance.SetGraphicRaycasterState(true);
+        BottomPage.Instance.ShowMainPage();
+    }
+
+    void Refresh()
+    {
+        roleIdList = [.. Enumerable.Range(1, Heroes.GetDataRow()).OrderBy(id => id != Profile.CurRoleId)];
+        PresentFrontHero();
+        var lines = Heroes.GetRoleUpgradeType(FrontHero);
+        foreach (var (index, line) in itemList.Index())
+        {
+            line.Node.SetActive(lines.Contains(index));
+        }
+        Tween.Kill(rectTran);
+        rectTran.AnchoredPosition = bottomGoData.GetOriAnchorPos() - Vector2.UnitY * DrawerTravel;
+        OpenDrawer(lines.Count);
+    }
+
+    void SetData()
+    {
+        var isOpen = Profile.IsRoleUpgradeUnLock();
+        levelText.Node.SetActive(isOpen);
+        btnUpgrade.SetActive(isOpen);
+        itemRectTran.SetActive(isOpen);
+        lockContent.SetActive(!isOpen);
+        RefreshRoleEffect();
+    }
+
+    void ReplaceRole(int slot)
+    {
+        Click();
+        (roleIdList[0], roleIdList[slot]) = (roleIdList[slot], roleIdList[0]);
+        PresentFrontHero();
+        if (Profile.IsRoleUpgradeUnLock())
+        {
+            Tween.Kill(rectTran);
+            Tween.Sequence()
+                .Append(rectTran.TweenAnchoredY(bottomGoData.GetOriAnchorPos().Y - DrawerTravel, 0.3f))
+                .Append(OpenDrawer(Heroes.GetRoleEffectArr(FrontHero).Length))
+                .WithTarget(rectTran);
+        }
+        CharacterShowManager.Instance.ReplaceRole(slot);
+    }
+
+    void PresentFrontHero()
+    {
+        var offered = FrontHero == Profile.CurRoleId ? btnDown
+            : Profile.MaxCityIndex < FrontHero - 1 ? btnLock
+            : Profile.UnlockList.Contains(FrontHero) ? btnSelect
+            : btnGet;
+        foreach (var button in (Node[])[btnDown, btnLock, btnSelect, btnGet])
+        {
+            button.SetActive(button == offered);
+        }
+        nameText.Text = Heroes.GetName(FrontHero);
+        tipText.Text = $"修复{CityInfoData.Instance.GetName(FrontHero)}解锁{nameText.Text}";
+        SetData();
+    }
+
+    Tween OpenDrawer(int lines)
+    {
+        var y = Profile.IsRoleUpgradeUnLock() ? bottomGoPosY[Math.Clamp(lines, 1, bottomGoPosY.Length) - 1] : LockedDrawerY;
+        return rectTran.TweenAnchoredY(y, 0.4f).WithEase(Ease.InOutBack);
+    }
+}
