@@ -29,11 +29,9 @@ static class Dressing
     /// <summary>Gives a node that multiple of its resting size, and returns its way back.</summary>
     public static Tween GrowFrom(this UITweenData rest, Vector2 factor, float seconds)
     {
-        rest.transform.LocalScale = rest.ScaledBy(factor);
-        return rest.transform.TweenScale(rest.ScaledBy(Vector2.One), seconds);
+        rest.transform.LocalScale = rest.ScaledBy(1) * new Vector3(factor, 1);
+        return rest.transform.TweenScale(rest.ScaledBy(1), seconds);
     }
-
-    public static Vector3 ScaledBy(this UITweenData rest, Vector2 factor) => new(rest.GetOriScale() * factor, 1);
 
     /// <summary>Makes it see-through at once, and returns its way back.</summary>
     public static Tween FadeIn(this Graphic graphic, float seconds, float from = 0)

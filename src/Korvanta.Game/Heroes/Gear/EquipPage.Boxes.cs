@@ -1,5 +1,3 @@
-using static Korvanta.Game.EquipPageType;
-
 namespace Korvanta.Game;
 
 // The two boxes that take turns under the list: what the selected gear does, or where its fragments are found.
@@ -32,7 +30,7 @@ public sealed partial class EquipPage
 
     public void SetEquipContent()
     {
-        var (plane, wing) = (EquipPiece.Selected(Plane), EquipPiece.Selected(Wing));
+        var (plane, wing) = (EquipPiece.Selected(EquipPageType.Plane), EquipPiece.Selected(EquipPageType.Wing));
         (equipEffectTitleTxt.Text, linkEffectTitleTxt.Text, linkEffectText.Text) = ("装备效果：", "羁绊效果：", NoLink);
         equipEffectText2.Node.SetActive(false);
         if (plane.Exists && wing.Exists)

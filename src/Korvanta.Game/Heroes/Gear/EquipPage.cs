@@ -1,5 +1,3 @@
-using static Korvanta.Game.EquipPageType;
-
 namespace Korvanta.Game;
 
 /// <summary>The home page for planes and wings: a tab of cards for each, over a box that says what the selection does.</summary>
@@ -30,7 +28,7 @@ public sealed partial class EquipPage : BasePage
         SelectWorn();
         planePage.Init();
         wingPage.Init();
-        ShowPage(Plane);
+        ShowPage(EquipPageType.Plane);
         SetEquipContent();
         Gear.PlaneLevelChange += _ => SetEquipContent();
         Gear.WingLevelChange += _ => SetEquipContent();
@@ -56,7 +54,7 @@ public sealed partial class EquipPage : BasePage
     public void ShowPage(EquipPageType pageType)
     {
         curPageType = pageType;
-        TabOf(pageType == Plane ? Wing : Plane).Hide();
+        TabOf(pageType == EquipPageType.Plane ? EquipPageType.Wing : EquipPageType.Plane).Hide();
         TabOf(pageType).Show();
         var selected = EquipPiece.Selected(pageType);
         if (!selected.IsCombined)
@@ -69,9 +67,9 @@ public sealed partial class EquipPage : BasePage
         }
     }
 
-    public void PlaneOnClick() => SwitchTo(Plane);
+    public void PlaneOnClick() => SwitchTo(EquipPageType.Plane);
 
-    public void WingOnClick() => SwitchTo(Wing);
+    public void WingOnClick() => SwitchTo(EquipPageType.Wing);
 
     public void ShowTween() => TabOf(curPageType).DealCards();
 
@@ -103,7 +101,7 @@ public sealed partial class EquipPage : BasePage
 
     static void SelectWorn() => (Gear.SelectPlaneId, Gear.SelectWingId) = (Gear.PlaneId, Gear.WingId);
 
-    EquipTab TabOf(EquipPageType pageType) => pageType == Plane ? planePage : wingPage;
+    EquipTab TabOf(EquipPageType pageType) => pageType == EquipPageType.Plane ? planePage : wingPage;
 
     void SwitchTo(EquipPageType pageType)
     {

@@ -21,7 +21,7 @@ public sealed class EquipTab : BasePage
     public required TextOutline fontBlueMat;
 
     /// <summary>Piece 1 comes first.</summary>
-    public readonly List<EquipItem> items = [];
+    public readonly List<EquipCard> items = [];
 
     UITweenData buttonData = null!;
     Tween? entry;
@@ -36,7 +36,7 @@ public sealed class EquipTab : BasePage
         TrackPointMgr.Instance.RegistTrackPoint(redDot, dot, TrackPointType.BottomEquip);
         for (var id = 1; id <= EquipPiece.TableOf(kind).GetDataRow(); id++)
         {
-            items.Add(ResourcesManager.Instance.LoadUIItem<EquipItem>($"{kind}Item", container));
+            items.Add(ResourcesManager.Instance.LoadUIItem<EquipCard>($"{kind}Item", container));
             items[^1].Init(id);
         }
         container.Size = new(ListWidth(kind), ListHeight);
@@ -78,6 +78,6 @@ public sealed class EquipTab : BasePage
         button.Node.Require<Image>().Sprite = AtlasManager.Instance.GetSprite(sprite);
         titleText.Outline = font;
         button.ClearTween();
-        button.Node.TweenScale(buttonData.ScaledBy(new(scale)), 0.1f);
+        button.Node.TweenScale(buttonData.ScaledBy(scale), 0.1f);
     }
 }

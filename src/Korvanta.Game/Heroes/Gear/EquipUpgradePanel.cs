@@ -139,13 +139,13 @@ public sealed class EquipUpgradePanel : BasePanel<EquipUpgradePanel>
         StarBurst.SetActive(false);
         StarTrail.SetActive(true);
         star.SetActive(true);
-        star.LocalScale = upStarData.ScaledBy(new(0.6f));
+        star.LocalScale = upStarData.ScaledBy(0.6f);
         upStarData.ResetPos();
         starSeq?.Kill();
         starSeq = Tween.Sequence()
-            .Append(star.TweenScale(upStarData.ScaledBy(new(1.15f)), 0.23f))
+            .Append(star.TweenScale(upStarData.ScaledBy(1.15f), 0.23f))
             .Join(upStarGo.FadeIn(0.1f))
-            .Append(star.TweenScale(upStarData.ScaledBy(Vector2.One), 0.16f))
+            .Append(star.TweenScale(upStarData.ScaledBy(1), 0.16f))
             .AppendInterval(0.25f)
             .Append(star.TweenMove(starList[level - 1].Position, 0.15f).OnComplete(() => StarBurst.SetActive(true)))
             .Join(star.TweenScale(0.2f * upStarData.GetOriScale().X, 0.17f))

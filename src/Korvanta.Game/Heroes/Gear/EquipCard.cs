@@ -1,7 +1,7 @@
 namespace Korvanta.Game;
 
 /// <summary>A card on the equipment page: how far along one piece is, and the one thing to do with it next.</summary>
-public abstract class EquipItem(EquipPageType kind) : Component
+public abstract class EquipCard(EquipPageType kind) : Component
 {
     const float SelectedScale = 1.05f;
     const float EntryDistance = 800;
@@ -143,7 +143,7 @@ public abstract class EquipItem(EquipPageType kind) : Component
     }
 }
 
-public sealed class PlaneItem() : EquipItem(EquipPageType.Plane)
+public sealed class PlaneItem() : EquipCard(EquipPageType.Plane)
 {
     protected override int SelectedId { get => Gear.SelectPlaneId; set => Gear.SelectPlaneId = value; }
     protected override int WornId { get => Gear.PlaneId; set => Gear.PlaneId = value; }
@@ -159,7 +159,7 @@ public sealed class PlaneItem() : EquipItem(EquipPageType.Plane)
     protected override void AddClip(int id, int clipIndex) => Gear.AddPlaneClip(id, clipIndex);
 }
 
-public sealed class WingItem() : EquipItem(EquipPageType.Wing)
+public sealed class WingItem() : EquipCard(EquipPageType.Wing)
 {
     protected override int SelectedId { get => Gear.SelectWingId; set => Gear.SelectWingId = value; }
     protected override int WornId { get => Gear.WingId; set => Gear.WingId = value; }
