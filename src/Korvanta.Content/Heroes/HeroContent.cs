@@ -7,6 +7,14 @@ static class HeroContent
         HeroModel.Register(catalog);
         HeroEffects.Register(catalog);
         PlaneModels.Register(catalog);
+        catalog.AddPanel(PanelType.EquipInfoPanel, EquipDialogs.Combine);
+        catalog.AddPanel(PanelType.EquipUpgradePanel, EquipDialogs.Upgrade);
+        catalog.AddPanel(PanelType.RoleUpgradePanel, AwakeningScreen.Build);
+        catalog.AddPanel(PanelType.NewRolePanel, NewRoleDialog.Build);
+        foreach (var kind in Enum.GetValues<EquipPageType>())
+        {
+            catalog.Add($"{ResourcesManager.ItemFolder}{kind}Item", () => EquipCardLayout.Build(kind).Named($"{kind}Item"));
+        }
     }
 
     /// <summary>The stage of the close-up that the HUD shows as a flight begins.</summary>

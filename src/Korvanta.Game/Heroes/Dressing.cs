@@ -3,13 +3,6 @@ namespace Korvanta.Game;
 /// <summary>Small steps that the screens of heroes and gear share.</summary>
 static class Dressing
 {
-    /// <summary>Shows a sprite at its own size.</summary>
-    public static void ShowNative(this Image image, string sprite)
-    {
-        image.Sprite = AtlasManager.Instance.GetSprite(sprite);
-        image.SetNativeSize();
-    }
-
     /// <summary>Shows that many of a row, such as stars, and hides the rest.</summary>
     public static void ShowFirst(this Node[] row, int count)
     {

@@ -23,8 +23,6 @@ public sealed partial class NamedSpriteTests
     static void AssertDrawn(IEnumerable<string> named)
     {
         using var world = new BareWorld();
-        // WIRE: remove the next line once the heroes' and the gear's sprites are drawn.
-        named = named.Where(name => name.Split('_') is not ["hero" or "plane" or "wing" or "awaken", ..]);
         Assert.NotEmpty(named);
         Assert.Empty(named.Except([.. SpriteAtlas.Current.Names, ""]));
     }

@@ -89,6 +89,17 @@ public sealed class Arrangement
     /// <summary>A player who has reached that city, counted from 0, and is in it.</summary>
     public Arrangement InCity(int index) => Profile(profile => profile.CurCityIndex = profile.MaxCityIndex = index);
 
+    /// <summary>Owns a plane or wing at that level, -1 being not yet combined. One that is combined is also worn.</summary>
+    public Arrangement Gear(EquipPageType kind, int id, int level, int clips = PlayerEquipData.ClipsPerPiece) => Profile(_ =>
+    {
+        var (gear, isPlane) = (PlayerEquipData.Instance.equipData, kind == EquipPageType.Plane);
+        (isPlane ? gear.planeList : gear.wingList)[id - 1] = new() { level = level, clipList = [.. Enumerable.Range(1, clips)] };
+        if (level > MachineInfo.NotCombined)
+        {
+            (isPlane ? ref gear.planeId : ref gear.wingId) = id;
+        }
+    });
+
     /// <summary>Writes the shadowing assets into <paramref name="folder"/>.</summary>
     internal AssetFolders LayAssets(string folder)
     {

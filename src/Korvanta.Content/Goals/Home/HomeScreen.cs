@@ -22,9 +22,9 @@ static class HomeScreen
 
                 MainPageLayout.Build(),
 
-                null, // WIRE: the RolePage
+                RolePageLayout.Build(),
 
-                null, // WIRE: the EquipPage
+                EquipPageLayout.Build(),
             ],
         };
         return panel.AsScreen([.. panel.pageList.OfType<BasePage>(), panel.topPage, panel.bottomPage]);

@@ -126,14 +126,14 @@ public sealed partial class GuidePanel
 
     public void ChangeRoleOnClick()
     {
-        // WIRE: RolePage.Instance.Role2OnClick();
+        RolePage.Instance.Role2OnClick();
         Hide(GuideStep.ChangeRole);
     }
 
     public void ChangeRoleSelectOnClick()
     {
         Hide(GuideStep.ChangeRoleSelect);
-        // WIRE: RolePage.Instance.SelectOnClick();
+        RolePage.Instance.SelectOnClick();
         Record.IsRolePageChange = false;
     }
 
@@ -160,7 +160,7 @@ public sealed partial class GuidePanel
     public void RoleUpClick()
     {
         Hide(GuideStep.RoleUp);
-        // WIRE: RoleUpgradePanel.Instance.OnUpgradeClick();
+        RoleUpgradePanel.Instance.OnUpgradeClick();
         Show(GuideStep.RoleLevelTip);
         Record.IsRoleUpgrade = false;
     }
@@ -170,7 +170,7 @@ public sealed partial class GuidePanel
     public void RoleUpBackClick()
     {
         Hide(GuideStep.RoleUpBack);
-        // WIRE: RoleUpgradePanel.Instance.OnCloseClick();
+        RoleUpgradePanel.Instance.OnCloseClick();
         Show(GuideStep.RoleUpTip);
     }
 

@@ -53,17 +53,21 @@ public sealed class HandPanel : MonoSingletonBase<HandPanel>
         HandShowType.MainPageTask => MainPage.Instance.btnTask,
         HandShowType.MainPageTreasure => TreasureBox.Instance.GetTreasureBox(),
         HandShowType.CityPageUpgrade => CityPage.Instance.GetUpgradeBtn(),
-        // WIRE: HandShowType.EquipPagePlaneCombie => EquipButton(EquipType.Plane, isCombie: true),
-        // WIRE: HandShowType.EquipPageWingCombie => EquipButton(EquipType.Wing, isCombie: true),
-        // WIRE: HandShowType.EquipPagePlaneUpgrade => EquipButton(EquipType.Plane, isCombie: false),
-        // WIRE: HandShowType.EquipPageWingUpgrade => EquipButton(EquipType.Wing, isCombie: false),
-        // WIRE: HandShowType.RolePageUpgrade => RolePage.Instance.btnUpgrade,
+        HandShowType.EquipPagePlaneCombie => EquipButton(EquipPageType.Plane, isCombie: true),
+        HandShowType.EquipPageWingCombie => EquipButton(EquipPageType.Wing, isCombie: true),
+        HandShowType.EquipPagePlaneUpgrade => EquipButton(EquipPageType.Plane, isCombie: false),
+        HandShowType.EquipPageWingUpgrade => EquipButton(EquipPageType.Wing, isCombie: false),
+        HandShowType.RolePageUpgrade => RolePage.Instance.btnUpgrade,
         HandShowType.MainLinePageGetBtn => MainLinePage.Instance.btnGet,
         HandShowType.MainLinePageGoBtn => MainLinePage.Instance.btnGo,
         _ => null,
     };
 
-    // WIRE: static Node? EquipButton(EquipType list, bool isCombie) { EquipPage.Instance.ShowPage(list); return EquipPage.Instance.GetHandBtn(isCombie, list); }
+    static Node? EquipButton(EquipPageType list, bool isCombie)
+    {
+        EquipPage.Instance.ShowPage(list);
+        return EquipPage.Instance.GetHandBtn(isCombie, list);
+    }
 
     /// <summary>From the middle of the control, in canvas units and degrees.</summary>
     static (Vector2 Start, Vector2 End, float Angle) BounceOf(HandShowType showType) => showType switch

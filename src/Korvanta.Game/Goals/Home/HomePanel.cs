@@ -45,7 +45,7 @@ public sealed class HomePanel : BasePanel<HomePanel>
             GuidePanel.Instance.Show(step);
         }
         CheckLottery();
-        // WIRE: EquipPage.Instance.Refresh();
+        EquipPage.Instance.Refresh();
     }
 
     public override void Hide()

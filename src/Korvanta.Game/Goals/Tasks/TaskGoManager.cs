@@ -43,10 +43,10 @@ public sealed class TaskGoManager : SingletonBase<TaskGoManager>
                 Lead(Tabs.EquipPageOnClick, EquipPageWingCombie);
                 break;
             case TaskType.CollectPlaneAndWing:
-                // WIRE: LeadToPair(logicId, EquipPage.Instance.GetCombieState, EquipPagePlaneCombie, EquipPageWingCombie);
+                LeadToPair(logicId, EquipPage.Instance.GetCombieState, EquipPagePlaneCombie, EquipPageWingCombie);
                 break;
             case TaskType.PlaneAndWingUpgrade:
-                // WIRE: LeadToPair(logicId, EquipPage.Instance.GetUpgradeState, EquipPagePlaneUpgrade, EquipPageWingUpgrade);
+                LeadToPair(logicId, EquipPage.Instance.GetUpgradeState, EquipPagePlaneUpgrade, EquipPageWingUpgrade);
                 break;
             case TaskType.RoleUpgrade:
                 Lead(Tabs.RolePageOnClick, RolePageUpgrade);
@@ -70,17 +70,17 @@ public sealed class TaskGoManager : SingletonBase<TaskGoManager>
         _ => MainPageRight,
     };
 
-    // WIRE: /// <summary>Points at whichever of a task's plane and wing is ready, the plane first.</summary>
-    // WIRE: static void LeadToPair(List<int> logicId, Func<EquipPageType, int, bool> isReady, HandShowType atPlane, HandShowType atWing)
-    // WIRE: {
-    // WIRE:     Tabs.EquipPageOnClick();
-    // WIRE:     if (logicId is not [var plane, var wing, ..] || isReady(EquipPageType.Plane, plane))
-    // WIRE:     {
-    // WIRE:         HandPanel.Instance.Show(atPlane);
-    // WIRE:     }
-    // WIRE:     else if (isReady(EquipPageType.Wing, wing))
-    // WIRE:     {
-    // WIRE:         HandPanel.Instance.Show(atWing);
-    // WIRE:     }
-    // WIRE: }
+    /// <summary>Points at whichever of a task's plane and wing is ready, the plane first.</summary>
+    static void LeadToPair(List<int> logicId, Func<EquipPageType, int, bool> isReady, HandShowType atPlane, HandShowType atWing)
+    {
+        Tabs.EquipPageOnClick();
+        if (logicId is not [var plane, var wing, ..] || isReady(EquipPageType.Plane, plane))
+        {
+            HandPanel.Instance.Show(atPlane);
+        }
+        else if (isReady(EquipPageType.Wing, wing))
+        {
+            HandPanel.Instance.Show(atWing);
+        }
+    }
 }

@@ -1,7 +1,7 @@
 namespace Korvanta.Game;
 
 /// <summary>A card on the equipment page: how far along one piece is, and the one thing to do with it next.</summary>
-public abstract class EquipCard(EquipPageType kind) : Component
+public sealed class EquipCard(EquipPageType kind) : Component
 {
     const float SelectedScale = 1.05f;
     const float EntryDistance = 800;
@@ -27,15 +27,25 @@ public abstract class EquipCard(EquipPageType kind) : Component
     float? restingX;
     Tween? entry;
 
-    protected static PlayerEquipData Gear => PlayerEquipData.Instance;
-
-    protected abstract int SelectedId { get; set; }
-    protected abstract int WornId { get; set; }
+    static PlayerEquipData Gear => PlayerEquipData.Instance;
 
     public void Init(int index)
     {
         piece = new(kind, index);
-        trackPoint = Register();
+        if (piece.IsPlane)
+        {
+            Gear.PlaneClipChange += OnPieceChange;
+            Gear.PlaneLevelChange += OnPieceChange;
+            Gear.SelectPlaneIdChange += OnSelectChange;
+            trackPoint = TrackPointMgr.Instance.RegistTrackPoint(redDot, TrackPointType.EquipPlaneItem, TrackPointType.EquipPlanePageTap);
+        }
+        else
+        {
+            Gear.WingClipChange += OnPieceChange;
+            Gear.WingLevelChange += OnPieceChange;
+            Gear.SelectWingIdChange += OnSelectChange;
+            trackPoint = TrackPointMgr.Instance.RegistTrackPoint(redDot, TrackPointType.EquipWingItem, TrackPointType.EquipWingPageTap);
+        }
         Refresh();
     }
 
@@ -43,7 +53,7 @@ public abstract class EquipCard(EquipPageType kind) : Component
     {
         nameText.Text = piece.Name;
         iconImage.ShowNative(piece.Table.GetImg(piece.Id));
-        selectImage.SetActive(WornId == piece.Id);
+        selectImage.SetActive(piece == EquipPiece.Selected(kind));
         SetData();
     }
 
@@ -71,15 +81,18 @@ public abstract class EquipCard(EquipPageType kind) : Component
     /// <summary>Selects it, or clears the selection if it has it. A combined piece is put on and taken off with that.</summary>
     public void SelectOnClick()
     {
-        var id = SelectedId == piece.Id ? 0 : piece.Id;
+        var id = piece == EquipPiece.Selected(kind) ? 0 : piece.Id;
         if (id > 0)
         {
             AudioManager.Instance.PlaySound(SoundName.ButtonClick);
         }
-        SelectedId = id;
-        if (piece.IsCombined)
+        if (piece.IsPlane)
         {
-            WornId = id;
+            (Gear.SelectPlaneId, Gear.PlaneId) = (id, piece.IsCombined ? id : Gear.PlaneId);
+        }
+        else
+        {
+            (Gear.SelectWingId, Gear.WingId) = (id, piece.IsCombined ? id : Gear.WingId);
         }
     }
 
@@ -102,16 +115,12 @@ public abstract class EquipCard(EquipPageType kind) : Component
     {
         if (BuildSetting.Instance.TestMode)
         {
-            AddClip(piece.Id, Rng.Range(1, PlayerEquipData.ClipsPerPiece + 1));
+            Action<int, int> addClip = piece.IsPlane ? Gear.AddPlaneClip : Gear.AddWingClip;
+            addClip(piece.Id, Rng.Range(1, PlayerEquipData.ClipsPerPiece + 1));
         }
     }
 
-    /// <summary>Listens to the record's events of its kind, and joins the tree of red dots.</summary>
-    protected abstract TrackPoint Register();
-
-    protected abstract void AddClip(int id, int clipIndex);
-
-    protected void OnPieceChange(int id)
+    void OnPieceChange(int id)
     {
         if (id == piece.Id)
         {
@@ -119,7 +128,7 @@ public abstract class EquipCard(EquipPageType kind) : Component
         }
     }
 
-    protected void OnSelectChange(int id)
+    void OnSelectChange(int id)
     {
         selectImage.SetActive(id == piece.Id);
         Node.TweenScale(id == piece.Id ? SelectedScale : 1, 0.2f);
@@ -141,36 +150,4 @@ public abstract class EquipCard(EquipPageType kind) : Component
         RectNode.AnchoredPosition = RectNode.AnchoredPosition with { X = x + EntryDistance };
         entry = Tween.Sequence().Insert(delay, RectNode.TweenAnchoredX(x, EntrySeconds).WithEase(Ease.OutSine)).Insert(delay, cg.TweenFade(1, EntrySeconds));
     }
-}
-
-public sealed class PlaneItem() : EquipCard(EquipPageType.Plane)
-{
-    protected override int SelectedId { get => Gear.SelectPlaneId; set => Gear.SelectPlaneId = value; }
-    protected override int WornId { get => Gear.PlaneId; set => Gear.PlaneId = value; }
-
-    protected override TrackPoint Register()
-    {
-        Gear.PlaneClipChange += OnPieceChange;
-        Gear.PlaneLevelChange += OnPieceChange;
-        Gear.SelectPlaneIdChange += OnSelectChange;
-        return TrackPointMgr.Instance.RegistTrackPoint(redDot, TrackPointType.EquipPlaneItem, TrackPointType.EquipPlanePageTap);
-    }
-
-    protected override void AddClip(int id, int clipIndex) => Gear.AddPlaneClip(id, clipIndex);
-}
-
-public sealed class WingItem() : EquipCard(EquipPageType.Wing)
-{
-    protected override int SelectedId { get => Gear.SelectWingId; set => Gear.SelectWingId = value; }
-    protected override int WornId { get => Gear.WingId; set => Gear.WingId = value; }
-
-    protected override TrackPoint Register()
-    {
-        Gear.WingClipChange += OnPieceChange;
-        Gear.WingLevelChange += OnPieceChange;
-        Gear.SelectWingIdChange += OnSelectChange;
-        return TrackPointMgr.Instance.RegistTrackPoint(redDot, TrackPointType.EquipWingItem, TrackPointType.EquipWingPageTap);
-    }
-
-    protected override void AddClip(int id, int clipIndex) => Gear.AddWingClip(id, clipIndex);
 }

@@ -36,7 +36,7 @@ public sealed class TrialPanelScript : BasePanel<TrialPanelScript>
 
         showUIModel.LoadModel(trialRoleId, PanelType.TrialPanel);
         showUIModel.LoadPlane(trailPlaneId);
-        // WIRE: showUIModel.ShowPlaneMaterial();
+        showUIModel.ShowPlaneMaterial();
         showUIModel.SetPlanePos(new(0.5f, 1.15f, 0));
     }
 

@@ -1,0 +1,84 @@
+using static Korvanta.Content.Effects;
+using static Korvanta.Content.Kit;
+
+namespace Korvanta.Content;
+
+/// <summary>The two panels about one plane or wing: its reveal once combined, and its upgrade.</summary>
+static class EquipDialogs
+{
+    const float StripTilt = 12;
+
+    public static EquipInfoPanel Combine()
+    {
+        var (view, next) = (Stand(Screen.Width, 900, span: 2.3f, out var model), PrimaryButton("继续"));
+        var panel = new EquipInfoPanel
+        {
+            titleImg = Picture("gear_combined").At(0, 600),
+            titleEff = CanvasEffect(Confetti(40), Twinkles(Palette.Lamp).Steady(7).FromBox(7, 2)).At(0, 600),
+            bg_B_L = Strip("blue", 240, -230, 130),
+            bg_B_R = Strip("blue", 240, 230, -130).Mirrored(),
+            bg_Y_L = Strip("yellow", 70, -330, -70),
+            bg_Y_R = Strip("yellow", 70, 330, 70).Mirrored(),
+            showUIModel = model,
+            iconImage = EmptyIcon().Zoomed(0.6f),
+            nameText = Title(size: 72),
+            BtnContinueCG = Fading(next.At(0, -640)),
+        };
+        next.Calls(panel.ContinueOnClick);
+        var strips = Box(0, 0, panel.bg_B_L, panel.bg_B_R, panel.bg_Y_L, panel.bg_Y_R).Tilted(StripTilt).At(0, 80);
+        var name = Picture("hero_name_plate").Containing(Row(Box(124, 124, panel.iconImage), panel.nameText).Spaced(12)).At(0, -380);
+        return panel.AsPopup(Layer(Rays(1200).At(0, 80), strips, Glow(800, Hues.Paper).At(0, 80), view.At(0, 80), panel.titleImg, panel.titleEff, name, next), Dim(0.92f));
+    }
+
+    public static EquipUpgradePanel Upgrade()
+    {
+        var (view, cost, upgrade) = (Stand(DialogBodyWidth, 560, span: 1.65f, out var model), Title(), PrimaryButton("升级"));
+        var (effect, gain) = (Text(size: 40).NoWiderThan(480), Title(size: 40).Colored(Hues.Green).Outlined(Hues.DeepGreen));
+        var (linkName, linkEffect) = (Text(size: 40).NoWiderThan(400), Text(size: 40).Colored(Hues.Orange));
+        var starRow = EquipCardLayout.StarRow(84, out var stars);
+        var panel = new EquipUpgradePanel
+        {
+            bgImgRT = Box(DialogWidth, 0).Backed("kit_dialog"),
+            nameText = RibbonTitle(),
+            nameImg = EmptyIcon().Zoomed(0.7f).At(-250, 216),
+            iconImage = EmptyIcon().Zoomed(0.5f).At(318, 200),
+            showUIModel = model,
+            starList = stars,
+            BottomContentRT = Box(DialogBodyWidth, 0).Backed(Plates.Well).At(0, -222),
+            equipEffectTran = Line("装备", effect, gain),
+            equipEffectText = effect,
+            equipEffectCountText = gain,
+            linkNameTran = Line("羁绊", linkName),
+            linkNameText = linkName,
+            linkEffectTran = Row(Icon("icon_multiplier", 56), linkEffect).Spaced(8).Pinned(Pin.Left),
+            linkEffectText = linkEffect,
+            btnUpgrade = upgrade.At(0, -470),
+            upCostTxt = cost,
+            btnFull = ButtonPlate(ButtonSkin.Muted, "已满级").At(0, -470),
+            upStarGo = Icon("icon_star", 400).At(0, 260).Hidden().Containing(
+                CanvasEffect(Twinkles(Palette.Lamp).Steady(24).FromBall(2)),
+                CanvasEffect(Shockwave(Palette.Lamp, 14), Stars(Palette.Gold, 9).Scaled(3))),
+            oneLink = new(new(36, 56), new(36, -52), new(440, -52), ContentHeight: 287, BgHeight: 1217),
+            twoLinks = new(new(36, 84), new(36, 0), new(140, -80), ContentHeight: 287, BgHeight: 1217),
+        };
+        upgrade.Calls(panel.UpgradeOnClick).Caption.Node.Parent!.Holding(Amount(Icon("prop_jewel", 68), cost.Outlined(Hues.DeepOrange)));
+        return panel.AsPopup(panel.bgImgRT.Containing(
+            Picture("gear_bench").Containing(view.At(0, 20), panel.nameImg, panel.iconImage, starRow.Pinned(Pin.Bottom, 0, 24)).At(0, 222),
+            panel.BottomContentRT.Containing(panel.equipEffectTran, panel.linkNameTran, panel.linkEffectTran),
+            upgrade, panel.btnFull,
+            Ribbon(panel.nameText).Pinned(Pin.Top, 0, -52),
+            CloseButton(panel.CloseOnClick),
+            panel.upStarGo));
+    }
+
+    static ModelView Stand(float width, float height, float span, out EquipModelView model)
+    {
+        var view = new ModelView(width, height, span, aimHeight: 0);
+        model = new EquipModelView { container = view.Container, planeZoom = 1.5f, wingHeight = 1.08f }.On(view.Stage);
+        return view;
+    }
+
+    static Image Strip(string color, float height, float x, float y) => Plate($"gear_strip_{color}", 1000, height).At(x, y);
+
+    static RectNode Line(string heading, params ISceneItem[] words) => Row([Tag(heading), .. words]).Spaced(16).Pinned(Pin.Left);
+}
