@@ -78,14 +78,14 @@ static class GuideCues
         EnterEquipPage => Tab(HomePageType.EquipPage) with { Number = 27, Finger = new(new(-150, 250), new(-50, 150), -170) },
         EquipTips => new()
         {
-            // WIRE: Target = () => equipment hint,
+            Target = () => EquipPage.Instance.equipELContent.WorldRect,
             Finger = FromClose,
             Tip = "升级大都会达到3次，解锁宝箱秘境，从奖励空间中拾取装备宝箱获得碎片合成。",
             TipY = Low,
         },
         EquipItem => new()
         {
-            // WIRE: Target = () => first item,
+            Target = () => EquipPage.Instance.planePage.items[0].RectNode.WorldRect,
             Finger = new(new(-300, -50), new(-200, -150)),
             Tip = "集齐装备碎片后即可合成解锁装备。",
             TipY = 50,
@@ -95,7 +95,7 @@ static class GuideCues
         ChangeRole => new()
         {
             Dims = false,
-            // WIRE: Target = () => second hero,
+            Target = () => RolePage.Instance.slotButtons[0].RectNode.WorldRect,
             Finger = new(new(20, -20), new(120, -120)),
         },
 
@@ -111,25 +111,25 @@ static class GuideCues
         RoleUpEnterRolePage => Tab(HomePageType.RolePage) with { Tip = "终于可以觉醒英雄了，快来试试！" },
         EnterRoleUpPanel => new()
         {
-            // WIRE: Target = () => awakening entry,
+            Target = () => RolePage.Instance.btnUpgrade.WorldRect,
             Finger = FromAbove,
         },
         RoleUp => new()
         {
-            // WIRE: Target = () => awaken button,
+            Target = () => RoleUpgradePanel.Instance.btnUpgrade.WorldRect,
             Finger = new(new(50, 60), new(150, 180), 120),
             Tip = "点下这个按钮完成英雄觉醒，给英雄带来巨大的能量和效果！",
         },
         RoleLevelTip => new() { Tip = "英雄需要多次觉醒，觉醒的等级加成所有英雄通用！" },
         RoleUpBack => new()
         {
-            // WIRE: Target = () => back button,
+            Target = () => RoleUpgradePanel.Instance.closeBtn.WorldRect,
             Finger = new(new(250, -200), new(150, -50)),
             Tip = "每个英雄的都有特殊的觉醒效果，快来看看吧！",
         },
         RoleUpTip => new()
         {
-            // WIRE: Target = () => awakening details,
+            Target = () => RolePage.Instance.itemRectTran.WorldRect,
             Finger = FromAbove,
             Tip = "这里是英雄的具体觉醒属性，觉醒等级越高，属性越强。快去收集更多的觉醒胶囊帮英雄觉醒吧！",
         },
