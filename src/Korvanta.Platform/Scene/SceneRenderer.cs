@@ -49,9 +49,11 @@ sealed class SceneRenderer
     /// <summary>Runs the other cameras over what <paramref name="screen"/> holds, and leaves it bound.</summary>
     public void DrawScreen(Surface screen)
     {
-        foreach (var camera in cameras)
+        // A camera that clears the screen would wipe out all that was drawn before it.
+        var first = Math.Max(cameras.FindLastIndex(static camera => camera is { Target: null, Background: not null }), 0);
+        for (var i = first; i < cameras.Count; i++)
         {
-            if (camera.Target is null)
+            if (cameras[i] is { Target: null } camera)
             {
                 Draw(camera, screen, camera.Background);
             }

@@ -26,9 +26,7 @@ public sealed class CatalogTests : IDisposable
         Assert.NotEmpty(members);
         Assert.All(members,
             type => type.GetProperty("Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!.GetValue(null));
-        // WIRE: when the scenes' looks are authored, in place of the next two lines: Assert.Empty(Errors);
-        string[] notAuthoredYet = ["FogSettingData", "LightSettingData", "Scene Curve Data"];
-        Assert.Empty(Errors.Except(notAuthoredYet.Select(name => $"Missing resource: Config/{name}")));
+        Assert.Empty(Errors);
     }
 
     [Fact]

@@ -9,9 +9,6 @@ public sealed class GalleryTests
     public void The_scene_can_be_reached_and_misses_no_sprite(string name) => Gallery.Scenes.Single(scene => scene.Name == name).Visit(game =>
     {
         var missing = game.Logged.Select(entry => entry.Message).Where(message => message.StartsWith("Missing sprite")).ToHashSet();
-
-        // WIRE: remove the next line once the run's backdrops are drawn.
-        missing.RemoveWhere(message => message.Contains(": sky") || message.Contains(": city") && char.IsDigit(message[^1]));
         Assert.Empty(missing);
     });
 }

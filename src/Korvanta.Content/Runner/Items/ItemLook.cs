@@ -8,7 +8,7 @@ public sealed class ItemLook(string name)
 {
     public const string Folder = "Look/";
 
-    public Node Node => field ??= Resources.Exists(Folder + name) ? Resources.Build(Folder + name)! : new(name);
+    public Node Node => field ??= Resources.Build(Folder + name) ?? throw new InvalidOperationException($"{name} has no look.");
 
     /// <summary>The piece of that name. A look may leave out a piece that it has no use for.</summary>
     public Node Part(string partName)

@@ -5,6 +5,7 @@ public static class TrackContent
 {
     public static void Register(Catalog catalog)
     {
+        TrackLooks.Register(catalog);
         foreach (var road in TrackRoads.All)
         {
             catalog.Add(road.Path, road.Build);

@@ -1,0 +1,91 @@
+using static Korvanta.Content.Shape;
+
+namespace Korvanta.Content;
+
+/// <summary>Flat drawings that face -z, for walls and signs. <see cref="Laid"/> puts one on the ground.</summary>
+static class Decals
+{
+    /// <summary>How far a drawing stands off its wall or floor. Any less, and the world's bend would push the one through the other.</summary>
+    public const float Lift = 0.015f;
+
+    // The strokes of characters in a square from -4 to 4. All are symmetrical, because half of the street is a mirror image.
+    static readonly Dictionary<char, (float X, float Y)[][]> Characters = new()
+    {
+        ['大'] = [[(-4, 1.5f), (4, 1.5f)], [(0, 4), (0, 1), (-1.5f, -2), (-4, -4)], [(0, 1), (1.5f, -2), (4, -4)]],
+        ['吉'] = [[(-4, 2.5f), (4, 2.5f)], [(0, 4), (0, 0.5f)], [(-3, 0.5f), (3, 0.5f)], [(-2.5f, -1.5f), (2.5f, -1.5f), (2.5f, -4), (-2.5f, -4), (-2.5f, -1.5f)]],
+        ['米'] = [[(-4, 0.5f), (4, 0.5f)], [(0, 4), (0, -4)], [(-3, 3.5f), (-1.5f, 1.8f)], [(3, 3.5f), (1.5f, 1.8f)], [(-4, -3.5f), (0, 0.5f), (4, -3.5f)]],
+        ['山'] = [[(0, 4), (0, -3.5f)], [(-3.5f, 1.5f), (-3.5f, -3.5f), (3.5f, -3.5f), (3.5f, 1.5f)]],
+        ['中'] = [[(0, 4), (0, -4)], [(-3.5f, 2), (3.5f, 2), (3.5f, -1.2f), (-3.5f, -1.2f), (-3.5f, 2)]],
+        ['央'] = [[(-4, -0.3f), (4, -0.3f)], [(-2.5f, -0.3f), (-2.5f, 2.5f), (2.5f, 2.5f), (2.5f, -0.3f)], [(0, 4), (0, -0.5f), (-3.5f, -4)], [(0, -0.5f), (3.5f, -4)]],
+        ['茶'] =
+        [
+            [(-4, 3), (4, 3)], [(-1.7f, 4), (-1.7f, 2)], [(1.7f, 4), (1.7f, 2)], [(-4, -0.7f), (0, 1.7f), (4, -0.7f)],
+            [(-2.3f, -1.4f), (2.3f, -1.4f)], [(0, 0), (0, -4)], [(-1.5f, -2.4f), (-3, -3.8f)], [(1.5f, -2.4f), (3, -3.8f)],
+        ],
+    };
+
+    extension(Shape drawing)
+    {
+        /// <summary>On the ground with its top toward +z, over <paramref name="layer"/> - 1 other drawings.</summary>
+        public Shape Laid(float x, float z, int layer = 1) => drawing.Turned(90, 0, 0).At(x, Lift * layer, z);
+
+        /// <summary>In front of another drawing.</summary>
+        public Shape Raised(float x = 0, float y = 0, int layer = 1) => drawing.At(x, y, -2 * Lift * layer);
+
+        /// <summary>On a wall at <paramref name="x"/> that faces -x.</summary>
+        public Shape Sideways(float x) => drawing.Turned(0, 90, 0).At(x, 0, 0);
+
+        /// <summary>On both flanks of something that wide.</summary>
+        public Shape OnFlanks(float width) => drawing.Sideways(-width / 2 - Lift).Mirrored();
+    }
+
+    public static Shape Disc(float radius, int sides = 10) => Flat(Outline.Circle(radius, sides));
+
+    public static Shape Hoop(float radius, float width, int sides = 14) => Lathe(sides, (radius, 0), (radius - width, 0)).Turned(-90, 0, 0);
+
+    /// <summary>A chevron that points up.</summary>
+    public static Shape Chevron(float width) => Flat(Outline.Chevron(width));
+
+    public static Shape Stroke(float width, params (float X, float Y)[] points) => Each(points.Length - 1, i =>
+    {
+        var (from, to) = (new Vector2(points[i].X, points[i].Y), new Vector2(points[i + 1].X, points[i + 1].Y));
+        var degrees = float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X));
+        return Pane(Vector2.Distance(from, to) + width * 0.8f, width).Turned(0, 0, degrees).At(new((from + to) / 2, 0));
+    });
+
+    public static Shape Frame(float width, float height, float line) =>
+        Pane(line, height + line).At(width / 2, 0, 0).Mirrored() + Pane(width, line).At(0, -height / 2, 0).Repeated(2, 0, height, 0);
+
+    /// <summary>Slanting warning stripes.</summary>
+    public static Shape Stripes(float width, float height, Color first, Color second, float stripe = 0.28f)
+    {
+        var count = (int)MathF.Round(width / stripe);
+        return Each(count + 1, i => Flat([.. new[] { Corner(i - 1, -1), Corner(i, -1), Corner(i + 1, 1), Corner(i, 1) }.Distinct()])
+            .Paint(i % 2 == 0 ? first : second));
+
+        (float, float) Corner(int step, int side) => (width * (Math.Clamp(step, 0, count) / (float)count - 0.5f), side * height / 2);
+    }
+
+    /// <summary>Columns centred on x = 0, in rows that rise from y = 0.</summary>
+    public static Shape Grid(int columns, int rows, float stepX, float stepY, Func<int, int, Shape> cell) =>
+        Each(columns * rows, i => cell(i % columns, i / columns).At((i % columns - (columns - 1) / 2f) * stepX, i / columns * stepY, 0));
+
+    /// <summary>Copies side by side, spread evenly over <paramref name="span"/>.</summary>
+    public static Shape Across(int count, float span, Shape piece) => Grid(count, 1, span / count, 0, (_, _) => piece);
+
+    /// <summary>Characters <paramref name="size"/> tall, from the top down, centred on the origin.</summary>
+    public static Shape Lettering(string text, float size) => Each(text.Length, i =>
+        Group(Characters[text[i]].Select(stroke => Stroke(0.95f, stroke))).Scaled(size / 9).At(0, ((text.Length - 1) / 2f - i) * size * 1.2f, 0));
+
+    /// <summary>A crack that wanders upward and forks.</summary>
+    public static Shape Crack(Dice dice, float length)
+    {
+        (float X, float Y)[] bends = [.. Enumerable.Range(0, 6).Select(i => (dice.Spread(length * 0.1f), length * i / 5))];
+        return Each(5, i => Stroke(0.075f - 0.022f * Math.Abs(i - 2), bends[i], bends[i + 1]))
+            + Stroke(0.04f, bends[2], (length * 0.16f, length * 0.5f), (length * 0.2f, length * 0.75f));
+    }
+
+    /// <summary>A puddle, a scorch, a drift of snow.</summary>
+    public static Shape Blot(Dice dice, float width, float height) =>
+        Flat([.. Outline.Circle(0.5f, 9).Select(point => (point.X * width * dice.Range(0.75f, 1.1f), point.Y * height * dice.Range(0.75f, 1.1f)))]);
+}

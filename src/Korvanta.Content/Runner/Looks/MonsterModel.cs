@@ -1,0 +1,59 @@
+using static Korvanta.Content.Shape;
+
+namespace Korvanta.Content;
+
+/// <summary>The monster of the track and of the damaged cities: a round, horned grump about 1.3 tall, facing +z.</summary>
+public static class MonsterModel
+{
+    const uint Hide = 0x9A45E8, DarkHide = 0x5F24B0, Ivory = 0xFFF3D6;
+
+    static readonly Vector3 Middle = new(0, 0.68f, 0);
+    static readonly Vector3 Shoulder = new(0.5f, 0.72f, 0);
+    static readonly Vector3 Ankle = new(0.26f, 0.12f, 0);
+
+    static readonly Mesh Figure = MeshOf(() => Group(
+        Trunk().At(Middle).OnBone(0),
+        Arm().Flipped().OnBone(1),
+        Arm().OnBone(2),
+        Foot().Flipped().OnBone(3),
+        Foot().OnBone(4)).Glowing(0.3f));
+
+    public static Node Build()
+    {
+        Node[] bones =
+        [
+            Joint("body", Middle),
+            Joint("leftArm", (Shoulder - Middle) * new Vector3(-1, 1, 1)),
+            Joint("rightArm", Shoulder - Middle),
+            Joint("leftFoot", (Ankle - Middle) * new Vector3(-1, 1, 1)),
+            Joint("rightFoot", Ankle - Middle),
+        ];
+        var figure = new Node("figure").Holding(bones[0].Holding(bones[1..]));
+        figure.With(new MeshRenderer(Figure, Finishes.Solid) { Skin = new(figure, bones) });
+        return new Node("monster").Holding(figure).With(new Animator(MonsterMotion.Graph), new MonsterAnimatorManager());
+
+        static Node Joint(string name, Vector3 place) => new(name) { LocalPosition = place };
+    }
+
+    // The face is tipped up, because it is always seen from above.
+    static Shape Trunk() => Group(
+        Egg(0.58f, 0.55f, 0.52f, 12).Paint(DarkHide, 0xB868FF),
+        Egg(0.36f, 0.24f, 0.2f, 8).Paint(0xF5B8F0).At(0, -0.28f, 0.27f),
+        Group(
+            Eye().At(0.19f, 0.14f, 0.42f).Mirrored(),
+            Egg(0.3f, 0.09f, 0.1f, 8).Paint(0x33104F).At(0, -0.12f, 0.45f),
+            Egg(0.35f, 0.1f, 0.16f, 8).Paint(Hide).At(0, -0.21f, 0.41f),
+            Cone(0.06f, 0, 0.2f, 4).Paint(Ivory).At(0.19f, -0.17f, 0.53f).Mirrored()).Turned(-14, 0, 0),
+        Lathe(6, (0.12f, 0), (0.09f, 0.17f), (0, 0.38f)).Warped(point => point with { X = point.X - 1.2f * point.Y * point.Y })
+            .Paint(0xFFB23C, Ivory).Turned(0, 0, -42).At(0.33f, 0.38f, 0).Mirrored(),
+        Each(4, i => Cone(0.1f, 0, 0.2f, 4).Paint(Palette.Orange).At(0, 0.5f, 0).Turned(-i * 28, 0, 0)));
+
+    static Shape Eye() => Group(
+        Egg(0.16f, 0.15f, 0.1f, 8).Paint(0xFFF7C2),
+        Egg(0.065f, 0.075f, 0.04f, 6).Paint(Palette.Ink).At(-0.035f, -0.01f, 0.085f),
+        Box(0.36f, 0.1f, 0.16f).Paint(0x33104F).Turned(0, 14, 24).At(0, 0.125f, 0.03f));
+
+    static Shape Arm() => Rod(Shoulder, new(0.68f, 0.46f, 0.08f), 0.09f).Paint(Hide) + Sphere(0.16f, 7).Paint(DarkHide, Hide).At(0.7f, 0.4f, 0.1f);
+
+    static Shape Foot() => Egg(0.18f, 0.12f, 0.25f, 7).Paint(0xE8760F, 0xFFA83C).At(Ankle + Vector3.UnitZ * 0.1f);
+}

@@ -1,0 +1,127 @@
+using static Korvanta.Content.Decals;
+using static Korvanta.Content.Shape;
+
+namespace Korvanta.Content;
+
+/// <summary>What every scene's street is laid out with. Things are modelled for the right-hand side and flipped for the left.</summary>
+static class Scenery
+{
+    public const float Length = RoadBase.Length;
+
+    /// <summary>From the middle of the road to its edge.</summary>
+    public const float Kerb = 3.2f;
+
+    /// <summary>As far to the side as a flying hero can see.</summary>
+    public const float Outskirts = 50;
+
+    /// <summary>The height of whatever spans the road: over the camera on a roof, and under a flight.</summary>
+    public const float Overhead = 8.5f;
+
+    const float LaneEdge = 0.9f;
+
+    public static Color Tone(uint rgb, float shade = 1) => Color.Hex(rgb).Shaded(shade);
+
+    /// <summary>Level ground for the whole length of a road.</summary>
+    public static Shape Strip(float fromX, float toX, float y = 0) => Tile(toX - fromX, Length + 0.1f).At((fromX + toX) / 2, y, Length / 2);
+
+    /// <summary>A kerb, rail or wall for the whole length of a road.</summary>
+    public static Shape Ledge(float x, float width, float height, float y = 0) => Block(width, height, Length).At(x, y, Length / 2);
+
+    /// <summary>Slabs that differ a little in shade.</summary>
+    public static Shape Paving(Dice dice, float fromX, float toX, int columns, int rows, uint rgb, float variety = 0.04f)
+    {
+        var (width, depth) = ((toX - fromX) / columns, Length / rows);
+        return Grid(columns, rows, width, depth, (column, row) => Pane(width, depth + (row == rows - 1 ? 0.1f : 0))
+                .Paint(Tone(rgb, 1 + dice.Spread(variety) + ((column + row) % 2 - 0.5f) * variety)))
+            .Laid((fromX + toX) / 2, depth / 2, layer: 0);
+    }
+
+    public static Shape LaneDashes(int count, float length, float width = 0.09f) => Along(count, _ => Pane(width, length).Laid(LaneEdge, 0, layer: 2)).Mirrored();
+
+    /// <summary>Pieces at even steps along a road.</summary>
+    public static Shape Along(int count, Func<int, Shape> piece) => Each(count, i => piece(i).At(0, 0, Length * (i + 0.5f) / count));
+
+    public static Shape OneOf(Dice dice, params Func<Dice, Shape>[] choices) => dice.Pick(choices)(dice);
+
+    /// <summary>Drawings strewn over the road's surface.</summary>
+    public static Shape Strewn(Dice dice, int count, Func<Shape> drawing, float reach = 2.3f) =>
+        Along(count, _ => drawing().Turned(0, 0, dice.Spread(35)).Laid(dice.Spread(reach), dice.Spread(Length / count / 5)));
+
+    /// <summary>Plots that share the right-hand side of a road. Each is drawn centred in z, and from x = 0 away from the road.</summary>
+    public static Shape Right(Dice dice, float setback, params Func<Dice, Shape>[] plots) => Along(plots.Length, i => plots[i](dice).At(setback, 0, 0));
+
+    public static Shape Left(Dice dice, float setback, params Func<Dice, Shape>[] plots) => Right(dice, setback, plots).Flipped();
+
+    /// <summary>A drawing, made for the wall's span, on the two walls of a centred building that a runner sees.</summary>
+    public static Shape OnWalls(float width, float depth, Func<float, Shape> drawing) =>
+        drawing(width).At(0, 0, -depth / 2 - 2 * Lift) + drawing(depth).Sideways(-width / 2 - 2 * Lift);
+
+    /// <summary>A rough lump that sits on the origin: a stone, a bush, a drift.</summary>
+    public static Shape Lump(Dice dice, float radius, int sides = 5) => Sphere(radius, sides).Roughened(radius * 0.22f, (int)dice.Range(0, 999));
+
+    public static Shape Rubble(Dice dice, float radius, Color color, int count = 6) => Each(count, i =>
+    {
+        var size = radius * dice.Range(0.4f, 0.7f) * (i == 0 ? 1.6f : 1);
+        return Box(size * 1.3f, size * 0.6f, size).Turned(dice.Spread(40), dice.Spread(90), dice.Spread(40))
+            .Paint(color.Shaded(dice.Range(0.75f, 1.1f))).At(dice.Spread(radius * 0.6f), size * 0.2f, dice.Spread(radius * 1.3f));
+    });
+
+    /// <summary>A wall facing -z whose top has been bitten off.</summary>
+    public static Shape BrokenWall(Dice dice, float width, float leftHeight, float rightHeight) => Extrude(0.4f,
+    [
+        (width / 2, 0), (-width / 2, 0),
+        .. Enumerable.Range(0, 8).Select(i => (width * (i / 7f - 0.5f), float.Lerp(leftHeight, rightHeight, i / 2 / 3f) + dice.Spread(0.4f))),
+    ]);
+
+    public static Shape Tree(Dice dice, uint shade, uint lit, float height = 3) => Group(
+        Lathe(5, (0.22f, 0), (0.12f, height)).Paint(0x6B4630),
+        Each(3, i => Lump(dice, height * (0.42f - 0.06f * i), 6).Paint(shade, lit).At(dice.Spread(0.7f), height + (i - 1) * 0.55f, dice.Spread(0.7f))));
+
+    /// <summary>A lattice girder that stands on the origin, flat toward the runner.</summary>
+    public static Shape Truss(float width, float height, float bar = 0.1f)
+    {
+        var bays = (int)MathF.Round(height / width);
+        return Block(bar * 1.8f, height, bar * 3).At(width / 2, 0, 0).Mirrored()
+            + Stroke(bar, [.. Enumerable.Range(0, bays + 1).Select(i => (width * (i % 2 - 0.5f), height * i / bays))]);
+    }
+
+    /// <summary>A lattice girder that lies along x, centred on the origin.</summary>
+    public static Shape Girder(float length, float height, float bar = 0.1f) => Truss(height, length, bar).At(0, -length / 2, 0).Turned(0, 0, 90);
+
+    /// <summary>A cylinder in rings of two colours.</summary>
+    public static Shape Banded(float bottomRadius, float topRadius, float height, int bands, Color first, Color second, int sides = 10) =>
+        Each(bands, i => Lathe(sides, Ring(bottomRadius, topRadius, height, i / (float)bands), Ring(bottomRadius, topRadius, height, (i + 1f) / bands))
+            .Paint(i % 2 == 0 ? first : second));
+
+    /// <summary>A ball in segments of two colours, with its poles on the y axis.</summary>
+    public static Shape Segmented(Shape ball, int segments, Color first, Color second) => Each(2, half => ball
+        .Where((center, _) => (int)((float.Atan2Pi(center.X, center.Z) + 1) * segments / 2 + 0.5f) % 2 == half).Paint(half == 0 ? first : second));
+
+    /// <summary>A cylinder that lies along x, centred on the origin.</summary>
+    public static Shape Axle(float radius, float length, int sides = 8, float bevel = 0) =>
+        Cylinder(radius, length, sides, bevel).At(0, -length / 2, 0).Turned(0, 0, 90);
+
+    /// <summary>A striped cloth that slopes down toward -z from the origin, with a valance.</summary>
+    public static Shape Awning(float width, float reach, Color first, Color second)
+    {
+        var stripes = (int)(width / 0.55f) | 1;
+        return Grid(stripes, 1, width / stripes, 0, (i, _) => Group(
+            Pane(width / stripes, reach * 1.15f).Turned(60, 0, 0).At(0, -reach * 0.29f, -reach / 2),
+            Pane(width / stripes, 0.25f).At(0, -reach * 0.58f - 0.12f, -reach)).Paint(i % 2 == 0 ? first : second));
+    }
+
+    /// <summary>A fire with its smoke.</summary>
+    public static Emitter[] Blaze(float x, float y, float z) =>
+    [
+        Effects.Smoke(Tone(0x4A4658) with { A = 0.75f }, rate: 3).Scaled(1.7f).At(x, y + 0.8f, z),
+        Effects.Flames(Palette.Gold, Palette.Red, rate: 14).Scaled(2).At(x, y, z),
+    ];
+
+    /// <summary>Without the faces that look ahead, at the ground or away from the road, and cut so that it follows the world's bend.</summary>
+    public static Shape AsSeenByRunner(Shape shape) => shape
+        .Where((center, normal) => normal.Z < 0.7f && (normal.Y > -0.9f || center.Y > 2.7f) && (Math.Abs(center.X) < 4 || normal.X * Math.Sign(center.X) < 0.8f))
+        .Sliced(Length / 8);
+
+    static (float Radius, float Y) Ring(float bottomRadius, float topRadius, float height, float share) =>
+        (float.Lerp(bottomRadius, topRadius, share), height * share);
+}
