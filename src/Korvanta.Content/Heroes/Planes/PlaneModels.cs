@@ -57,9 +57,10 @@ static class PlaneModels
         {
             offsetPos = new(-0.85f, 1.7f, 1.7f),
             followSpeed = 13,
-            mainPageOffsetPos = new(-0.78f, 1.55f, 0.3f),
+            mainPageOffsetPos = new(-0.78f, 0.52f, -0.1f),
             equipPageOffsetPos = new(-1.3f, 0.9f, 0),
             showOffsetRotate = new(18, -28, 0),
+            equipPageOffsetRotate = new(12, 150, 0),
             rimMaterial = Finishes.Ghost,
             animator = animator,
             renderer = new(design.Mesh, Paintwork, Paintwork, Paintwork, Finishes.Showpiece) { Skin = new(plane, bones) },

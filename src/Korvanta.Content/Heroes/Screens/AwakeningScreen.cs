@@ -7,7 +7,7 @@ namespace Korvanta.Content;
 static class AwakeningScreen
 {
     const float BarHeight = 400;
-    const float LevelRise = 230;
+    const float LevelRise = 270;
     const float GateRise = 130;
     const float PathMargin = 240;
     const float Sway = 270;
@@ -96,7 +96,7 @@ static class AwakeningScreen
         var sign = city == RoleUpgradePanel.FirstCity
             ? Ribbon("英雄觉醒", 560)
             : Box(Screen.Width, 96, Row(Icon("icon_lock", 68), Title($"到达{CityInfoData.Instance.GetName(city)}后开启", 46)).Spaced(12)).Backed("hero_banner");
-        return sign.At(0, PlaceOf(level).Y - (city == RoleUpgradePanel.FirstCity ? 240 : 165));
+        return sign.At(0, PlaceOf(level).Y - (city == RoleUpgradePanel.FirstCity ? 240 : 190));
     }
 
     static RoleUpgradeItem Level(int level, Vector2? toNext)

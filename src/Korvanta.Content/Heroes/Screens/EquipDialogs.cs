@@ -8,9 +8,12 @@ static class EquipDialogs
 {
     const float StripTilt = 12;
 
+    static readonly Color GainInk = Color.Hex(0x14963F);
+    static readonly Color BonusInk = Color.Hex(0xD9540B);
+
     public static EquipInfoPanel Combine()
     {
-        var (view, next) = (Stand(Screen.Width, 900, span: 2.3f, out var model), PrimaryButton("继续"));
+        var (view, next) = (Stand(Screen.Width, 900, span: 2.05f, out var model), PrimaryButton("继续"));
         var panel = new EquipInfoPanel
         {
             titleImg = Picture("gear_combined").At(0, 600),
@@ -32,23 +35,24 @@ static class EquipDialogs
 
     public static EquipUpgradePanel Upgrade()
     {
-        var (view, cost, upgrade) = (Stand(DialogBodyWidth, 560, span: 1.65f, out var model), Title(), PrimaryButton("升级"));
-        var (effect, gain) = (Text(size: 40).NoWiderThan(480), Title(size: 40).Colored(Hues.Green).Outlined(Hues.DeepGreen));
-        var (linkName, linkEffect) = (Text(size: 40).NoWiderThan(400), Text(size: 40).Colored(Hues.Orange));
+        var (view, cost, upgrade) = (Stand(DialogBodyWidth, 560, span: 1.7f, out var model), Title(), PrimaryButton("升级"));
+        var (effect, gain) = (Text(size: 40).NoWiderThan(480), Text(size: 44).Colored(GainInk));
+        var name = Title(size: 34).Outlined(Hues.DeepRed);
+        var (linkName, linkEffect) = (Text(size: 40).NoWiderThan(400), Text(size: 40).Colored(BonusInk));
         var starRow = EquipCardLayout.StarRow(84, out var stars);
         var panel = new EquipUpgradePanel
         {
             bgImgRT = Box(DialogWidth, 0).Backed("kit_dialog"),
-            nameText = RibbonTitle(),
-            nameImg = EmptyIcon().Zoomed(0.7f).At(-250, 216),
+            nameText = name,
+            nameImg = EmptyIcon().Zoomed(0.62f).At(-262, 212),
             iconImage = EmptyIcon().Zoomed(0.5f).At(318, 200),
             showUIModel = model,
             starList = stars,
             BottomContentRT = Box(DialogBodyWidth, 0).Backed(Plates.Well).At(0, -222),
-            equipEffectTran = Line("装备", effect, gain),
+            equipEffectTran = Line(Tag(name), effect, gain),
             equipEffectText = effect,
             equipEffectCountText = gain,
-            linkNameTran = Line("羁绊", linkName),
+            linkNameTran = Line(Tag("羁绊"), linkName),
             linkNameText = linkName,
             linkEffectTran = Row(Icon("icon_multiplier", 56), linkEffect).Spaced(8).Pinned(Pin.Left),
             linkEffectText = linkEffect,
@@ -63,10 +67,10 @@ static class EquipDialogs
         };
         upgrade.Calls(panel.UpgradeOnClick).Caption.Node.Parent!.Holding(Amount(Icon("prop_jewel", 68), cost.Outlined(Hues.DeepOrange)));
         return panel.AsPopup(panel.bgImgRT.Containing(
-            Picture("gear_bench").Containing(view.At(0, 20), panel.nameImg, panel.iconImage, starRow.Pinned(Pin.Bottom, 0, 24)).At(0, 222),
+            Picture("gear_bench").Containing(view.At(0, 0), panel.nameImg, panel.iconImage, starRow.Pinned(Pin.Bottom, 0, 24)).At(0, 222),
             panel.BottomContentRT.Containing(panel.equipEffectTran, panel.linkNameTran, panel.linkEffectTran),
             upgrade, panel.btnFull,
-            Ribbon(panel.nameText).Pinned(Pin.Top, 0, -52),
+            Ribbon("装备升级").Pinned(Pin.Top, 0, -52),
             CloseButton(panel.CloseOnClick),
             panel.upStarGo));
     }
@@ -80,5 +84,5 @@ static class EquipDialogs
 
     static Image Strip(string color, float height, float x, float y) => Plate($"gear_strip_{color}", 1000, height).At(x, y);
 
-    static RectNode Line(string heading, params ISceneItem[] words) => Row([Tag(heading), .. words]).Spaced(16).Pinned(Pin.Left);
+    static RectNode Line(params ISceneItem[] pieces) => Row(pieces).Spaced(16).Pinned(Pin.Left);
 }

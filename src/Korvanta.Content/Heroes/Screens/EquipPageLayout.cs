@@ -29,7 +29,7 @@ static class EquipPageLayout
         {
             planePage = planes,
             wingPage = wings,
-            tapContent = Box(Screen.Width, 108, planes.button.At(-156, 0), wings.button.At(156, 0)).At(0, ShelfTop + 46),
+            tapContent = Box(Screen.Width, 108, planes.button.At(-156, 0), wings.button.At(156, 0)).Pinned(Pin.Bottom, 0, -8),
             equipContentCG = WordBox(effects),
             equipTxtCG = effects,
             equipEffectTitleTxt = effectTitle,
@@ -45,10 +45,11 @@ static class EquipPageLayout
         wings.button.Calls(page.WingOnClick);
 
         var shelf = Plate(Plates.DarkCard, Screen.Width + 96, Screen.Height / 2 + ShelfTop).Pinned(Pin.Bottom);
+        var tabSlot = Box(Screen.Width, 160, page.tapContent).Clipped().At(0, ShelfTop + 80);
         return page.On(Layer(
-            Box(480, 800).At(-300, 380).Carrying(new UIDrag { isRole = false, isPlane = true }),
-            Box(600, 800).At(240, 380).Carrying(new UIDrag()),
-            page.tapContent, shelf, page.equipContent, page.equipELContent, planes, wings)).Named(nameof(EquipPage));
+            Box(480, 800).At(-300, 380).Carrying(new UIDrag { isRole = false, isPlane = true }).Named("TurnPlane"),
+            Box(600, 800).At(240, 380).Carrying(new UIDrag()).Named("TurnHero"),
+            shelf, page.equipContent, page.equipELContent, planes, wings, tabSlot)).Named(nameof(EquipPage));
     }
 
     static EquipTab CardList(EquipPageType kind, string title)

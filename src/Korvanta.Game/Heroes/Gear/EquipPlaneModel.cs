@@ -11,7 +11,12 @@ public sealed class EquipPlaneModel : Component
     public required float followSpeed;
     public required Vector3 mainPageOffsetPos;
     public required Vector3 equipPageOffsetPos;
+
+    /// <summary>Added to the hero's angles on a page.</summary>
     public Vector3 showOffsetRotate;
+
+    /// <summary>Added too on the equipment page, where the hero turns his back to show his wings.</summary>
+    public Vector3 equipPageOffsetRotate;
     public required Material rimMaterial;
     public required EquipPlaneAnimator animator;
 
@@ -38,8 +43,10 @@ public sealed class EquipPlaneModel : Component
         Init();
         this.showType = showType;
         var places = PlayerPosData.Instance;
-        (var hero, showOffsetPos) = showType == ShowType.EquipPage ? (places.equipConfig, equipPageOffsetPos) : (places.homeConfig, mainPageOffsetPos);
-        (Node.Position, Node.Angles, Node.LocalScale) = (hero.pos + showOffsetPos, hero.rotation + showOffsetRotate, new(hero.scale));
+        (var hero, showOffsetPos, var turn) = showType == ShowType.EquipPage
+            ? (places.equipConfig, equipPageOffsetPos, showOffsetRotate + equipPageOffsetRotate)
+            : (places.homeConfig, mainPageOffsetPos, showOffsetRotate);
+        (Node.Position, Node.Angles, Node.LocalScale) = (hero.pos + showOffsetPos, hero.rotation + turn, new(hero.scale));
         Hover();
         showLoop = StartRoutine(IEModelShow());
     }
