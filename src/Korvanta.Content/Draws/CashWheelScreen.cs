@@ -14,7 +14,7 @@ static class CashWheelScreen
     public static CashTurnTablePanel Build()
     {
         var (left, right) = (LampArc(LampsPerSide, WheelPicture.RimRadius, 180), LampArc(LampsPerSide, WheelPicture.RimRadius, -180));
-        var (title, content) = (Crest("cash_crest", "幸运大转盘", DeepViolet).At(0, 846), Layer());
+        var (title, content) = (Crest("cash_crest", "幸运大转盘", DeepViolet).At(0, 838), Layer());
         var sectors = Several(WheelPicture.Sectors, _ => Sector());
         Button[] spinButtons = [PrimaryButton("免费抽奖"), AdButton("抽奖"), SkinnedButton(ButtonSkin.Muted, "明天再来"), AdButton("增加次数")];
         var panel = new CashTurnTablePanel
@@ -29,7 +29,7 @@ static class CashWheelScreen
             turnBtnAD = spinButtons[1],
             turnBtnNo = spinButtons[2],
             turnBtnADAddCount = spinButtons[3],
-            handObj = TappingHand().At(196, SpinButtonY + 12),
+            handObj = TappingHand().At(168, SpinButtonY + 20),
             box1HandObj = TappingHand().At(BoxX(1) + 32, BoxBarY + 24),
             box2HandObj = TappingHand().At(BoxX(2) + 32, BoxBarY + 24),
             box1State = BoxLooks(1),
@@ -48,7 +48,7 @@ static class CashWheelScreen
             MenuButton("icon_task", "记录", panel.OnRecordClick).Zoomed(0.85f).At(444, 540),
             Overlay(spinButtons).At(0, SpinButtonY),
             panel.leftTimeTxt,
-            Box(1008, 168, Title("今日\n抽奖", 38).Pinned(Pin.Left, 48)).Backed(Plates.Shade).At(0, BoxBarY + 12),
+            Box(1008, 168, Title("今日\n抽奖", 42).Pinned(Pin.Left, 72)).Backed(Plates.Shade).At(0, BoxBarY + 12),
             Trough(panel.extProgressImg.RectNode).At(BoxX(1), BoxBarY),
             BonusBox(1, panel.box1State, panel.OnBox1Click),
             BonusBox(2, panel.box2State, panel.OnBox2Click),
@@ -59,12 +59,12 @@ static class CashWheelScreen
         return panel.AsScreen(Picture("cash_backdrop").Blocking().Filling(), content, title, ScreenCloseButton(panel));
     }
 
-    public static Button ScreenCloseButton(BasePanel panel) => CloseButton(panel.OnCloseClick).Pinned(Pin.TopRight, 24, 36);
-
     static CashTurnTable Wheel(List<CashTurnTableItem> sectors, List<Node> lamps)
     {
         var picture = new WheelPicture("cash");
-        var hub = Tappable(Picture("cash_hub").Containing(Title("抽", 84).Outlined(Hues.DeepRed).At(0, 4)));
+
+        // The button is a bare box over the hub, which would otherwise turn grey for the whole spin.
+        var (hub, button) = (Picture("cash_hub").Containing(Title("抽", 84).Outlined(Hues.DeepRed).At(0, 4)), Tappable(Box(168, 168)));
         return new CashTurnTable
         {
             pointer = picture.Pointer,
@@ -72,8 +72,8 @@ static class CashWheelScreen
             pointerImg = picture.Needle,
             pointerLight = picture.Light,
             lightCg = picture.Flash,
-            turnBtn = hub,
-        }.On(picture.Showing(sectors, [hub, .. lamps]).Named("Wheel"));
+            turnBtn = button,
+        }.On(picture.Showing(sectors, [hub, button, .. lamps]).Named("Wheel"));
     }
 
     static CashTurnTableItem Sector()

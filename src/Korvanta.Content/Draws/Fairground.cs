@@ -7,8 +7,9 @@ static class Fairground
 {
     const float IconSize = 160;
 
-    static readonly Color[] BulbColors = [Color.Hex(0xFFF27A), Color.Hex(0xFF8FDC), Color.Hex(0x7DF4FF)];
+    static readonly Color[] BulbColors = [LampYellow, Color.Hex(0xFF8FDC), Color.Hex(0x7DF4FF)];
 
+    public static Color LampYellow => Color.Hex(0xFFF27A);
     public static Color DeepViolet => Color.Hex(0x3A1680);
 
     /// <summary>Puts a piece on a circle about its parent's centre, at an angle anticlockwise from the top.</summary>
@@ -47,11 +48,13 @@ static class Fairground
         easeType = Ease.InOutSine,
     }));
 
+    public static Button ScreenCloseButton(BasePanel panel) => CloseButton(panel.OnCloseClick).Pinned(Pin.TopRight, 24, 36);
+
     /// <summary>A dark strip through which a ticker's line scrolls.</summary>
     public static RectNode TickerStrip(Func<Label, Ticker> ticker)
     {
         var line = Title(size: 34).NoWiderThan(float.PositiveInfinity);
-        return Box(840, 56, Box(760, 56, ticker(line).On(line)).Clipped().At(16, 0), Icon("icon_sound", 68).Pinned(Pin.Left, -12))
+        return Box(840, 56, Box(744, 56, ticker(line).On(line)).Clipped().At(24, 0), Icon("icon_sound", 68).Pinned(Pin.Left, -12))
             .Backed(Plates.Pill);
     }
 

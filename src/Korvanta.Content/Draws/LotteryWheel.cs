@@ -8,7 +8,7 @@ static class LotteryWheel
 {
     const int Lamps = 22;
     const float LampRadius = 428;
-    const float PrizeRadius = 290;
+    const float PrizeRadius = 282;
     const float WheelY = 110;
 
     public static LotteryPanel Build()
@@ -20,7 +20,7 @@ static class LotteryWheel
         {
             sectors = sectors,
             disc = Picture("lottery_disc").Containing(sectors),
-            pointer = Picture("lottery_pointer").At(0, LampRadius + 8),
+            pointer = Picture("lottery_pointer").At(0, LampRadius + 12),
             lights = lamps,
             freeBtn = free,
             adBtn = forAd,
@@ -29,7 +29,7 @@ static class LotteryWheel
             countdownTxt = Title(size: 44).Colored(Hues.Gold).At(0, -750),
         };
         return panel.AsPopup(Layer(
-            Glow(1500, Hues.Orange with { A = 0.5f }).At(0, WheelY),
+            Rays(1400).At(0, WheelY),
             Picture("lottery_stand").At(0, WheelY - 480),
             Box(0, 0, [panel.disc, Picture("lottery_rim"), .. lamps, Picture("lottery_hub"), panel.pointer]).At(0, WheelY),
             Lantern().At(-444, 716),

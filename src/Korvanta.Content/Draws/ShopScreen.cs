@@ -11,7 +11,7 @@ static class ShopScreen
 
     public static ShopPanel Build()
     {
-        var keeper = new ModelView(460, 520, span: 2.5f, aimHeight: 1.15f);
+        var keeper = new ModelView(560, 440, span: 1.5f, aimHeight: 1.12f);
         var (tips, buyCard) = (Paragraph(width: 400, size: 44), PrimaryButton("").Sized(300, 120));
         var (regularPrice, daysLeft) = (Title(size: 36), Title(size: 36));
         var panel = new ShopPanel
@@ -19,7 +19,7 @@ static class ShopScreen
             modelView = new ShowUIModel { container = keeper.Container }.On(keeper.Stage),
             modelImg = keeper.Picture,
             banner = Fading(Column(tips).Padded(new(44, 28, 44, 36)).Backed("kit_bubble")
-                .Containing(Picture("kit_bubble_tail").Tilted(-90).Pinned(Pin.Left, -34))).At(210, 590),
+                .Containing(Picture("kit_bubble_tail").Tilted(-90).Pinned(Pin.Left, -34))).At(240, 570),
             tipsTxt = tips,
             monthCardBtn = buyCard,
             priceTxt = buyCard.Caption,
@@ -32,7 +32,7 @@ static class ShopScreen
         buyCard.Calls(panel.OnMonthCardGifBuy);
         return panel.AsScreen(
             Picture("shop_backdrop").Blocking().Filling(),
-            keeper.At(-280, 500),
+            keeper.At(-250, 530),
             Picture("shop_counter").At(0, 330),
             panel.banner,
             MonthCard(panel).At(0, 112),

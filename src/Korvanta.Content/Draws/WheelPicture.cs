@@ -27,7 +27,7 @@ sealed class WheelPicture
     public Image Needle { get; }
     public Image Light { get; } = Picture("draw_sector_light").At(0, 180).Faded(0);
     public CanvasGroup Flash { get; } = Fading(Box(0, 0,
-        Several(FlashLamps, i => Picture("draw_lamp_lit").Around(RimRadius, 360 * (i + 0.5f) / FlashLamps))));
+        Several(FlashLamps, i => Picture("draw_lamp_lit").Colored(LampYellow).Around(RimRadius, 360 * (i + 0.5f) / FlashLamps))));
 
     /// <summary>Puts it together, with the prizes upright and anticlockwise from the top.</summary>
     public Image Showing(IEnumerable<ISceneItem> prizes, params IEnumerable<ISceneItem> trimmings) => disc.Containing(
