@@ -9,11 +9,11 @@ public class BonusWheelTests
     public void The_needle_stops_on_the_prize_that_it_gives_and_the_run_goes_on(int sector)
     {
         using var game = OverARun(TurnTableType.TurnTable, winner: sector);
-        var (run, profile) = (GameData.Instance, PlayerData.Instance);
+        var (run, profile, energy) = (GameData.Instance, PlayerData.Instance, PlayerData.Instance.Energy);
         game.Tap("OnTurnClick").Until(PanelType.RewardPanel);
 
         Assert.Equal(Wheels.ShownPrizeIcon, Panel.normalWheel.sectors.PointedAt(Panel.normalWheel.pointerImg).icon.Sprite!.Name);
-        bool[] given = [profile.Energy == 200, run.IsMagnet, profile.Crystal == 3, run.IsAircraft, run.IsProtectShield, run.IsDoubleCoin];
+        bool[] given = [profile.Energy == energy + 100, run.IsMagnet, profile.Crystal == 3, run.IsAircraft, run.IsProtectShield, run.IsDoubleCoin];
         Assert.Equal([sector], Enumerable.Range(0, given.Length).Where(i => given[i]));
 
         game.Tap("RewardPanel/CloseOnClick").Wait(0.3f);
@@ -60,7 +60,7 @@ public class BonusWheelTests
     [Fact]
     public void A_prize_that_cannot_be_had_is_left_out_or_replaced_and_the_rest_keep_their_sectors()
     {
-        using var game = Playthrough.AfterTutorial(given => given.InCity(2));
+        using var game = Playthrough.AfterTutorial(given => given.Rebuilding(2, levels: 0));
         var (rules, setting) = (TurnTableMgr.Instance, TurnTableSetting.Instance);
         FragmentPool.Remaining().ForEach(fragment => PlayerData.Instance.AddPropNum(fragment, 1));
         HashSet<(PropType, float)> drawn = [];
@@ -84,7 +84,7 @@ public class BonusWheelTests
 
     static Playthrough OverARun(TurnTableType face, int games = 0, int winner = 0, int city = 0)
     {
-        var game = Playthrough.AfterTutorial(given => given.InCity(city));
+        var game = Playthrough.AfterTutorial(given => given.Rebuilding(city, levels: 0));
         foreach (var wheel in TurnTableSetting.Instance.turnTableDatas)
         {
             wheel.turnTableAwardCities[city].turnTableAwards.Index().ToList().ForEach(prize => prize.Item.pb = prize.Index == winner ? 1 : 0);

@@ -49,6 +49,31 @@ public class PostAdGateTests
         Assert.Equal([PanelType.HomePanel], game.Look().Panels);
     }
 
+    [Theory]
+    [InlineData(true, PanelType.FreeToyPanel)]
+    [InlineData(false, PanelType.CashTurnTablePanel)]
+    public void A_building_paid_for_by_ad_rises_only_when_the_wheel_has_closed(bool toy, PanelType wheel)
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Rebuilding(0, levels: 0).WheelsOn(toy, cash: true));
+        game.OpenCity().Tap("PropOnClick").Tap("OnAdUpBuildingClick").Tap("GoBtnClick").Until(wheel).Wait(1);
+        Assert.Equal(0, PlayerData.Instance.GetCityTotalLevel());
+
+        game.Tap($"{wheel}/OnCloseClick").Wait(0.5f);
+        Assert.Equal(1, PlayerData.Instance.GetCityTotalLevel());
+        Assert.Equal([PanelType.HomePanel], game.Look().Panels);
+    }
+
+    [Theory]
+    [InlineData(true, PanelType.GetRollChangePanel)]
+    [InlineData(false, PanelType.CashLuckyRewardPanel)]
+    public void The_currency_offer_shows_its_reward_and_then_the_gate(bool toy, PanelType dialog)
+    {
+        using var game = Playthrough.AfterTutorial(given => given.WheelsOn(toy, cash: true));
+        game.Tap("EnergyOnClick").Tap("OnAdClick").Tap("RewardPanel/CloseOnClick").Tap($"{dialog}/OnCloseClick").Wait(1);
+        Assert.Equal([PanelType.HomePanel], game.Look().Panels);
+        Assert.True(game.Look().Input);
+    }
+
     [Fact]
     public void Ads_and_run_ends_each_give_five_lucky_pieces_a_day_and_then_invite_to_the_wheel()
     {

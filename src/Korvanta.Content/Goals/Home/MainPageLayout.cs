@@ -33,6 +33,8 @@ static class MainPageLayout
             .Spaced(32).Padded(new(24, 6, 36, 6)).Backed(Plates.Pill);
         var banner = Tappable(Box(640, 150, page.titleTxt.Filling(new(110, 16, 110, 30))).Backed("home_banner"), page.CityOnClick);
         return page.On(Layer(
+            // Behind the controls, so that it never takes a tap that was meant for one.
+            page.packetManager,
             banner.At(0, 710),
             scores.At(0, 590),
             Column(sign.Calls(page.SignOnClick), daily.Calls(page.TaskOnClick)).Pinned(Pin.TopLeft, 24, SideTop),
@@ -44,8 +46,7 @@ static class MainPageLayout
 
             left.Calls(page.LeftOnClick).At(-420, StartY),
             right.Calls(page.RightOnClick).At(420, StartY),
-            start.Calls(page.TrailBtnClick).At(0, StartY),
-            page.packetManager)).Named(nameof(MainPage));
+            start.Calls(page.TrailBtnClick).At(0, StartY))).Named(nameof(MainPage));
     }
 
     static RectNode Score(string icon, string name, Label figure) => Row(Icon(icon, 64), Text(name, 32).Colored(Hues.Mist), figure).Spaced(8);

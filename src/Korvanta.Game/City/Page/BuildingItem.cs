@@ -98,7 +98,7 @@ public sealed class BuildingItem : Component
     /// <summary>An ad for this building has been watched.</summary>
     public void PayWithAd(EventType watchedEvent)
     {
-        PostAdGate.Then(UpGrade);
+        PostAdGate.Then(UpGrade, OfferWait.ThroughWheel);
         Report(watchedEvent);
     }
 

@@ -96,15 +96,9 @@ public sealed class ShopPanel : BasePanel
 
     void ShowBanner()
     {
-        const float Delay = 0.5f;
         tipsTxt.Text = Setting.tipsTxt;
         banner.Node.SetActive(Setting.tipsTxt.Length > 0);
-        banner.FadeFromNothing(0.2f, Delay);
-        Tween.Kill(banner.Node);
-        banner.Node.LocalScale = Vector3.Zero;
-        Tween.Sequence()
-            .Append(banner.Node.TweenScale(1.15f, 0.35f)).Append(banner.Node.TweenScale(1, 0.12f))
-            .WithEase(Ease.OutQuad).WithDelay(Delay).WithTarget(banner.Node);
+        banner.PopBubble();
     }
 
     void StampRegularPrice()

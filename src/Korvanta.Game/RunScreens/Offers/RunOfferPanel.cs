@@ -73,11 +73,7 @@ public abstract class RunOfferPanel<T> : BasePanel<T> where T : RunOfferPanel<T>
         HandPanel.Instance.Show(hand);
         GameController.Instance.Pause();
         showUIModel.LoadModel(PresenterId, PanelType.ShopPanel);
-
-        var bubble = tipsCG.Node;
-        (tipsCG.Alpha, bubble.LocalScale) = (0, Vector3.Zero);
-        tipsCG.TweenFade(1, 0.2f).WithDelay(0.5f);
-        Tween.Sequence().Append(bubble.TweenScale(1.15f, 0.35f)).Append(bubble.TweenScale(1, 0.12f)).WithEase(Ease.OutQuad).WithDelay(0.5f);
+        tipsCG.PopBubble();
     }
 
     /// <summary>With free toys on, the run may have to wait for the draw-chance offer, so each way out resumes it for itself.</summary>

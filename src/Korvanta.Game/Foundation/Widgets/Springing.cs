@@ -1,6 +1,6 @@
 namespace Korvanta.Game;
 
-/// <summary>The springy steps that the prize screens make their entrances with.</summary>
+/// <summary>The springy steps that screens make their entrances with.</summary>
 static class Springing
 {
     extension(UITweenData rest)
@@ -28,6 +28,19 @@ static class Springing
         Tween.Kill(node);
         node.LocalScale = Vector3.Zero;
         return node.TweenScale(new Vector3(fullScale ?? Vector2.One, 1), seconds).WithDelay(delay);
+    }
+
+    /// <summary>Pops a speech bubble, a moment after its speaker has appeared.</summary>
+    public static void PopBubble(this CanvasGroup bubble)
+    {
+        const float Delay = 0.5f;
+        var node = bubble.Node;
+        bubble.FadeFromNothing(0.2f, Delay);
+        Tween.Kill(node);
+        node.LocalScale = Vector3.Zero;
+        Tween.Sequence()
+            .Append(node.TweenScale(1.15f, 0.35f)).Append(node.TweenScale(1, 0.12f))
+            .WithEase(Ease.OutQuad).WithDelay(Delay).WithTarget(node);
     }
 
     public static Tween FadeFromNothing(this CanvasGroup group, float seconds, float delay)
