@@ -27,7 +27,6 @@ public sealed class LayoutTests : TrackTest
     {
         Launch(given => given.Asset("Data/CSV/ItemGroupData.csv", $"Id,Content\n2,1^Coin^0*0*5^^|{record}|9^GiftBox^0*0*20^^"));
         var start = StartOnEmptyRoads(1);
-        Game.Logged.Clear();
         Track.CreateSection(new(SectionData.Instance, 2), new(0, 0, start));
         Game.Wait(1);
 
