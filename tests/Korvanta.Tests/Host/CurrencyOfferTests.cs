@@ -31,6 +31,19 @@ public class CurrencyOfferTests
     }
 
     [Fact]
+    public void The_city_page_sees_what_the_ad_has_just_made_affordable()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Profile(profile => profile.Energy = 0)).Tap("CityPageOnClick").Wait(2);
+        var adInPlaceOfPrice = CityPage.Instance.buildingItemList[0].btnVideo;
+        Assert.True(adInPlaceOfPrice.IsActive);
+
+        Offer(game, PropType.Energy);
+        game.Tap("OnAdClick").Until(PanelType.RewardPanel);
+
+        Assert.False(adInPlaceOfPrice.IsActive);
+    }
+
+    [Fact]
     public void A_failed_ad_closes_the_offer_and_pays_nothing()
     {
         using var game = Playthrough.AfterTutorial(ads: AdOutcome.Fail);
