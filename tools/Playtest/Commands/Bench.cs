@@ -16,6 +16,7 @@ static class Bench
     {
         using var screen = new Offscreen();
         var (startSeconds, home) = MeasureStartAndHome(screen);
+        var cityPage = MeasureCityPage(screen);
         var runs = Scenes.Select(scene => MeasureRun(screen, scene)).ToList();
         return JsonSerializer.Serialize(new
         {
@@ -23,6 +24,7 @@ static class Bench
             frame_ms_p50 = runs.Max(run => run.FrameMsAt(0.5)),
             frame_ms_p99 = runs.Max(run => run.FrameMsAt(0.99)),
             home_ms_p50 = home.FrameMsAt(0.5),
+            city_ms_p50 = cityPage.FrameMsAt(0.5),
             alloc_bytes_per_frame = runs.Max(run => run.Bytes / run.FrameMs.Count),
             gen2_collections = runs.Max(run => run.Gen2Collections),
             start_s = Math.Round(startSeconds, 2),
@@ -42,6 +44,13 @@ static class Bench
         var startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         game.Stepped -= Draw;
         return (startSeconds, Measure(game.Until(PanelType.HomePanel), screen, "home", ready: () => true));
+    }
+
+    /// <summary>The last city in ruins, which has the most monsters and fires.</summary>
+    static Sample MeasureCityPage(Offscreen screen)
+    {
+        using var game = new Playthrough(Arrange().Rebuilding(CityController.LastShownCity, levels: 0));
+        return Measure(game.UntilLoaded().OpenCity(), screen, "city page", ready: () => true);
     }
 
     static Sample MeasureRun(Offscreen screen, SceneType scene)

@@ -31,7 +31,7 @@ static class CityEffects
 
     static Emitter[] Scuffle() =>
     [
-        Dust(Plaster, 4).Scaled(3).FromBall(2.2f).Every(0.13f, 0.6f).Lasting(0.55f),
+        Dust(Plaster, 5).Scaled(3.8f).FromBall(2.6f).At(0, 0.8f, -1).Every(0.13f, 0.6f).Lasting(0.55f),
         Stars(Palette.Gold, 3).Scaled(3).Every(0.2f, 0.7f),
         Debris(Palette.Steel, 4).Scaled(2.2f).Every(0.25f, 0.6f),
         Flash(Palette.Lamp, 5).Shaped(ParticleShape.Twinkle).FromBall(3).Every(0.17f, 0.7f),
@@ -40,7 +40,7 @@ static class CityEffects
     /// <summary>It plays above the hero's head, and lays a disc of light under his feet for him to land on.</summary>
     static Emitter[] Landing() =>
     [
-        Sunburst(Palette.Lamp, 5).At(0, -1, 1.2f).Lasting(0.95f) with { FadeIn = 0.1f, FadeOut = 0.3f },
+        Sunburst(Palette.Gold, 3.8f).At(0, -1.5f, 1.2f).Lasting(0.95f) with { FadeIn = 0.1f, FadeOut = 0.3f },
         Flash(Palette.Blue with { A = 0.8f }, 1.7f).Shaped(ParticleShape.Disc).Flat().At(0, -1.6f).Lasting(0.95f) with { Growth = 1.1f, FadeOut = 0.25f, Glow = 0.2f },
         Flash(Palette.Cyan, 2.1f).Shaped(ParticleShape.Ring).Flat().At(0, -1.58f).Lasting(0.95f) with { Growth = 1.1f, FadeOut = 0.25f },
         Shockwave(Palette.Snow, 4).Flat().At(0, -1.55f),
@@ -62,12 +62,17 @@ static class CityEffects
     [
         .. Shell(Palette.Gold, -11, 52, 0), .. Shell(Palette.Magenta, 12, 58, 0.2f), .. Shell(Palette.Cyan, 0, 66, 0.4f),
         .. Shell(Palette.Red, 13, 40, 0.6f), .. Shell(Palette.Leaf, -13, 36, 0.75f), .. Shell(Palette.Gold, 1, 46, 0.9f),
-        Confetti(90).Scaled(4.5f).FromBox(30, 4).At(0, 30, 20).Lasting(1.9f),
+        Confetti(90).Scaled(4.5f).FromBox(40, 30).At(0, 42, 20).Lasting(1.9f),
     ];
+
+    static Emitter Petals(Color color, int count, float speed) => Sparks(color, count).FromRing(0.3f, ParticleFacing.Forward) with
+    {
+        Life = 1, Speed = speed, Drag = 4, Gravity = 6, Size = 1.3f, Stretch = 0.25f, FadeOut = 0.35f, Glow = 0,
+    };
 
     static Emitter[] Shell(Color color, float x, float y, float delay) =>
     [
-        .. new[] { Flash(color, 16), Sparks(color, 44).Scaled(4.5f).Lasting(1), Twinkles(Palette.Lamp, 12).Scaled(5).FromBall(7) }
-            .Select(layer => layer.At(x, y, 30).After(delay)),
+        .. new[] { Flash(color, 14), Petals(color, 20, speed: 42), Petals(Palette.Snow, 12, speed: 24) }
+            .Select(layer => layer.At(x, y, 24).After(delay)),
     ];
 }

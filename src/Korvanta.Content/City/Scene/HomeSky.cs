@@ -7,7 +7,11 @@ sealed class HomeSky(CityController cities, Image before, Image now) : Component
 {
     const float FadeTime = 0.8f;
 
+    /// <summary>What each city's hour does to the clouds around it.</summary>
+    static readonly Color[] CloudTints = [Color.White, Color.Hex(0xFFD2AE), Color.Hex(0xE2FFF4), Color.Hex(0xD9E6FF), Color.Hex(0xA878D8)];
+
     int? shownCity;
+    Color cloudTint = Color.White;
 
     public static Node Build(CityController cities)
     {
@@ -26,10 +30,13 @@ sealed class HomeSky(CityController cities, Image before, Image now) : Component
             FadeFrom(left);
         }
         now.SetSprite(SkyOf(cities.index));
+        Tween.To(() => cloudTint, TintClouds, CloudTints[cities.index], FadeTime).WithId(this);
         shownCity = cities.index;
     }
 
     static string SkyOf(int city) => $"home_sky_{city + 1}";
+
+    void TintClouds(Color tint) => Clouds.Vapour.Values.Set(ShaderNames.Color, (cloudTint = tint).ToVector());
 
     void FadeFrom(int city)
     {

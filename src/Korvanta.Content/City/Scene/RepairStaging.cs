@@ -8,6 +8,7 @@ static class RepairStaging
 
     /// <summary>How far ahead of where he appears his fist lands.</summary>
     const float StrikeReach = 1.5f * BuildingManager.StrikeScale;
+    const float NearestView = 40;
     const float PatrolLength = 3;
     const float PatrolWidth = 1.2f;
 
@@ -34,7 +35,7 @@ static class RepairStaging
         var front = foot + new Vector3(0, storey.RuinHeight / 2, -storey.Size.Z / 2 - 1);
         var heading = new Vector3(0, StrikeYaw * storey.Side, 0);
         var approach = Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(heading)) * StrikeReach;
-        var distance = Math.Max(Math.Max(storey.Size.X * 3.4f, storey.Size.Y * 2.6f), 44);
+        var distance = Math.Max(Math.Max(storey.Size.X * 3.2f, storey.Size.Y * 2.8f), NearestView);
         var rubble = foot + storey.RubblePlace;
         return new()
         {

@@ -1,0 +1,133 @@
+namespace Korvanta.Tests;
+
+public sealed class CityPageTests
+{
+    const int Rich = 100000;
+
+    /// <summary>From the press of an upgrade button until the buttons are back, with time to spare.</summary>
+    const float Cinematic = 8;
+
+    static PlayerData Profile => PlayerData.Instance;
+
+    static Playthrough InCity(int city, int levels, int wealth = 0) => Playthrough.AfterTutorial(given => given
+        .Rebuilding(city, levels, wealth).Setting("BuildSetting", new { isOpenFreeToy = false, isOpenCashTurnTable = false })).OpenCity();
+
+    static UpgradeItem Module(int city, int slot, int level) =>
+        BuildingManager.Instance.Node.Child($"city{city + 1}")!.Require<CityItem>().itemList[slot].itemList[level];
+
+    static int Buttons(Playthrough game) => game.Look().Controls.Count(control => control.Path.EndsWith("PropOnClick", StringComparison.Ordinal));
+
+    [Fact]
+    public void A_paid_upgrade_is_charged_repairs_its_ruin_and_raises_the_multiplier()
+    {
+        using var game = InCity(0, levels: 0, Rich);
+        var (module, price) = (Module(0, 0, 0), BuildingData.Instance.GetCostCount(Util.GetBuildingId(0, 0, 0)));
+        Assert.NotEmpty(module.Node.FindAll<MonsterItem>());
+
+        game.Tap("PropOnClick").Wait(2.2f);
+        Assert.False(game.Look().Input);
+        game.Wait(2);
+        Assert.True(game.Look().Offers("SkipOnClick"));
+        Assert.True(module.Node.IsActive);
+
+        game.Wait(4.8f);
+        Assert.True(game.Look().Shows("x2"));
+        Assert.Equal((false, true), (module.Node.IsActive, module.linkTran!.Children[0].IsActive));
+        Assert.Empty(module.Node.FindAll<MonsterItem>(Search.All));
+        Assert.Contains(game.Host.CallsOf("SendEvent"), call => call is ["BuidingUpgrade_Money", "ID-1_1"]);
+        Assert.Equal((3, Rich - price), (Buttons(game), game.Quit().Profile.Energy));
+
+        game.Restart();
+        Assert.Equal((false, true), (Module(0, 0, 0).Node.IsActive, Module(0, 0, 1).Node.IsActive));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.6f)]
+    public void Skipping_before_or_during_the_repair_closes_the_cinematic_once(float watched)
+    {
+        using var game = InCity(0, levels: 2, Rich);
+        game.Tap("PropOnClick").Until(() => game.Look().Offers("SkipOnClick")).Wait(watched).Tap("SkipOnClick").Step();
+        Assert.False(Module(0, 0, 1).Node.IsActive);
+
+        game.Wait(Cinematic);
+        Assert.Single(game.Host.Events, "EquipUnitGet");
+        Assert.Equal(CameraPosData.Instance.cityCamConfig.showPos, CityCamera.Instance.Node.Position);
+    }
+
+    [Fact]
+    public void The_material_dialog_upgrades_for_a_watched_ad_alone_and_its_closing_does_not_lift_the_lock()
+    {
+        using var game = InCity(0, levels: 0);
+        game.Host.Ads = AdOutcome.Fail;
+        game.Tap("VideoOnClick").Wait(1).Tap("PropOnClick").Tap("OnAdUpBuildingClick").Wait(1);
+        Assert.Equal((0, PanelType.CityUpMatPanel), (Profile.GetCityTotalLevel(), UIManager.Instance.CurPanelType));
+
+        game.Host.Ads = AdOutcome.Finish;
+        game.Tap("OnAdUpBuildingClick").Wait(0.3f);
+        Assert.False(game.Look().Input);
+        game.Wait(Cinematic);
+        Assert.Equal((1, 0, 0), (Profile.GetCityTotalLevel(), Profile.Energy, Profile.VideoMatUpgradeBuilding));
+        Assert.True(game.Look().Input);
+    }
+
+    [Fact]
+    public void Every_third_paid_upgrade_shows_an_ad_and_the_gifts_need_theirs()
+    {
+        using var game = InCity(0, levels: 2, Rich);
+        game.Tap("PropOnClick", 2).Until(PanelType.RewardPanel).Do(RewardPanel.Instance.OnCloseClick).Settle().Do(() => GuidePanel.Instance.Hide(GuideStep.EnterEquipPage));
+        Assert.Contains(PropType.Plane_Clip_1_1, FragmentPool.Remaining());
+
+        game.Tap("PropOnClick").Wait(Cinematic).Tap("PropOnClick", 1).Wait(Cinematic);
+        Assert.Single(game.Host.CallsOf("showAd"), call => call[1] == "chengshi_sj_01");
+
+        game.Tap("PropOnClick", 2).Until(PanelType.RewardPanel).Tap("ADRewardBtnClick").Wait(1);
+        Assert.DoesNotContain(FragmentPool.Remaining(), kind => kind is PropType.Plane_Clip_2_1 or PropType.Wing_Clip_1_1);
+    }
+
+    [Theory]
+    [InlineData(0, 8, 1)]
+    [InlineData(3, 24, 3)]
+    public void The_last_level_mends_the_ground_and_offers_a_hero_in_the_next_city(int city, int levels, int shownNext)
+    {
+        using var game = InCity(city, levels, Rich);
+        game.Tap("PropOnClick").Wait(Cinematic);
+        Assert.False(game.Look().Input);
+
+        game.Until(PanelType.NewRolePanel);
+        Assert.True(Module(city, 0, 0).Node.FindAbove<CityItem>()!.perfectGround.IsActive);
+        Assert.Equal((shownNext, city), (CityController.Instance.index, Profile.CurCityIndex));
+        Assert.Equal(city < CityController.LastShownCity, BuildingManager.Instance.Node.Find<MonsterItem>() is not null);
+    }
+
+    [Fact]
+    public void Swipes_change_the_city_on_show_and_only_the_one_being_rebuilt_has_buttons()
+    {
+        using var game = InCity(1, levels: 0);
+        Assert.Equal(4, Buttons(game));
+
+        game.Down(540, 400).Move(540, 396).Up().Wait(1.6f);
+        Assert.Equal(1, CityController.Instance.index);
+        game.Down(540, 400).Move(540, 395).Up().Wait(1.6f).Down(540, 400).Move(540, 300).Up().Wait(1.6f);
+        Assert.Equal((0, 1, 0), (CityController.Instance.index, Profile.CurCityIndex, Buttons(game)));
+        Assert.True(game.Look().Shows("大都会"));
+    }
+
+    [Fact]
+    public void A_refresh_reaches_every_button_whichever_city_is_chosen_for_the_run()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Rebuilding(2, levels: 0).Profile(profile => profile.CurCityIndex = 0)).OpenCity();
+        Profile.Energy = Profile.Crystal = Rich;
+        game.Do(CityPage.Instance.Refresh).Step();
+        Assert.Equal((5, false), (Buttons(game), game.Look().Offers("VideoOnClick")));
+    }
+
+    [Fact]
+    public void The_tutorials_press_on_a_finished_building_raises_nothing_and_the_tutorial_goes_on()
+    {
+        using var game = InCity(0, levels: 7, Rich);
+        PlayerGuideData.Instance.IsCityPageUpgrade = true;
+        game.Do(CityPage.Instance.GuideUpgradeOnClick).Wait(1);
+        Assert.Equal((7, GuideStep.CityUpgradeFinish), (Profile.GetCityTotalLevel(), GuidePanel.Instance.CurGuideStep));
+    }
+}
