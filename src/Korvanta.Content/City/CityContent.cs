@@ -7,7 +7,7 @@ static class CityContent
         catalog.AddAsset(BuildingUpgradeData.Path, RepairStaging.Derive);
         catalog.AddPanel(PanelType.CityUpMatPanel, CityPageLayout.MaterialDialog);
         catalog.Add(ResourcesManager.ItemFolder + nameof(BuildingItem), () => CityPageLayout.UpgradeButton());
-        catalog.Add(PoolBranch.ModelFolder + "drelvok", CityMonster.Build);
+        catalog.Add(PoolBranch.ModelFolder + "drelvok", CityModel.Monster);
         CityEffects.Register(catalog);
     }
 }

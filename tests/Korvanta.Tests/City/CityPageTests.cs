@@ -127,7 +127,7 @@ public sealed class CityPageTests
     {
         using var game = InCity(0, levels: 7, Rich);
         PlayerGuideData.Instance.IsCityPageUpgrade = true;
-        game.Do(CityPage.Instance.GuideUpgradeOnClick).Wait(1);
+        game.Do(CityPage.Instance.GuideUpgradeOnClick).Do(GuidePanel.Instance.CityPageUpgradeOnClick).Wait(1);
         Assert.Equal((7, GuideStep.CityUpgradeFinish), (Profile.GetCityTotalLevel(), GuidePanel.Instance.CurGuideStep));
     }
 }

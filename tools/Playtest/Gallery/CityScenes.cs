@@ -5,6 +5,7 @@ sealed class CityScenes : IGalleryArea
     public IEnumerable<GalleryScene> Scenes =>
     [
         .. Enumerable.Range(0, PlayerData.LastCityIndex).SelectMany(Stages),
+        new("City5-Main", game => game.Wait(2), given => given.InCity(PlayerData.LastCityIndex)),
         new("City-Locked", game => game.OpenCity().Swipe(SwipeDirection.Down).Wait(1.6f)),
         new("City-Strike", game => game.OpenCity().Tap("PropOnClick").Wait(3.15f), given => given.Rebuilding(0, levels: 0, wealth: 9999)),
         new("City-Multiplier", game => game.OpenCity().Tap("PropOnClick").Wait(9), given => given.Rebuilding(0, levels: 0, wealth: 9999)),

@@ -89,7 +89,8 @@ static class Harbour
         new("货舱", (3, 3, -3), (7, 3, 4), () => Stack(2, 1, 1).Scaled(0.8f), () => Container(0xFF7AC0).Scaled(0.8f).At(0, 1.36f, 0) + Flag(Gilt, 3.6f).At(5, 0, 0)),
         new("坞门", (1, 0, 11), (12, 7, 4), () => Group(
                 Block(13, 0.8f, 4).Paint(Palette.Concrete), Block(1.3f, 6, 2).Paint(Teal).At(5.2f, 0, 0).Mirrored(), Block(12.6f, 1.4f, 2.2f).Paint(White).At(0, 5.6f, 0)),
-            () => Signboard(7, 1.2f, Navy).At(0, 6.3f, -1.3f) + Boat(Crane).At(0, 1.2f, 0)));
+            () => Signboard(7, 1.2f, Navy).At(0, 6.3f, -1.3f) + Boat(Crane).At(0, 1.2f, 0)))
+    { IsAfloat = true };
 
     static Shape Hull(float height, uint color) =>
         Extrude(height, (-7.5f, -1.8f), (-6.5f, -2.5f), (4.5f, -2.5f), (7, -1.4f), (8.8f, 0), (7, 1.4f), (4.5f, 2.5f), (-6.5f, 2.5f), (-7.5f, 1.8f))

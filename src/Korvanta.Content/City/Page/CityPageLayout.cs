@@ -32,7 +32,7 @@ static class CityPageLayout
 
     public static BuildingItem UpgradeButton()
     {
-        var (icon, price, name) = (EmptyIcon(), Title(size: 44).Outlined(Hues.DeepOrange), Title(size: 32));
+        var (icon, price, name) = (EmptyIcon(), Title(size: 44).Outlined(Hues.DeepOrange), Title(size: 36));
         var pay = Tappable(Key(ButtonSkin.Primary, 204).Containing(
             Box(0, 0, icon).Zoomed(0.4f).At(-58, 7), price.NoWiderThan(112).At(30, 7), RedDot().Named("buildingItemRedDot")));
         var watch = Tappable(Key(ButtonSkin.Ad, 96).Containing(Icon("kit_play", 60).At(0, 7)));
@@ -51,7 +51,7 @@ static class CityPageLayout
         pay.Calls(item.PropOnClick);
         watch.Calls(item.VideoOnClick);
         var bar = item.progressImage.Containing([item.progressBar, .. item.maskBg]).Zoomed(0.62f);
-        return item.On(Box(312, 180, name.At(0, 72), bar.At(0, 32), Row(pay, watch).Spaced(4).At(0, -36)));
+        return item.On(Box(312, 180, name.At(0, 74), bar.At(0, 32), Row(pay, watch).Spaced(4).At(0, -36)));
     }
 
     public static CityUpMatPanel MaterialDialog()

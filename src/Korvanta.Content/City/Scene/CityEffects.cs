@@ -5,7 +5,7 @@ namespace Korvanta.Content;
 /// <summary>The effects of the ruins and of their repair. Among the buildings they are several times a hero's size.</summary>
 static class CityEffects
 {
-    static readonly Color Fume = Color.Hex(0x4A4658, 0.75f);
+    static readonly Color Fume = Color.Hex(0x57516B, 0.6f);
     static readonly Color Plaster = Color.Hex(0xF3E9DA);
     static readonly Color Oil = Color.Hex(0x4B2A78);
 
@@ -13,19 +13,22 @@ static class CityEffects
     {
         void Add(string name, Func<Emitter[]> layers) => catalog.Add(PoolBranch.ParticleFolder + name, () => ShowcaseEffect(layers()));
 
-        Add("tx_yanhuo_01", () => [Smoke(Fume, 2).Scaled(1.7f).At(0, 1.5f), Halo(Palette.Orange with { A = 0.6f }, 4), Fire(2.6f)]);
-        Add("tx_yanhuo_02", () => [Smoke(Fume, 2.5f).Scaled(2), Fire(1.7f), Motes(Palette.Orange, 3).Scaled(2)]);
+        Add("tx_yanhuo_01", () => [Fumes(1.2f, 1.4f), Fire(3)]);
+        Add("tx_yanhuo_02", () => [Fumes(1.8f, 1.7f), Fire(2), Motes(Palette.Orange, 3).Scaled(2)]);
         Add("tx_fanu_01", () => [Shockwave(Palette.Lamp, 5).Flat().At(0, 0.2f), Debris(Palette.Steel, 6).Scaled(1.4f), Dust(Plaster, 5).Scaled(1.6f)]);
         Add("tx_daoyou_01", () =>
         [
-            Debris(Oil).Shaped(ParticleShape.Disc).Steady(26, 0.5f).At(0.4f, 1.8f, -0.3f).After(0.2f) with { Speed = (0.3f, 1.2f), Life = 0.45f, Size = 0.5f },
-            Flash(Oil, 1.6f).Shaped(ParticleShape.Disc).Flat().At(0.4f, 0.1f).After(0.5f).Lasting(0.5f) with { Glow = 0 },
+            Debris(Oil).Shaped(ParticleShape.Disc).Steady(26, 0.5f).At(1, 1.1f, -0.4f).Aimed(new(-1, 1, 1), 15).After(0.3f)
+                with { Speed = (2, 3), Life = 0.45f, Size = 0.5f },
+            Flash(Oil, 1.6f).Shaped(ParticleShape.Disc).Flat().At(0.3f, 0.1f).After(0.5f).Lasting(0.5f) with { Glow = 0 },
         ]);
         Add("tx_dadouyanwu_01", Scuffle);
         Add("tx_city_characterShow_01", Landing);
         Add("tx_city_characterShow_01_vacuum", Strike);
         Add("tx_yanhua_01", Fireworks);
     }
+
+    static Emitter Fumes(float rate, float scale) => Smoke(Fume, rate).Scaled(scale).At(0, 2, 0.5f);
 
     static Emitter Fire(float scale) => Flames(Palette.Gold, Palette.Red, 14).Scaled(scale);
 

@@ -8,6 +8,7 @@ static class CityModel
 {
     const float RuinTime = 1.2f;
     const float RubbleTime = 0.9f;
+    const float MonsterScale = 2.1f;
 
     static readonly Material Stone = Finishes.Showpiece with { Name = "city" };
     static readonly Material Water = Stone with { Name = "city water", Shading = Shading.Unlit, Reflectivity = 0.45f };
@@ -29,6 +30,8 @@ static class CityModel
             .Holding(city.itemList.Select(slot => slot.Node))
             .Holding(city.lockCloud is { } shroud ? [shroud] : []);
     }
+
+    public static Node Monster() => new Node().With(new MonsterItem()).Holding(MonsterModel.Build().Scaled(MonsterScale));
 
     /// <summary>A part of a repaired storey that turns for ever.</summary>
     public static Node Turning(Mesh mesh, float secondsPerTurn, Material? material = null) => new Node()

@@ -9,7 +9,7 @@ namespace Korvanta.Content;
 sealed class Diorama
 {
     /// <summary>Far enough apart that the home camera never sees two.</summary>
-    public const float Spacing = 240;
+    public const float Spacing = 320;
 
     public static readonly Diorama[] All = [Metropolis.City, LanternTown.City, Harbour.City, Frostworks.City, NeonCity.City];
 
@@ -36,5 +36,8 @@ sealed class Diorama
 /// <summary>A building slot: where it stands on the island, and the storey or annex that each of its levels restores.</summary>
 sealed record Plot(string Name, float X, float Z, params Storey[] Levels)
 {
+    /// <summary>There is no ground about it for monsters to walk on.</summary>
+    public bool IsAfloat { get; init; }
+
     public Vector3 FootOf(Storey storey) => new Vector3(X, 0, Z) + storey.Foot;
 }

@@ -23,20 +23,22 @@ static class RepairStaging
         .. Diorama.All[city].Plots.Select((plot, slot) => new UpgradeBuildingConfig
         {
             buildingName = plot.Name,
-            configList = [.. plot.Levels.Select((storey, level) => Level(storey, Diorama.Origin(city) + plot.FootOf(storey), city, slot + level))],
+            configList = [.. plot.Levels.Select((storey, level) => Level(city, plot, storey, variety: slot + level))],
         }),
     ];
 
-    /// <param name="foot">Relative to the root of the cities.</param>
     /// <param name="variety">Tells neighbours apart.</param>
-    static UpgradePosConfig Level(Storey storey, Vector3 foot, int city, int variety)
+    static UpgradePosConfig Level(int city, Plot plot, Storey storey, int variety)
     {
+        var foot = Diorama.Origin(city) + plot.FootOf(storey);
         var toWorld = CityPosData.Instance.GetCityPagePos(city);
         var front = foot + new Vector3(0, storey.RuinHeight / 2, -storey.Size.Z / 2 - 1);
         var heading = new Vector3(0, StrikeYaw * storey.Side, 0);
         var approach = Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(heading)) * StrikeReach;
         var distance = Math.Max(Math.Max(storey.Size.X * 3.2f, storey.Size.Y * 2.8f), NearestView);
         var rubble = foot + storey.RubblePlace;
+        var patrols = variety % 3 == 1 && !storey.IsAloft && !plot.IsAfloat;
+        var monster = patrols ? Patrol(storey, rubble) : Squatter(storey, rubble, variety);
         return new()
         {
             posName = storey.Name,
@@ -46,7 +48,7 @@ static class RepairStaging
             itemList =
             [
                 new() { itemName = "废墟", psPoint = toWorld + front, fireList = [Fire(storey, foot, variety)] },
-                new() { itemName = "瓦砾", psPoint = toWorld + rubble, monsterList = [Monster(storey, rubble, variety)] },
+                new() { itemName = "瓦砾", psPoint = toWorld + rubble, monsterList = [monster] },
             ],
         };
     }
@@ -57,18 +59,17 @@ static class RepairStaging
         firePoint = foot + new Vector3(-storey.Side * storey.Size.X * 0.25f, storey.RuinHeight * 0.7f, -storey.Size.Z * 0.45f),
     };
 
-    static MonsterConfig Monster(Storey storey, Vector3 rubble, int variety) => storey.IsAloft || variety % 3 != 1
-        ? new()
-        {
-            actionType = Mischief[variety / 2 % Mischief.Length],
-            monsterPoint = rubble + new Vector3(0, Ruins.RubbleHeight, 0),
-            monsterDirection = new(0, 180 + storey.Side * 25, 0),
-        }
-        : Patrol(rubble + new Vector3(-storey.Side * 3.5f - PatrolLength / 2, Island.WaterLevel, -PatrolWidth));
+    static MonsterConfig Squatter(Storey storey, Vector3 rubble, int variety) => new()
+    {
+        actionType = Mischief[variety / 2 % Mischief.Length],
+        monsterPoint = rubble + new Vector3(0, Ruins.RubbleHeight, 0),
+        monsterDirection = new(0, 180 + storey.Side * 25, 0),
+    };
 
     /// <summary>Monsters turn only left, so the round runs anticlockwise as seen from above.</summary>
-    static MonsterConfig Patrol(Vector3 start)
+    static MonsterConfig Patrol(Storey storey, Vector3 rubble)
     {
+        var start = rubble + new Vector3(-storey.Side * 4 - PatrolLength / 2, Island.WaterLevel, -PatrolWidth - 0.4f);
         var (along, across) = (Vector3.UnitX * PatrolLength, Vector3.UnitZ * PatrolWidth);
         return new()
         {

@@ -7,8 +7,10 @@ static class Ruins
 {
     public const float RubbleHeight = 0.7f;
 
+    const byte BrightGlow = 190;
+
     static readonly Color Soot = Color.Hex(0x39364A);
-    static readonly Color Ash = Color.Hex(0x8B8792);
+    static readonly Color Ash = Color.Hex(0x9691A3);
     static readonly Color Rust = Color.Hex(0x8A4B36);
 
     /// <summary>A house that may stand anywhere on the island.</summary>
@@ -23,7 +25,7 @@ static class Ruins
     public static Shape Wrecked(Shape whole, int seed, float? height)
     {
         var dice = new Dice(seed);
-        var sooted = Dulled(whole, 0.62f);
+        var sooted = Dulled(whole, 0.52f);
         if (height is not { } left)
         {
             return sooted + Holes(sooted, dice);
@@ -38,12 +40,12 @@ static class Ruins
             .Warped(point => point + Vector3.UnitX * point.Y * lean).Faceted();
     }
 
-    /// <summary>Greyed and darkened by a share of the way to ash. Whatever shone goes black.</summary>
+    /// <summary>Greyed and darkened by a share of the way to ash. Whatever shone brightly goes black.</summary>
     public static Shape Dulled(Shape shape, float share) => new([.. shape.Vertices.Select(vertex =>
     {
         var color = Color.Unpack(vertex.Color);
         var grey = Ash.Shaded(0.45f + (color.R + color.G + color.B) / 4);
-        return vertex with { Color = (vertex.Glow > 0 ? Soot : Color.Lerp(color, grey, share)).Pack(), Glow = 0 };
+        return vertex with { Color = (vertex.Glow > BrightGlow ? Soot : Color.Lerp(color, grey, share)).Pack(), Glow = 0 };
     })], shape.Indices);
 
     /// <summary>A heap for a monster to stand on. Aloft it lies on a slab that juts out of the wall.</summary>
@@ -51,14 +53,14 @@ static class Ruins
         aloft
             ? Box(3.4f, 0.6f, 3.4f).Roughened(0.2f, seed).Paint(Ash).At(0, 0.35f, 0.4f)
             : Cone(2.2f, 1.2f, RubbleHeight, 7).Roughened(0.15f, seed).Paint(Soot, Ash),
-        Scatter(aloft ? 4 : 8, seed, dice => Stone(dice).At(dice.Range(1.3f, aloft ? 1.5f : 2.6f), aloft ? 0.7f : 0.25f, 0).Turned(0, dice.Range(0, 360), 0)),
+        Scatter(aloft ? 3 : 5, seed, dice => Stone(dice).At(dice.Range(1.3f, aloft ? 1.5f : 2.6f), aloft ? 0.7f : 0.25f, 0).Turned(0, dice.Range(0, 360), 0)),
         Rod(new(1, 0.3f, 0.6f), new(2.2f, 2.2f, 0.8f), 0.13f, 4).Paint(Rust));
 
     /// <summary>Craters, cracks and stones all over an island.</summary>
     public static Shape Scars() => Group(
-        Scatter(13, 3, dice => Blast(dice, dice.Range(1.2f, 2.2f)).Turned(90, 0, 0).At(Anywhere(dice))),
-        Scatter(18, 4, dice => Crack(dice.Range(3, 6)).Turned(90, dice.Range(0, 180), 0).At(Anywhere(dice))),
-        Scatter(50, 5, dice => Stone(dice).At(Anywhere(dice))));
+        Scatter(7, 3, dice => Blast(dice, dice.Range(1.2f, 2.2f)).Turned(90, 0, 0).At(Anywhere(dice))),
+        Scatter(14, 4, dice => Crack(dice.Range(3, 6)).Turned(90, dice.Range(0, 180), 0).At(Anywhere(dice))),
+        Scatter(26, 5, dice => Stone(dice).At(Anywhere(dice))));
 
     static Vector3 Anywhere(Dice dice) => new(dice.Spread(17), Island.WaterLevel - 0.03f, dice.Spread(35));
 
@@ -73,11 +75,11 @@ static class Ruins
     /// <summary>A hole or a crack in each of the largest faces toward the camera.</summary>
     static Shape Holes(Shape shape, Dice dice) => Group(shape.Indices.Select(index => shape.Vertices[index].Position).Chunk(3)
         .Select(corners => (Middle: (corners[0] + corners[1] + corners[2]) / 3, Area: -Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Z / 2))
-        .Where(face => face.Area > 3).OrderByDescending(face => face.Area).Take(3)
+        .Where(face => face.Area > 1.5f).OrderByDescending(face => face.Area).Take(3)
         .Select((face, i) => (i == 1 ? Crack(MathF.Sqrt(face.Area) * 0.7f) : Blast(dice, MathF.Sqrt(face.Area) * 0.3f)).At(face.Middle - Vector3.UnitZ * 0.3f)));
 
     /// <summary>Shards and bent bars that stick out of the break.</summary>
-    static Shape Splinters(Vertex[] torn, Dice dice, float size) => Each(torn.Length == 0 ? 0 : 9, i =>
+    static Shape Splinters(Vertex[] torn, Dice dice, float size) => Each(torn.Length == 0 ? 0 : 6, i =>
     {
         var at = dice.Pick<Vertex>(torn);
         var splinter = i % 3 == 0

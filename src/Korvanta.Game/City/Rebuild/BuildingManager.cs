@@ -31,15 +31,6 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
     /// <summary>A building as analytics name it.</summary>
     public static string BuildingId(int cityIndex, int buildingIndex) => $"{cityIndex + 1}_{buildingIndex + 1}";
 
-    public static void ContinueTutorial()
-    {
-        if (PlayerGuideData.Instance.IsCityPageUpgrade)
-        {
-            GuidePanel.Instance.Show(GuideStep.CityUpgradeFinish);
-            UIManager.Instance.SetGraphicRaycasterState(true);
-        }
-    }
-
     public override void Init()
     {
         for (var index = 0; index < MostCities; index++)
@@ -132,7 +123,11 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
 
     static void ShowUI()
     {
-        ContinueTutorial();
+        if (PlayerGuideData.Instance.IsCityPageUpgrade)
+        {
+            GuidePanel.Instance.Show(GuideStep.CityUpgradeFinish);
+            UIManager.Instance.SetGraphicRaycasterState(true);
+        }
         HomePanel.Instance.ShowTopBottom();
         CityPage.Instance.ScaleShow(showCityName: false);
     }
