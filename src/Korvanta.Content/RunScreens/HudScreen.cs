@@ -13,7 +13,7 @@ static class HudScreen
     public static GameUIPanel Build()
     {
         var pause = IconButton("icon_pause");
-        var shine = Icon("kit_sparkle", 72).At(26, 26).Hidden();
+        var shine = Icon("kit_sparkle", 48).At(22, 22).Hidden();
         var hud = new GameUIPanel
         {
             BtnPause = pause.Pinned(Pin.TopRight, 36, Margin),
@@ -41,9 +41,9 @@ static class HudScreen
             aircraftFillAmount = PropBar("prop_aircraft", BarColor.Green),
             doublecoinFillAmount = PropBar("prop_doubleenergy", BarColor.Gold),
             doublescoreFillAmount = PropBar("prop_doublescore", BarColor.Gold),
-            propContent = Box(0, 0).Pinned(Pin.BottomLeft, -16, 132).As(out var bars),
+            propContent = Box(0, 0).Pinned(Pin.BottomLeft, -8, 132).As(out var bars),
 
-            bg_R_R1 = Plate("hud_streamer_red", 1320, 168).At(60, 0),
+            bg_R_R1 = Plate("hud_streamer_red", 1320, 168).At(0, 0),
             bg_R_R2 = Plate("hud_streamer_red", 720, 40).Mirrored().At(-120, -122),
             bg_Y_L1 = Plate("hud_streamer_gold", 1320, 208).At(-60, 0),
             bg_Y_L2 = Plate("hud_streamer_gold", 600, 22).At(-150, 130),
@@ -88,11 +88,11 @@ static class HudScreen
     /// <summary>The fill is a shadow that creeps over the colour from the right.</summary>
     static ImageFillAmount PropBar(string icon, BarColor color)
     {
-        const float Length = 120, Height = 30;
+        const float Length = 108, Height = 30;
         var spent = Solid(Hues.Navy, Length, Height);
         spent.FillMode = FillMode.Leftwards;
         var bar = Trough(BarFill(Length, color, Height).Containing(spent));
-        return new ImageFillAmount { image = spent }.On(Box(204, 96, bar.At(32, -6), Icon(icon, 96).At(-54, 0)));
+        return new ImageFillAmount { image = spent }.On(Box(204, 96, bar.At(26, -6), Icon(icon, 92).At(-46, 0)));
     }
 
     static Label Shout(string words, float size = 112) => Title(words, size).Outlined(Hues.DeepRed);

@@ -16,8 +16,8 @@ static class OfferDialogs
             tipsCG = bubble,
             icon1 = EmptyIcon(),
             icon2 = EmptyIcon(),
-            desc1Txt = Text(),
-            desc2Txt = Text(),
+            desc1Txt = Title(size: 44),
+            desc2Txt = Title(size: 44),
         };
         var first = Choice(Slot(panel.icon1).Calls(() => panel.OnReward1Click(BySlot)), panel.desc1Txt, PrimaryButton("选这个", () => panel.OnReward1Click(ByButton)));
         var second = Choice(Slot(panel.icon2).Calls(() => panel.OnReward2Click(BySlot)), panel.desc2Txt, PrimaryButton("选这个", () => panel.OnReward2Click(ByButton)));
@@ -73,8 +73,10 @@ static class OfferDialogs
         var view = new ModelView(600, 600, span: 1.55f, aimHeight: 0.98f);
         view.Container.Turned(0, -14, 0);
         model = new ShowUIModel { container = view.Container }.On(view.Stage);
-        bubble = Fading(Box(0, 0, Bubble(Paragraph(advice, 408, 46))).At(216, 300));
-        return Box(0, 0, Glow(760, Hues.Green).Faded(0.45f).At(-240, 200), view.At(-252, 250), bubble);
+        var speech = Bubble(Paragraph(advice, 408, 46));
+        speech.Children[^1].Tilted(-90).Pinned(Pin.Left, -38, 6);
+        bubble = Fading(Box(0, 0, speech).At(240, 350));
+        return Box(0, 0, Glow(760, Hues.Green).Faded(0.45f).At(-240, 200), view.At(-228, 226), bubble);
     }
 
     static Image Frame(string frame, Image icon) => Picture(frame).Containing(icon.At(0, 6));
@@ -82,8 +84,8 @@ static class OfferDialogs
     static Button Slot(Image icon) => Tappable(Frame("bg-daoju-lan", icon));
 
     static RectNode Choice(Button slot, Label description, Button pick) =>
-        Column(Box(264, 264, Rays(360), Box(0, 0, slot).Zoomed(1.2f)), description, pick.Sized(312, 120))
-            .Padded(new(0, 36)).Wide(390).Backed(Plates.Well);
+        Column(Box(288, 288, Rays(384), Box(0, 0, slot).Zoomed(1.1f)), description, pick.Sized(312, 120))
+            .Spaced(16).Padded(new(0, 30, 0, 40)).Wide(390).Backed(Plates.DarkCard);
 
     static RectNode Shelf(string plate, ISceneItem slot, Label description, params Button[] buttons)
     {

@@ -6,14 +6,14 @@ namespace Korvanta.Content;
 /// <summary>The hero on a podium against the sunrise with the run's figures beside him, and the rewards below.</summary>
 static class ResultScreen
 {
-    const float HeroX = -270;
+    const float HeroX = -258;
     const float FiguresX = 258;
     const float FiguresWidth = 480;
     const float ButtonsY = -564;
 
     public static ScorePanel Build()
     {
-        var view = new ModelView(660, 780, span: 2.25f, aimHeight: 0.95f);
+        var view = new ModelView(780, 780, span: 2.1f, aimHeight: 0.95f);
         view.Container.Turned(0, -12, 0);
         var multiply = AdButton("5倍奖励").Sized(564, 156);
         var home = PrimaryButton("返回基地").WithIcon("icon_home");
@@ -29,7 +29,7 @@ static class ResultScreen
             scoreMultipleText = Title(size: 48).As(out var multiple),
             ScoreArrow = Icon("icon_multiplier", 72).As(out var arrow),
             ScoreCG = Fading(ScoreCard(score, arrow, multiple)),
-            highScoreCG = Fading(Picture("result_stamp").Containing(Title("新纪录", 50).Outlined(Hues.DeepRed)).Tilted(-12).At(420, 636)),
+            highScoreCG = Fading(Picture("result_stamp").Containing(Title("新纪录", 50).Outlined(Hues.DeepRed)).Tilted(-12).At(414, 660)),
             hitMonsterTxt = Title(size: 64).As(out var monsters),
             hitMonsterCG = Fading(Haul("icon_monster", "击败怪兽", monsters).At(FiguresX, 312)),
             energyText = Title(size: 64).As(out var energy),
@@ -59,7 +59,7 @@ static class ResultScreen
             Picture("result_backdrop").Blocking().Filling(),
             Rays(860).Faded(0.6f).At(HeroX, 400),
             Picture("run_podium").At(HeroX, 40),
-            view.At(HeroX - 30, 380),
+            view.At(HeroX - 20, 338),
             CanvasEffect(Confetti(60).Scaled(1.4f).FromBox(9, 1).After(0.4f), Twinkles(Palette.Lamp).Steady(4).FromBox(9, 7)).At(0, 560),
             panel.titleImgCG, panel.ScoreCG, panel.highScoreCG, panel.hitMonsterCG, panel.energyCG, panel.treasureCG,
             panel.multiplePropgress, multiply, freeToy, cashWheel, home);
@@ -76,7 +76,7 @@ static class ResultScreen
             Icon(icon, 92).Pinned(Pin.Left, 14),
             Title(name, 38).Colored(Hues.Mist).Pinned(Pin.Left, 116),
             figure.Sized(204, 84).AlignedRight().Pinned(Pin.Right, 28))
-        .Backed(Plates.Shade);
+        .Backed(Plates.DarkCard);
 
     static RectNode BoxProgress(Slider bar, Image box, RectNode full) => Box(984, 168,
             Icon("icon_monster", 108).At(-414, 4),

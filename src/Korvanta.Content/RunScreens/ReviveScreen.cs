@@ -10,8 +10,13 @@ static class ReviveScreen
 
     public static RebornPanel Build()
     {
-        var view = new ModelView(840, 840, span: 2.1f, aimHeight: 0.8f);
-        var byJewels = PlainButton("").WithIcon("prop_jewel").Sized(640, 176);
+        var view = new ModelView(840, 840, span: 2.05f, aimHeight: 0.74f);
+
+        // He is posed leaning far forward; tipped back, he looks the player in the eye.
+        view.Container.Turned(-30, 0, 0);
+        var price = Title(size: 76).Outlined(Hues.DeepBlue);
+        var offer = Row(Title("立即复活", 72).Outlined(Hues.DeepBlue), Amount(Icon("prop_jewel", 100), price));
+        var byJewels = PlainButton("").Sized(720, 176).Containing(offer.At(0, 13));
         var panel = new RebornPanel
         {
             showUIModel = new ShowUIModel { container = view.Container }.On(view.Stage),
@@ -21,7 +26,7 @@ static class ReviveScreen
             countDownTxt = Title(size: 124).Outlined(Hues.DeepRed).As(out var seconds),
             descTxt = Title(size: 46).At(0, -336),
             costRebornBtn = byJewels.At(0, -690),
-            costBtnTxt = byJewels.Caption,
+            costBtnTxt = price,
             jewelText = Title(size: 46).As(out var jewels),
         };
         ring.FillMode = FillMode.Anticlockwise;

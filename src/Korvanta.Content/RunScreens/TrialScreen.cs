@@ -38,7 +38,7 @@ static class TrialScreen
             gear.Spaced(16).Wide(DialogWidth).At(0, -330),
             AdButton("免费试用", panel.TrialButtom).Sized(600, 156).At(0, -684),
             TextButton("不用了，直接出发", panel.GoBackButtom).At(0, -828));
-        return panel.AsScreen(Dim(0.88f), content);
+        return panel.AsScreen(Backdrop(), content);
     }
 
     /// <summary>The game gives the picture its native size, so it is its holder that is scaled to the frame.</summary>

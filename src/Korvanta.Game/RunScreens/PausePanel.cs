@@ -89,7 +89,7 @@ public sealed class PausePanel : BasePanel
             }
         }
         progressBar.SetProgress(Maths.Fraction(task.taskCount, task.Target));
-        progressText.Text = $"{task.taskCount}/{task.Target}";
+        progressText.SetFraction(task.taskCount, task.Target);
         jingDuEff.SetActive(progressBar.GetCurProgress() > SparklingProgress);
     }
 

@@ -79,6 +79,16 @@ public sealed class Label : Graphic
         SetText(buffer[..(prefix.Length + digits + suffix.Length)]);
     }
 
+    /// <summary>Shows progress such as "3/5", also without allocating.</summary>
+    public void SetFraction(int part, int whole)
+    {
+        Span<char> buffer = stackalloc char[24];
+        part.TryFormat(buffer, out var length);
+        buffer[length++] = '/';
+        whole.TryFormat(buffer[length..], out var digits);
+        SetText(buffer[..(length + digits)]);
+    }
+
     protected override void OnEnable() => Refit();
 
     internal override void Draw(ICanvasSurface surface, in Ink ink)

@@ -27,13 +27,19 @@ public sealed class HandPanel : MonoSingletonBase<HandPanel>
             Hide();
             return;
         }
+        BottomPage.Instance.cityRedDot.SetActive(false);
+
+        // A task that follows the score asks for the hand again all through a run.
+        if (handTran.Parent == target && handTran.IsActive)
+        {
+            return;
+        }
         var (startPos, endPos, angle) = BounceOf(showType);
         Tween.Kill(handTran);
         handTran.SetParent(target, Keep.LocalPose);
         handTran.SetActive(true);
         (handTran.AnchoredPosition, handTran.LocalAngles) = (startPos, new(0, 0, angle));
         handTran.TweenAnchoredPosition(endPos, BounceSeconds).WithLoops(Tween.Endless, LoopType.Yoyo);
-        BottomPage.Instance.cityRedDot.SetActive(false);
     }
 
     public void Hide()

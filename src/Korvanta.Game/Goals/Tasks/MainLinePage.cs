@@ -134,7 +134,7 @@ public sealed partial class MainLinePage : BasePage
         var (count, target) = (Chain.TaskCount, Tasks.GetTargetCount(Chain.TaskId));
         var share = Maths.Fraction(count, target);
         progressBar.SetProgress(share);
-        progressText.Text = $"{count}/{target}";
+        progressText.SetFraction(count, target);
         jingDuEff.SetActive(share > LeastGlowingShare);
         btnGet.SetActive(count >= target);
         btnGo.SetActive(count < target);

@@ -34,9 +34,14 @@ public sealed class TaskCheckManager : SingletonBase<TaskCheckManager>
     static int? NewCount(TaskType kind, int count)
     {
         var (profile, gear, stored) = (PlayerData.Instance, PlayerEquipData.Instance, Chain.TaskCount);
+
+        // The HUD reports the score all through a run, so this one is answered without reading the row's list.
+        if (kind == TaskType.SingleColletScore)
+        {
+            return count > stored ? count : null;
+        }
         return (kind, TaskData.Instance.GetLogicId(Chain.TaskId)) switch
         {
-            (TaskType.SingleColletScore, _) => count > stored ? count : null,
             (TaskType.SceneColletScore, [var cityNumber, ..]) => profile.CurCityIndex + 1 == cityNumber ? stored + count : null,
             (TaskType.CityUpgrade, [var cityIndex, ..]) => profile.GetCityList().ElementAtOrDefault(cityIndex)?.totalLevel,
             (TaskType.CityMaxUpgrade, [var cityIndex, ..]) => cityIndex <= profile.MaxCityIndex ? 1 : 0,

@@ -5,7 +5,7 @@ public sealed class TrialPanelScript : BasePanel<TrialPanelScript>
 {
     const int LastWingId = 3;
 
-    /// <summary>Everything but the dim. While it grows, a second tap on the start button must reach neither that nor the ad.</summary>
+    /// <summary>Everything but the backdrop. While it grows, a second tap on the start button must reach neither that nor the ad.</summary>
     public required CanvasGroup content;
     public required ShowUIModel showUIModel;
     public required Image wingImg, planeImage;

@@ -98,7 +98,7 @@ public sealed partial class ScorePanel
 
     void ShowBoxProgress(float hits)
     {
-        treasureSliderTxt.Text = $"{(int)hits}/{tempAddBoxHitNum}";
+        treasureSliderTxt.SetFraction((int)hits, tempAddBoxHitNum);
         treasureSlider.Value = Maths.Fraction(hits, tempAddBoxHitNum);
     }
 

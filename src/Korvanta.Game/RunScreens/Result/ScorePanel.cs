@@ -109,7 +109,7 @@ public sealed partial class ScorePanel : BasePanel<ScorePanel>
         }
         Profile.AddPropNum(PropType.Energy, Run.EnergyCount);
         Run.CheckTask();
-        // WIRE: MainLinePage.Instance.PageChangeRefresh();
+        MainLinePage.Instance.PageChangeRefresh();
     }
 
     static void EndTrial()

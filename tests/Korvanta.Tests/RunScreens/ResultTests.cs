@@ -1,0 +1,89 @@
+namespace Korvanta.Tests;
+
+public sealed class ResultTests : RunScreenTest
+{
+    const int SecondTier = 8000;
+
+    static ScorePanel Panel => ScorePanel.Instance;
+    static int FreeSlots => TreasureMgr.Instance.GetEmptyCount();
+
+    [Fact]
+    public void The_payout_survives_a_kill_as_soon_as_the_screen_opens()
+    {
+        Launch(given => given.Profile(profile => (profile.HitMonster, profile.GameCount) = (30, 3)));
+        var saved = EndRun(score: 1234.5f, monsters: 45, energy: 200).Kill().Profile;
+        Assert.Equal((1234, 300, 25, 4), (saved.ScoreRecord, saved.Energy, saved.HitMonster, saved.GameCount));
+    }
+
+    [Fact]
+    public void The_multiplier_is_where_the_pointer_was_stopped_even_after_a_failed_ad_and_is_paid_once()
+    {
+        Launch(ads: AdOutcome.Fail);
+        EndRun(energy: 200).Wait(3).Until(() => Game.Look().Shows("5倍奖励")).Tap("OnMultBtnClick").Wait(1);
+        var multiple = Panel.multiplePoint.Read();
+        Assert.Equal(300, Profile.Energy);
+
+        Game.Host.Ads = AdOutcome.Finish;
+        Game.Tap("OnMultBtnClick").Wait(2);
+        Assert.InRange(multiple, 4, 5);
+        Assert.Equal($"{200 * multiple}", Panel.energyText.Text);
+        Assert.False(Game.Look().Offers("OnMultBtnClick"));
+        Assert.Equal(100 + 200 * multiple, Game.Kill().Profile.Energy);
+    }
+
+    [Theory]
+    [InlineData(900, 5.4f)]
+    [InlineData(901, 6.25f)]
+    public void The_way_home_opens_last_and_later_after_a_new_best(int score, float seconds)
+    {
+        Launch(given => given.Profile(profile => profile.ScoreRecord = 900));
+        Assert.False(EndRun(score).Wait(seconds - 0.15f).Look().Offers("HomeOnClick"));
+        Assert.Equal(score > 900, Game.Look().Shows("新纪录"));
+        Assert.True(Game.Wait(0.2f).Look().Offers("HomeOnClick"));
+        Assert.Equal($"{score}", Panel.scoreRecordText.Text);
+    }
+
+    [Fact]
+    public void Boxes_that_do_not_fit_are_lost()
+    {
+        Game.Until(() => FreeSlots == 1 || TreasureMgr.Instance.AddTreasure(TreasureType.CommonBox) < 0);
+        EndRun(monsters: 170).Wait(2.6f);
+        Assert.Equal((0, 20, 1), (FreeSlots, Profile.HitMonster, Panel.maxTipsBg.LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(10, 0, 0, new[] { PanelType.CashLuckyRewardPanel })]
+    [InlineData(10, 0, 5, new[] { PanelType.GoCashTurnTablePanel })]
+    [InlineData(10, 50, 0, new[] { PanelType.NewTreasurePanel, PanelType.CashLuckyRewardPanel })]
+    [InlineData(SecondTier, 0, 0, new[] { PanelType.NewDanPanel, PanelType.CashLuckyRewardPanel })]
+    [InlineData(SecondTier, 50, 0, new[] { PanelType.NewDanPanel, PanelType.NewTreasurePanel, PanelType.CashLuckyRewardPanel })]
+    public void The_dialogs_follow_in_order_and_each_only_once(int score, int monsters, int resultsToday, PanelType[] dialogs)
+    {
+        Launch(given => given.Setting("BuildSetting", new { isOpenCashTurnTable = true }));
+        PlayerCashTurnTableData.Instance.GameEndCount = resultsToday;
+        EndRun(score, monsters).Host.TakeCalls();
+
+        // Tapping the tier away early leaves time for a second box dialog.
+        Game.Wait(2.55f).Do(() => (UIManager.Instance.TopPanel as NewDanPanel)?.OnCloseClick()).Wait(6);
+        Assert.Equal(dialogs, Game.Host.CallsOf("pageStart").Select(call => Enum.Parse<PanelType>(call[0])).Where(panel => panel != PanelType.ScorePanel));
+        AssertPanels(PanelType.ScorePanel, dialogs[^1]);
+    }
+
+    [Theory]
+    [InlineData(true, 0, "FirstEnterScorePanel")]
+    [InlineData(false, 0, "SecondEnterScorePanel")]
+    [InlineData(false, 50, "SecondEnterScorePanel")]
+    public void A_new_tier_does_not_hold_up_the_tutorial(bool isFirstRun, int monsters, string step)
+    {
+        Game.Tap("PauseOnClick").Do(() =>
+        {
+            var guide = PlayerGuideData.Instance;
+            (guide.IsMainPageStart, guide.IsFirstEnterGame, guide.IsUnlockTreasure) = (true, isFirstRun, isFirstRun);
+            (Run.ScoreCount, Run.HitMonster) = (SecondTier, monsters);
+        });
+        var look = Game.Tap("PausePanel/HomeOnClick").Wait(6).Look();
+        Assert.Equal((step, true), (look.Guide, look.Input));
+        Assert.DoesNotContain(["NewDanPanel"], Game.Host.CallsOf("pageStart"));
+        Assert.Equal(monsters / 50, Panel.treasureSlider.Value);
+    }
+}
