@@ -7,7 +7,7 @@ namespace Korvanta.Content;
 static class HudScreen
 {
     /// <summary>Above the horizon.</summary>
-    const float NewsY = 560;
+    const float NewsY = 576;
     const float CounterWidth = 228;
 
     public static GameUIPanel Build()
@@ -31,10 +31,10 @@ static class HudScreen
             recordTxt = Title(size: 48).As(out var record),
             recordContent = RecordMarker(face, record),
 
-            doubleHitTxt = Title(size: 104).Colored(Hues.Gold).Outlined(Hues.DeepRed).As(out var hits),
+            doubleHitTxt = Title(size: 104).Outlined(Hues.DeepRed).As(out var hits),
             doubleHitGo = Fading(Combo(hits)),
             popImg = Picture("zi-pa").As(out var noise),
-            popImgCG = Fading(noise.At(279, 40)),
+            popImgCG = Fading(noise.At(279, -20)),
 
             sheildFillAmount = PropBar("prop_shield", BarColor.Blue),
             magnetFillAmount = PropBar("prop_magnet", BarColor.Red),
@@ -83,7 +83,7 @@ static class HudScreen
         .Backed(Plates.Shade).Pinned(Pin.TopRight, -24, 240);
 
     static RectNode Combo(Label hits) =>
-        Picture("hud_combo").Containing(Title("连击", 48).At(-36, 62), hits.Sized(216, 120).At(6, -14)).Tilted(8).At(372, 300).RectNode;
+        Picture("hud_combo").Containing(Title("连击", 48).Colored(Hues.Gold).At(-36, 62), hits.Sized(216, 120).At(6, -14)).Tilted(8).At(384, 336).RectNode;
 
     /// <summary>The fill is a shadow that creeps over the colour from the right.</summary>
     static ImageFillAmount PropBar(string icon, BarColor color)

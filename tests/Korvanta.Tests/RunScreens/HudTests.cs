@@ -66,7 +66,7 @@ public sealed class HudTests : RunScreenTest
     {
         const int ScoreTask = 8;
         Launch(given => given.Profile(profile => (profile.GameCount, profile.ScoreRecord, PlayerTaskData.Instance.TaskId) = (1, 99_999, ScoreTask)));
-        Game.Do(GameController.Instance.Pause).Do(() => Run.ScoreCount = 1000).Wait(4);
+        Game.Do(GameController.Instance.Pause).Do(() => Run.ScoreCount = 1000).Wait(8);
 
         var garbage = Enumerable.Range(0, 200).Select(frame =>
         {
