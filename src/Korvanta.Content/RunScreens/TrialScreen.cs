@@ -11,10 +11,12 @@ static class TrialScreen
     public static TrialPanelScript Build()
     {
         var view = new ModelView(1000, 760, span: 2.15f, aimHeight: 0.88f);
+        var overShoulder = new Node().At(0.38f, 0.62f, 0.25f).Scaled(0.8f);
+        view.Container.Holding(overShoulder);
         var panel = new TrialPanelScript
         {
             content = Fading(Layer().As(out var content)),
-            showUIModel = new ShowUIModel { container = view.Container }.On(view.Stage),
+            showUIModel = new ShowUIModel { container = view.Container, planeContainer = overShoulder }.On(view.Stage),
             roleNameTxt = Title(size: 64).Outlined(Hues.DeepBlue).As(out var heroName),
             wingImg = EmptyIcon(),
             wingNameTxt = Text(size: 48),
@@ -24,7 +26,7 @@ static class TrialScreen
             linkEffectTxt = Title(size: 40).Outlined(Hues.DeepOrange),
         };
         var gear = Card(
-            Row(Piece(panel.wingImg, "翅膀", panel.wingNameTxt), Icon("icon_plus", 60), Piece(panel.planeImage, "战机", panel.planeNameTxt)).Spaced(12),
+            Row(Piece(panel.wingImg, "翅膀", panel.wingNameTxt), Icon("icon_plus", 60), Piece(panel.planeImage, "僚机", panel.planeNameTxt)).Spaced(12),
             panel.equipDesc,
             Row(Icon("icon_multiplier", 60), Text("羁绊效果", 40), panel.linkEffectTxt).Spaced(16).Padded(new(60, 14, 60, 22)).Backed(Plates.GoldCard));
         content.Containing(

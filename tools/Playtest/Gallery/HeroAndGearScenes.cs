@@ -9,6 +9,11 @@ sealed class HeroAndGearScenes : IGalleryArea
         new("Gear_Page_Linked", game => game.Tap("EquipPageOnClick").Wait(1.5f), Collector),
         new("Gear_Page_GhostPlane", game => game.Tap("EquipPageOnClick").Wait(1.5f).Tap("PlaneItem", 2).Wait(1.5f), Collector),
         new("Gear_Page_GhostWing", game => game.Tap("EquipPageOnClick").Wait(1).Tap("WingOnClick").Wait(1).Tap("WingItem", 1).Wait(0.5f), Collector),
+        new("Gear_Page_PlaneArrives", game => game.Tap("EquipPageOnClick").Wait(1.5f).Tap("PlaneItem", 1).Wait(0.38f), Collector),
+        new("Gear_Page_Hand", game => game.Tap("EquipPageOnClick").Do(() => HandPanel.Instance.Show(HandShowType.EquipPagePlaneCombie)).Wait(1.5f), Collector),
+        new("Gear_Run_Crash", game => game.StartRun().Wait(0.5f).DismissOffers().Crash().Wait(0.7f), Collector),
+        new("Gear_Run_Warp", game => game.StartRun().Wait(0.5f).DismissOffers().Do(() => SpaceController.Instance.Show(SceneType.City2)).Wait(0.6f), Collector),
+        new("Gear_Page_IdleShow", game => game.Tap("EquipPageOnClick").Wait(5.7f), Collector),
         new("Gear_MainPage", game => game.Wait(2), Collector),
         .. Pieces.Select(piece => new GalleryScene($"Gear_Combine_{piece.Kind}{piece.Id}", game => game
             .Do(() => EquipInfoPanel.Instance.InitData(piece.Kind, piece.Id)).Open(PanelType.EquipInfoPanel).Wait(2.6f), Owning(piece, level: -1))),
@@ -19,6 +24,9 @@ sealed class HeroAndGearScenes : IGalleryArea
             new GalleryScene($"Gear_Run_Plane{plane.Id}", game => game.StartRun().Wait(0.5f).DismissOffers().Wait(0.5f), Owning(plane, level: 0))),
 
         new("Heroes_Page_First", game => game.Tap("RolePageOnClick").Wait(1.5f)),
+        new("Heroes_Swap_Sinking", game => game.Tap("RolePageOnClick").Wait(1).Tap("Role2OnClick").Wait(0.3f), Awakened),
+        new("Heroes_Swap_Rising", game => game.Tap("RolePageOnClick").Wait(1).Tap("Role2OnClick").Wait(1.5f), Awakened),
+        new("Heroes_Arrival", game => game.Tap("RolePageOnClick").Wait(1).Tap("MainPageOnClick").Wait(0.3f)),
         new("Heroes_Page_Locked", game => Swap(game, 4), Awakened),
         new("Heroes_Page_Obtain", game => Swap(game, 2), Awakened),
         new("Heroes_Page_ThreeBonuses", game => Swap(game, 5), given => given.InCity(4).Profile(profile => profile.UnlockList.Add(5))),

@@ -12,7 +12,7 @@ static class HangarModel
     static readonly Color Deep = Color.Hex(0x14265A);
 
     public static Mesh Wall { get; } = MeshOf(() =>
-        GlowingWall(0.75f, Color.Hex(0xC8FBFF), Color.Hex(0x2490C8), Deep).At(0, 0, 4.8f)
+        GlowingWall(0.75f, Color.Hex(0x23348C), Color.Hex(0x141C58), Deep).At(0, 0, 4.8f)
         + GlowingFloor(Color.Hex(0x4F9FD8), Color.Hex(0x27508F), Hues.Navy).At(0, FloorY, 0));
 
     public static Mesh Hangar { get; } = MeshOf(() => Group(

@@ -14,8 +14,8 @@ sealed class BeePlane : PlaneDesign
     public override Clip Beating(Clip clip) => Flapping(clip, 17, 0.4f / 3).Turn(Tail, Curves.Wave(new(7, 0, 0), 1.2f));
 
     protected override Shape Hull() => Group(
-        Sphere(0.155f, 16).At(0, 0.03f, 0.22f).Paint(0x0FA39C, 0x4DF0DC),
-        Egg(0.13f, 0.078f, 0.09f, 14).At(0, 0.035f, 0.3f).Paint(Palette.Ink),
+        Sphere(0.155f, 20).At(0, 0.03f, 0.22f).Paint(0x0FA39C, 0x4DF0DC),
+        Egg(0.135f, 0.085f, 0.09f, 20).At(0, 0.04f, 0.31f).Paint(Palette.Ink),
         Egg(0.125f, 0.12f, 0.12f, 12).At(0, 0, 0.04f).Paint(0x0B7F86, 0x19BFB5),
         Hoop(0.11f, 0.035f, 0.1f).Paint(Palette.Snow),
         Group(
@@ -35,7 +35,7 @@ sealed class BeePlane : PlaneDesign
         Spindle(16, (0.12f, -0.12f), (0.137f, -0.115f), (0.162f, -0.055f), (0.15f, -0.05f)).Paint(Palette.Gold),
         Spindle(10, (0, -0.31f), (0.05f, -0.19f), (0.07f, -0.17f)).Paint(Palette.Snow)).Turned(-14, 0, 0).At(0, -0.03f, -0.19f));
 
-    protected override Shape Lamps() => Egg(0.026f, 0.036f, 0.014f, 8).Turned(0, 20, 0).At(0.052f, 0.045f, 0.38f).Paint(Palette.Cyan).Mirrored();
+    protected override Shape Lamps() => Egg(0.026f, 0.036f, 0.014f, 8).Turned(0, 20, 0).At(0.052f, 0.05f, 0.39f).Paint(Palette.Cyan).Mirrored();
 
     static Shape Vane(float length, float width) =>
         Egg(length / 2, 0.01f, width, 12).At(length / 2, 0, 0).Paint(point => Color.Lerp(Palette.Blue, Color.Hex(0xE6FEFF), point.X / length)).Glowing(0.5f)

@@ -3,6 +3,8 @@ namespace Korvanta.Game;
 /// <summary>A panel's view of one plane or wing, which it keeps in the middle of the picture.</summary>
 public sealed class EquipModelView : ShowUIModel
 {
+    const float FromBehind = 180;
+
     /// <summary>How much a plane is enlarged, to fill the room that a pair of wings needs.</summary>
     public required float planeZoom;
 
@@ -14,12 +16,12 @@ public sealed class EquipModelView : ShowUIModel
         if (piece.IsPlane)
         {
             LoadPlane(piece.Id);
-            Frame(planeGO, Vector3.Zero, planeZoom);
+            Frame(planeGO, Vector3.Zero, planeZoom, yaw: 0);
         }
         else
         {
             LoadWing(piece.Id, panelType);
-            Frame(modelGO, Vector3.UnitY * wingHeight, zoom: 1);
+            Frame(modelGO, Vector3.UnitY * wingHeight, zoom: 1, yaw: FromBehind);
         }
     }
 
@@ -29,6 +31,9 @@ public sealed class EquipModelView : ShowUIModel
         UnLoadPlane();
     }
 
-    void Frame(Node? model, Vector3 middle, float zoom) =>
-        container.Scaled(zoom).LocalPosition = -zoom * ((model?.LocalPosition ?? Vector3.Zero) + middle);
+    void Frame(Node? model, Vector3 middle, float zoom, float yaw)
+    {
+        container.Scaled(zoom).Turned(0, yaw, 0);
+        container.LocalPosition = -zoom * Vector3.Transform((model?.LocalPosition ?? Vector3.Zero) + middle, container.LocalRotation);
+    }
 }

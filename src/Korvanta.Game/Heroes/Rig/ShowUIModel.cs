@@ -7,6 +7,9 @@ public class ShowUIModel : Component
 
     public required Node container;
 
+    /// <summary>What the plane goes under, where it has to keep clear of a hero.</summary>
+    public Node? planeContainer;
+
     int modelId = None;
     int planeId = None;
     Pool? modelSource;
@@ -75,7 +78,8 @@ public class ShowUIModel : Component
         {
             UnLoadPlane();
             planeId = id;
-            planeGO = Pools.Particles.Spawn(EquipPlaneData.Instance.GetPrefabName(id), container)?.At(-0.08f, 0.761f, 0.758f).Turned(22.9f, 45.4f, 20.4f);
+            planeGO = Pools.Particles.Spawn(EquipPlaneData.Instance.GetPrefabName(id), planeContainer ?? container);
+            planeGO?.At(-0.08f, 0.761f, 0.758f).Turned(22.9f, 45.4f, 20.4f);
             planeGO?.Require<EquipPlaneModel>().Init();
             planeGO?.Require<EquipPlaneModel>().SetPlaneLockState(id);
         }

@@ -1,0 +1,73 @@
+namespace Korvanta.Tests;
+
+public sealed class HeroPageTests
+{
+    static PlayerData Profile => PlayerData.Instance;
+
+    [Fact]
+    public void The_front_hero_is_offered_as_far_as_the_cities_and_an_ad_allow()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.InCity(1), ads: AdOutcome.Fail).Tap("RolePageOnClick").Wait(1);
+        Assert.True(game.Look().Shows("出战中") && game.Look().Shows("修复碧波港解锁角色觉醒"));
+        Assert.True(game.Tap("Role3OnClick").Wait(2).Look().Shows("修复碧波港解锁紫电"));
+        Assert.False(game.Look().Offers("BtnGetOnClick") || game.Look().Offers("SelectOnClick"));
+
+        game.Tap("Role2OnClick").Tap("BtnGetOnClick").Wait(1);
+        Assert.Equal([1], Profile.UnlockList);
+
+        game.Host.Ads = AdOutcome.Finish;
+        game.Tap("BtnGetOnClick").Wait(0.3f);
+        Assert.False(game.Look().Input);
+        game.Wait(0.3f);
+        Assert.Equal((2, HomePageType.MainPage), (Profile.CurRoleId, HomePanel.Instance.GetCurHomePageType()));
+
+        game.Restart().Tap("RolePageOnClick").Wait(1).Tap("Role2OnClick").Tap("SelectOnClick").Wait(1);
+        Assert.Equal(1, Profile.CurRoleId);
+        Assert.Equal([1, 2], Profile.UnlockList);
+    }
+
+    [Fact]
+    public void A_hero_without_bonuses_can_be_shown_and_brought_to_the_front()
+    {
+        var heroes = Enumerable.Range(1, 5).Select(id => $"{id},英雄,hero{id},hero_icon_{id},1,hero_name_{id},,");
+        var table = string.Join('\n', ["Id,Name,PrefabName,PlayerIcon,CityLevel,NameImg,RoleEffectArr,RoleUpgradeType", .. heroes]);
+        using var game = Playthrough.AfterTutorial(given => given.InCity(2).Asset("Data/CSV/ModelData.csv", table));
+        var screen = game.Tap("RolePageOnClick").Wait(1).Tap("Role2OnClick").Wait(2).Look();
+        Assert.True(screen.Offers("UpgradeOnClick"));
+        Assert.False(screen.Shows("结算时"));
+    }
+
+    [Theory]
+    [InlineData(2, 0, 1, 1, 0)]
+    [InlineData(3, 3, 4, 4, 2)]
+    [InlineData(2, 4, 9, 5, 6)]
+    [InlineData(4, 14, 30, 15, 20)]
+    public void Awakening_goes_on_until_the_capsules_the_cities_or_the_levels_run_out(int city, int level, int capsules, int reached, int left)
+    {
+        using var game = Playthrough.AfterTutorial(given => given.InCity(city).Profile(profile => (profile.RoleEffectLevel, profile.Capsule) = (level, capsules)));
+        game.Tap("RolePageOnClick").Wait(1).Tap("UpgradeOnClick").Wait(1).Tap("OnUpgradeClick").Wait(2);
+        Assert.Equal((reached, left), (Profile.RoleEffectLevel, Profile.Capsule));
+        Assert.True(RoleUpgradePanel.Instance.awakenItems[reached - 1].normalGo.IsActive);
+        Assert.Equal(reached == 15, game.Look().Shows("已满级"));
+        Assert.False(game.Look().Offers("OnUpgradeClick"));
+
+        var page = game.Tap("OnCloseClick").Settle().Look();
+        Assert.True(page.Shows($"等级：{reached}") && page.Shows($"{RoleEffectData.Instance.GetTotalValue(reached)}%"));
+    }
+
+    [Theory]
+    [InlineData(1, "OnCloseClick", 2, 0)]
+    [InlineData(1, "GetBtnClick", 2, 0)]
+    [InlineData(2, "OnCloseClick", 0, 1)]
+    [InlineData(3, "GetBtnClick", 0, 0)]
+    public void A_new_hero_needs_the_ad_and_his_gift_does_not(int city, string button, int fragments, int capsules)
+    {
+        using var game = Playthrough.AfterTutorial(given => given.InCity(city));
+        game.Open(PanelType.NewRolePanel).Wait(3.5f).Tap(button).Wait(1.5f);
+        var gear = PlayerEquipData.Instance;
+        Assert.Equal(button == "GetBtnClick", Profile.UnlockList.Contains(city + 1));
+        Assert.Equal((fragments, capsules), (gear.GetPlaneClipList(3).Count + gear.GetWingClipList(2).Count, Profile.Capsule));
+        Assert.Equal(city < 3 ? PanelType.RewardPanel : PanelType.HomePanel, UIManager.Instance.CurPanelType);
+        Assert.True(Atmosphere.Current.Fog);
+    }
+}
