@@ -6,6 +6,8 @@ namespace Korvanta.Content;
 /// <summary>The city tab, its upgrade buttons, and the dialog that opens when one cannot be paid.</summary>
 static class CityPageLayout
 {
+    public const float MultiplierY = 480;
+
     const float BarLength = 216;
 
     public static CityPage Build()
@@ -22,9 +24,9 @@ static class CityPageLayout
             scoreMultipleText = multiple,
             scoreRecordText = record,
             ScoreArrow = arrow,
-            ScoreCG = Fading(Multiplier(multiple, arrow, record).At(0, 480)),
+            ScoreCG = Fading(Multiplier(multiple, arrow, record).At(0, MultiplierY)),
             upEff = Spark().Hidden(),
-            upEndEff = CanvasEffect(Flash(Hues.Gold, 5), Shockwave(Color.White, 6), Stars(Hues.Gold, 12).Scaled(1.4f)).At(0, 480).Hidden(),
+            upEndEff = CanvasEffect(Flash(Hues.Gold, 5), Shockwave(Color.White, 6), Stars(Hues.Gold, 12).Scaled(1.4f)).At(0, MultiplierY).Hidden(),
         };
         skip.Calls(page.SkipOnClick);
         return page.On(Layer(page.btnDrag, page.btnContainer, page.cityNameCG, page.ScoreCG, page.upEff, page.upEndEff, skip)).Named(nameof(CityPage));
@@ -73,7 +75,7 @@ static class CityPageLayout
             Row(PlainButton("去收集", panel.OnEnterGameClick).Wide(348), AdButton("免费修复", panel.OnAdUpBuildingClick).Wide(432))).Spaced(36));
     }
 
-    static RectNode Multiplier(Label multiple, Image arrow, Label record) => Box(600, 372,
+    public static RectNode Multiplier(Label multiple, Image arrow, Label record) => Box(600, 372,
         Rays(840),
         Plate(Plates.DarkCard, 600, 336).At(0, -18),
         Ribbon("得分倍率", 504).Zoomed(0.85f).At(0, 150),

@@ -27,6 +27,8 @@ static class GuideOverlay
             GuideTxtGo = Box(0, 0, card).Hidden(),
             tipCard = card,
             tipsTxt = words,
+            MultiText = Title(size: 132).Colored(Hues.Gold),
+            CountText = Title(size: 48),
             modelImg = view.Picture,
             showUIModel = new GuideShowUIModel { container = view.Container }.On(view.Stage),
             minTouch = Screen.Width * SwipeShareOfWidth,
@@ -52,7 +54,7 @@ static class GuideOverlay
         (GuideStep.OpenTreasure, "OpenTreasureObj", Frame(guide.OpenTreasureOnClick)),
         (GuideStep.EnterCityPage, "EnterCityPageObj", Frame(guide.EnterCityPageOnClick)),
         (GuideStep.CityPageUpgrade, "CityPageUpgradeObj", Frame(guide.CityPageUpgradeOnClick)),
-        (GuideStep.CityUpgradeFinish, "CityUpgradeFinishObj", Frame(guide.OnCityUpgradeFinishClick)),
+        (GuideStep.CityUpgradeFinish, "CityUpgradeFinishObj", Multiplier(guide)),
         (GuideStep.EnterMainPage, "EnterMainPageObj", Frame(guide.EnterMainPageOnClick)),
         (GuideStep.MainPageStart, "MainPageStartObj", Frame(guide.MainPageStartOnClick)),
         (GuideStep.SecondEnterScorePanel, "SecondEnterScorePanelObj", Anywhere(guide.OnSecondEnterScorePanelClick)),
@@ -79,9 +81,13 @@ static class GuideOverlay
     static RectNode Frame(Action click) =>
         Box(0, 0, Unseen().Filling(-Reach), Picture("guide_frame").Filling(-24).Carrying(new Pulse()), Taking(click, Layer()));
 
+    static RectNode Multiplier(GuidePanel guide) => Frame(guide.OnCityUpgradeFinishClick).Sized(648, 420).At(0, CityPageLayout.MultiplierY)
+        .Containing(CityPageLayout.Multiplier(guide.MultiText, Picture("city_rise"), guide.CountText));
+
     /// <summary>For a step that only has something to say.</summary>
-    static RectNode Anywhere(Action click) =>
-        Layer(Taking(click, Unseen().Filling()), Title("点击任意位置继续", 44).At(0, -800).Carrying(new Pulse()));
+    static RectNode Anywhere(Action click) => Layer(
+        Taking(click, Unseen().Filling()),
+        Row(Title("点击任意位置继续", 44).Carrying(new Pulse())).Padded(new(60, 20)).Backed(Plates.Pill).At(0, -780));
 
     static RectNode Gesture(float degrees, string caption) => Layer(
         Picture("guide_swipe").At(0, 40).Tilted(degrees),

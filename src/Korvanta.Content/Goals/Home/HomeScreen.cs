@@ -17,17 +17,13 @@ static class HomeScreen
             pageList =
             [
                 TaskPageLayout.Build(),
-
                 CityPageLayout.Build(),
-
                 MainPageLayout.Build(),
-
                 RolePageLayout.Build(),
-
                 EquipPageLayout.Build(),
             ],
         };
-        return panel.AsScreen([.. panel.pageList.OfType<BasePage>(), panel.topPage, panel.bottomPage]);
+        return panel.AsScreen([.. panel.pageList, panel.topPage, panel.bottomPage]);
     }
 
     static TopPage TopBar()

@@ -5,8 +5,7 @@ namespace Korvanta.Content;
 /// <summary>The main page: controls around the edge, and the middle left to the hero and the city.</summary>
 static class MainPageLayout
 {
-    public const float SlotBarY = -590;
-
+    const float SlotBarY = -590;
     const float StartY = -362;
     const float SideTop = 330;
 
@@ -43,7 +42,6 @@ static class MainPageLayout
                 freeToy.Calls(page.OnFreeToyClick),
                 wheel.Calls(page.OnCashTurnTableClick)).Pinned(Pin.TopRight, 24, SideTop),
             SlotBar.Build().At(0, SlotBarY),
-
             left.Calls(page.LeftOnClick).At(-420, StartY),
             right.Calls(page.RightOnClick).At(420, StartY),
             start.Calls(page.TrailBtnClick).At(0, StartY))).Named(nameof(MainPage));

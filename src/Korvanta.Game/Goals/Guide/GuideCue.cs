@@ -15,4 +15,8 @@ public sealed record GuideCue
 }
 
 /// <summary>From the middle of the step's target or, without one, of the screen; the angle in degrees.</summary>
-public readonly record struct FingerStroke(Vector2 Start, Vector2 End, float Angle = 0);
+public readonly record struct FingerStroke(Vector2 Start, Vector2 End, float Angle = 0)
+{
+    /// <summary>The same stroke, from a point that far off the middle.</summary>
+    public FingerStroke From(float x, float y) => new(Start + new Vector2(x, y), End + new Vector2(x, y), Angle);
+}

@@ -12,7 +12,7 @@ static class GuideCues
 
     static readonly FingerStroke FromAbove = new(new(50, 150), new(150, 280), 120);
     static readonly FingerStroke FromBelow = new(new(50, -80), new(150, -180));
-    static readonly FingerStroke FromFarBelow = new(new(70, -120), new(170, -220));
+    static readonly FingerStroke AtWideButton = new FingerStroke(new(70, -120), new(170, -220)).From(70, 50);
     static readonly FingerStroke FromClose = new(new(50, -50), new(150, -150));
 
     /// <summary>Null for the steps that show nothing.</summary>
@@ -36,12 +36,12 @@ static class GuideCues
         UnlockTreasure => new()
         {
             Target = () => TreasurePanel.Instance.unLockGo.Find<Button>()!.RectNode.WorldRect,
-            Finger = FromFarBelow,
+            Finger = AtWideButton,
         },
         OpenTreasure => new()
         {
             Target = () => OpeningButton(TreasurePanel.Instance).RectNode.WorldRect,
-            Finger = FromFarBelow,
+            Finger = AtWideButton,
             Tip = "宝箱本来需要等待一会儿才能打开，但这次我们先试试立刻打开！",
         },
 
@@ -54,8 +54,7 @@ static class GuideCues
         },
         CityUpgradeFinish => new()
         {
-            Target = () => CityPage.Instance.ScoreCG.RectNode.WorldRect,
-            Finger = FromBelow,
+            Finger = FromBelow.From(150, -80),
             Tip = "修复建筑物后，我们会获得更高的积分；并且修复整个城市后，会解锁下一个角色和城市哦",
         },
         EnterMainPage => Tab(HomePageType.MainPage),
@@ -70,7 +69,7 @@ static class GuideCues
         EnterTaskPage => Tab(HomePageType.TaskPage) with { Number = 25, Tip = "快看！这里有任务奖励可以领取了" },
         TaskPageGet => new()
         {
-            Target = () => MainLinePage.Instance.btnGet.WorldRect,
+            Target = () => (MainLinePage.Instance.IsFinish() ? MainLinePage.Instance.btnGet : MainLinePage.Instance.btnGo).WorldRect,
             Finger = FromBelow,
             Tip = "恭喜你！你完成了第一个挑战任务，来领取奖励吧",
         },
@@ -86,7 +85,7 @@ static class GuideCues
         EquipItem => new()
         {
             Target = () => EquipPage.Instance.planePage.items[0].RectNode.WorldRect,
-            Finger = new(new(-300, -50), new(-200, -150)),
+            Finger = new FingerStroke(new(-300, -50), new(-200, -150)).From(350, -40),
             Tip = "集齐装备碎片后即可合成解锁装备。",
             TipY = 50,
         },
@@ -103,7 +102,7 @@ static class GuideCues
         {
             Number = 33,
             Dims = false,
-            // WIRE: Target = () => capsule,
+            Target = () => RewardPanel.Instance.rewardList[0].RectNode.WorldRect,
             Finger = FromClose,
             Tip = "我们获得了一个觉醒胶囊！",
             TipY = Low,
@@ -112,7 +111,7 @@ static class GuideCues
         EnterRoleUpPanel => new()
         {
             Target = () => RolePage.Instance.btnUpgrade.WorldRect,
-            Finger = FromAbove,
+            Finger = FromAbove.From(0, -70),
         },
         RoleUp => new()
         {
@@ -124,13 +123,13 @@ static class GuideCues
         RoleUpBack => new()
         {
             Target = () => RoleUpgradePanel.Instance.closeBtn.WorldRect,
-            Finger = new(new(250, -200), new(150, -50)),
+            Finger = new FingerStroke(new(250, -200), new(150, -50)).From(-110, 0),
             Tip = "每个英雄的都有特殊的觉醒效果，快来看看吧！",
         },
         RoleUpTip => new()
         {
             Target = () => RolePage.Instance.itemRectTran.WorldRect,
-            Finger = FromAbove,
+            Finger = FromAbove.From(0, -70),
             Tip = "这里是英雄的具体觉醒属性，觉醒等级越高，属性越强。快去收集更多的觉醒胶囊帮英雄觉醒吧！",
         },
         _ => null,

@@ -25,6 +25,10 @@ public sealed partial class GuidePanel : MonoSingletonBase<GuidePanel>
     public required Node modelImg;
     public GuideShowUIModel? showUIModel;
 
+    // The city page's own multiplier soon fades, so the step that explains it shows a copy.
+    public required Label MultiText;
+    public required Label CountText;
+
     Func<Rect>? target;
 
     /// <summary>The overlay never raises it.</summary>
@@ -115,6 +119,8 @@ public sealed partial class GuidePanel : MonoSingletonBase<GuidePanel>
             fingerAnimation.InitInfo(new(stroke.Start, 0), new(stroke.End, 0), StrokeSeconds, new(0, 0, stroke.Angle), 0);
             fingerAnimation.Show();
         }
+        MultiText.SetNumber(PlayerData.Instance.ScoreMultiple, "x");
+        CountText.SetNumber(PlayerData.Instance.ScoreRecord);
         if (cue.Tip is { } tip)
         {
             SetShowTips(tip, new(0, cue.TipY, 0));

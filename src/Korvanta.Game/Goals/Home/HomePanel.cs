@@ -13,7 +13,7 @@ public sealed class HomePanel : BasePanel<HomePanel>
     public required BottomPage bottomPage;
 
     /// <summary>In the order of <see cref="HomePageType"/>.</summary>
-    public required BasePage?[] pageList;
+    public required BasePage[] pageList;
 
     int pageIndex = NoPage;
 
@@ -27,7 +27,7 @@ public sealed class HomePanel : BasePanel<HomePanel>
         base.Init();
         topPage.Init();
         bottomPage.Init();
-        Array.ForEach(pageList, page => page?.Init());
+        Array.ForEach(pageList, page => page.Init());
     }
 
     public override void Show()
@@ -77,7 +77,7 @@ public sealed class HomePanel : BasePanel<HomePanel>
             return;
         }
         ShownPage?.Hide();
-        pageList[(int)pageType]?.Show();
+        pageList[(int)pageType].Show();
         pageIndex = (int)pageType;
         CharacterShowManager.Instance.ShowPage(pageType);
         CityController.Instance.ShowPage(pageType);

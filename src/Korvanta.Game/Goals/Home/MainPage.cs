@@ -26,7 +26,7 @@ public sealed class MainPage : BasePage
     public required Node freeToyRedDot;
     public required PacketManager packetManager;
 
-    public static MainPage Instance => (MainPage)HomePanel.Instance.pageList[(int)HomePageType.MainPage]!;
+    public static MainPage Instance => (MainPage)HomePanel.Instance.pageList[(int)HomePageType.MainPage];
 
     static PlayerData Profile => PlayerData.Instance;
 

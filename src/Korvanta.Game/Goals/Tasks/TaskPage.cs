@@ -12,7 +12,7 @@ public sealed class TaskPage : BasePage
     public required TaskTab mainLineTab;
     public required TaskTab achievementTab;
 
-    public static TaskPage Instance => (TaskPage)HomePanel.Instance.pageList[(int)HomePageType.TaskPage]!;
+    public static TaskPage Instance => (TaskPage)HomePanel.Instance.pageList[(int)HomePageType.TaskPage];
 
     public TaskPageType CurPageType { get; private set; }
 

@@ -1,0 +1,121 @@
+using static Korvanta.Game.GuideStep;
+
+namespace Korvanta.Tests;
+
+public class TutorialTests
+{
+    static readonly GuideStep[] FirstRun =
+    [
+        FirstEnterStartGame, GameUpOperation, GameDownOperation, GameLeftOperation, GameRightOperation, GameUpOperation, GameDownOperation,
+        GameLeftOperation, HitMonsterTip, GameRightOperation, GameUpOperation, GameDownOperation,
+    ];
+
+    public static TheoryData<GuideStep> ShownSteps => [.. Enum.GetValues<GuideStep>().Except([Null, ChangeRoleSelect])];
+
+    [Fact]
+    public void A_new_player_who_follows_the_overlay_finishes_every_chapter()
+    {
+        using var game = Playthrough.FirstLaunch();
+        var pupil = new Pupil(game).PlayToTheEnd();
+
+        // The hero's swap ends its chapter without asking for anything.
+        var afterTheRun = Enum.GetValues<GuideStep>().Where(step => step is >= FirstEnterScorePanel and not ChangeRoleSelect);
+        Assert.Equal([.. FirstRun, .. afterTheRun], pupil.Answered);
+        Assert.Equal(Enumerable.Range(1, 39).Select(number => $"Name-{GuideInfoData.Instance.GetGuideInfo(number)}"), Reported(game));
+        Assert.Equal(Enumerable.Range(1, 6).Select(number => $"Guide_{number}"), game.Host.Events.Where(name => name.StartsWith("Guide_")));
+        Assert.Empty(game.Host.RewardedAds);
+
+        var saves = game.Quit();
+        Assert.Equal((2, 1, 1), (saves.Profile.GameCount, saves.Profile.RoleEffectLevel, saves.Profile.CurRoleId));
+        Assert.Equal(2, saves.Record<PlayerTaskData>().TaskId);
+        Assert.Equal(nameof(Null), game.Restart().Look().Guide);
+    }
+
+    [Theory]
+    [MemberData(nameof(ShownSteps))]
+    public void The_tutorial_can_be_finished_after_quitting_at_any_step_and_pays_nothing_twice(GuideStep step)
+    {
+        using var game = Playthrough.FirstLaunch();
+        var pupil = new Pupil(game).PlayTo(step);
+        game.Restart(after: TimeSpan.FromMinutes(5));
+        pupil.PlayToTheEnd();
+
+        Assert.True(game.Settle().Look().Offers("MainPageOnClick") || game.Look().Panels.Count > 1);
+        Assert.Equal(Reported(game).Distinct(), Reported(game));
+        Assert.Equal((1, 2), (PlayerData.Instance.RoleEffectLevel, game.Host.CallsOf("pageStart").Count(page => page[0] == nameof(NewRolePanel))));
+        Assert.InRange(PlayerTaskData.Instance.TaskId, 1, 2);
+        Assert.Single(game.Host.Events, "NormalChest_Open");
+    }
+
+    [Fact]
+    public void A_swipe_step_holds_the_run_until_that_very_swipe()
+    {
+        using var game = Playthrough.FirstLaunch();
+        new Pupil(game).PlayTo(GameDownOperation);
+        var z = game.Run.Z;
+        game.Swipe(SwipeDirection.Up).Swipe(SwipeDirection.Left).Tap(540, 900).Down(540, 900).Move(540, 901).Up().Wait(1);
+        Assert.Equal((nameof(GameDownOperation), true, z), (game.Look().Guide, game.Run.Paused, game.Run.Z));
+
+        // Exactly between down and left.
+        game.Down(540, 900).Move(440, 1000).Up().Step();
+        Assert.Equal((nameof(Null), false, PlayerMoveController.PlayerMoveState.Roll), (game.Look().Guide, game.Run.Paused, game.Run.State));
+    }
+
+    [Fact]
+    public void Only_the_highlight_takes_taps_and_it_lies_over_the_real_control()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Profile(_ => PlayerGuideData.Instance.IsCityPageUpgrade = true));
+        var offered = Assert.Single(game.Wait(1).Look().Controls);
+        var tab = BottomPage.Instance.itemList[(int)HomePageType.CityPage].RectNode.WorldRect;
+        Assert.Equal((Screen.Width / 2 + tab.Center.X, Screen.Height / 2 - tab.Center.Y), (offered.X, offered.Y + 0f), Near);
+
+        game.Touch("EnterCityPageOnClick").Wait(0.6f);
+        Assert.False(game.Look().Input);
+        Assert.Equal((true, nameof(CityPageUpgrade)), (game.Wait(0.2f).Look().Input, game.Look().Guide));
+    }
+
+    [Fact]
+    public void A_replayed_upgrade_that_cannot_be_paid_goes_on_without_the_cinematic()
+    {
+        using var game = Playthrough.FirstLaunch();
+        var pupil = new Pupil(game).PlayTo(CityPageUpgrade);
+        game.Wait(1);
+        pupil.Answer();
+        game.Wait(2).Do(() => PlayerData.Instance.Energy = 0).Restart();
+        pupil.PlayTo(CityPageUpgrade);
+        game.Wait(1);
+        pupil.Answer();
+
+        var screen = game.Look();
+        Assert.Equal((nameof(CityUpgradeFinish), true, PanelType.HomePanel), (screen.Guide, screen.Input, screen.Panels[^1]));
+        Assert.Equal((1, 0), (PlayerData.Instance.GetCityTotalLevel(), PlayerData.Instance.Energy));
+    }
+
+    [Fact]
+    public void Quitting_before_the_second_run_neither_pays_the_unfinished_task_nor_repeats_its_chapter()
+    {
+        using var game = Playthrough.FirstLaunch();
+        var pupil = new Pupil(game).PlayTo(MainPageStart);
+        var energy = PlayerData.Instance.Energy;
+        game.Restart();
+        pupil.PlayTo(TaskPageGet).Answer();
+        Assert.Equal((1, energy), (PlayerTaskData.Instance.TaskId, PlayerData.Instance.Energy));
+
+        pupil.PlayTo(SecondEnterScorePanel).Answer();
+        Assert.Equal(nameof(Null), game.Wait(1).Look().Guide);
+    }
+
+    [Fact]
+    public void A_crash_just_after_the_first_box_does_not_lead_back_to_its_empty_slot()
+    {
+        using var game = Playthrough.FirstLaunch();
+        new Pupil(game).PlayTo(OpenTreasure).Answer();
+        game.Kill();
+        Assert.Equal(nameof(EnterCityPage), game.Restart().Look().Guide);
+    }
+
+    static bool Near((float X, float Y) a, (float X, float Y) b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y) <= 2;
+
+    static IEnumerable<string> Reported(Playthrough game) =>
+        game.Host.CallsOf("SendEvent").Where(call => call[0] == "Guide").Select(call => call[1]);
+}
