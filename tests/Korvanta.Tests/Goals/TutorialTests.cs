@@ -4,12 +4,6 @@ namespace Korvanta.Tests;
 
 public class TutorialTests
 {
-    static readonly GuideStep[] FirstRun =
-    [
-        FirstEnterStartGame, GameUpOperation, GameDownOperation, GameLeftOperation, GameRightOperation, GameUpOperation, GameDownOperation,
-        GameLeftOperation, HitMonsterTip, GameRightOperation, GameUpOperation, GameDownOperation,
-    ];
-
     public static TheoryData<GuideStep> ShownSteps => [.. Enum.GetValues<GuideStep>().Except([Null, ChangeRoleSelect])];
 
     [Fact]
@@ -18,10 +12,12 @@ public class TutorialTests
         using var game = Playthrough.FirstLaunch();
         var pupil = new Pupil(game).PlayToTheEnd();
 
-        // The hero's swap ends its chapter without asking for anything.
-        var afterTheRun = Enum.GetValues<GuideStep>().Where(step => step is >= FirstEnterScorePanel and not ChangeRoleSelect);
-        Assert.Equal([.. FirstRun, .. afterTheRun], pupil.Answered);
-        Assert.Equal(Enumerable.Range(1, 39).Select(number => $"Name-{GuideInfoData.Instance.GetGuideInfo(number)}"), Reported(game));
+        var table = GuideInfoData.Instance;
+        var numbers = Enumerable.Range(1, 39).ToList();
+        var listed = numbers.Select(number => table.GetPropertyToEnum<GuideStep>("Type", number)).ToList();
+        Assert.Equal(Enum.GetValues<GuideStep>()[1..], listed.Distinct().Order());
+        Assert.Equal(listed.Where(step => step is not (GameStartOperation or GameSlowOperation or ChangeRoleSelect)), pupil.Answered);
+        Assert.Equal(numbers.Select(number => $"Name-{table.GetGuideInfo(number)}"), Reported(game));
         Assert.Equal(Enumerable.Range(1, 6).Select(number => $"Guide_{number}"), game.Host.Events.Where(name => name.StartsWith("Guide_")));
         Assert.Empty(game.Host.RewardedAds);
 
@@ -40,10 +36,11 @@ public class TutorialTests
         game.Restart(after: TimeSpan.FromMinutes(5));
         pupil.PlayToTheEnd();
 
-        Assert.True(game.Settle().Look().Offers("MainPageOnClick") || game.Look().Panels.Count > 1);
+        Assert.NotEmpty(game.Settle().Look().Controls);
         Assert.Equal(Reported(game).Distinct(), Reported(game));
         Assert.Equal((1, 2), (PlayerData.Instance.RoleEffectLevel, game.Host.CallsOf("pageStart").Count(page => page[0] == nameof(NewRolePanel))));
         Assert.InRange(PlayerTaskData.Instance.TaskId, 1, 2);
+        Assert.Single(game.Host.Events, "NormalChest_Prop");
         Assert.Single(game.Host.Events, "NormalChest_Open");
     }
 

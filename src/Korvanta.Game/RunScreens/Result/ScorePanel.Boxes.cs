@@ -45,7 +45,9 @@ public sealed partial class ScorePanel
 
         // The tutorial goes on with a box, so whatever was hit is made to be just enough for one.
         tempAddBoxHitNum = Guide.IsEnterTreasure ? monsterHit : hitsPerBox;
-        if (Guide.IsEnterTreasure)
+
+        // A first run that is played again after a restart finds its box in the slot already.
+        if (Guide.IsEnterTreasure && TreasureMgr.Instance.GetTreasureDataInfo(0).IsFree)
         {
             TreasureMgr.Instance.AddTreasure(TreasureType.CommonBox);
         }
