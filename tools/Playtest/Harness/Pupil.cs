@@ -70,8 +70,12 @@ public sealed class Pupil(Playthrough game)
         idleSeconds = isFree ? idleSeconds + 1f / World.FrameRate : 0;
         if (IsAsked)
         {
-            game.Wait(ReactionSeconds);
-            Answer();
+            // A button that is still sliding in would slip from under the finger.
+            var before = game.Look().Controls;
+            if (game.Wait(ReactionSeconds).Look().Controls.SequenceEqual(before))
+            {
+                Answer();
+            }
         }
         else if (idleSeconds >= BoredAfterSeconds)
         {

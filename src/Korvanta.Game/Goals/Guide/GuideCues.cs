@@ -123,7 +123,7 @@ static class GuideCues
         RoleUpBack => new()
         {
             Target = () => RoleUpgradePanel.Instance.closeBtn.WorldRect,
-            Finger = new FingerStroke(new(250, -200), new(150, -50)).From(-110, 0),
+            Finger = FromAbove.From(30, -70),
             Tip = "每个英雄的都有特殊的觉醒效果，快来看看吧！",
         },
         RoleUpTip => new()
