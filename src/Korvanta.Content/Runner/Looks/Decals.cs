@@ -17,6 +17,9 @@ static class Decals
         ['山'] = [[(0, 4), (0, -3.5f)], [(-3.5f, 1.5f), (-3.5f, -3.5f), (3.5f, -3.5f), (3.5f, 1.5f)]],
         ['中'] = [[(0, 4), (0, -4)], [(-3.5f, 2), (3.5f, 2), (3.5f, -1.2f), (-3.5f, -1.2f), (-3.5f, 2)]],
         ['央'] = [[(-4, -0.3f), (4, -0.3f)], [(-2.5f, -0.3f), (-2.5f, 2.5f), (2.5f, 2.5f), (2.5f, -0.3f)], [(0, 4), (0, -0.5f), (-3.5f, -4)], [(0, -0.5f), (3.5f, -4)]],
+        ['日'] = [[(-2.8f, 3.8f), (2.8f, 3.8f), (2.8f, -3.8f), (-2.8f, -3.8f), (-2.8f, 3.8f)], [(-2.8f, 0), (2.8f, 0)]],
+        ['出'] = [[(0, 4), (0, -3.8f)], [(-2.8f, 3), (-2.8f, 0.5f), (2.8f, 0.5f), (2.8f, 3)], [(-3.6f, -1.2f), (-3.6f, -3.8f), (3.6f, -3.8f), (3.6f, -1.2f)]],
+        ['口'] = [[(-3.2f, 3), (3.2f, 3), (3.2f, -3), (-3.2f, -3), (-3.2f, 3)]],
         ['茶'] =
         [
             [(-4, 3), (4, 3)], [(-1.7f, 4), (-1.7f, 2)], [(1.7f, 4), (1.7f, 2)], [(-4, -0.7f), (0, 1.7f), (4, -0.7f)],
@@ -86,6 +89,13 @@ static class Decals
     }
 
     /// <summary>A puddle, a scorch, a drift of snow.</summary>
-    public static Shape Blot(Dice dice, float width, float height) =>
-        Flat([.. Outline.Circle(0.5f, 9).Select(point => (point.X * width * dice.Range(0.75f, 1.1f), point.Y * height * dice.Range(0.75f, 1.1f)))]);
+    public static Shape Blot(Dice dice, float width, float height, int corners = 16)
+    {
+        var (first, second) = (dice.Range(0, 2), dice.Range(0, 2));
+        return Flat([.. Outline.Circle(0.5f, corners).Select((point, i) =>
+        {
+            var swell = 0.9f + 0.1f * float.SinPi(4f * i / corners + first) + 0.13f * float.SinPi(6f * i / corners + second);
+            return (point.X * width * swell, point.Y * height * swell);
+        })]);
+    }
 }

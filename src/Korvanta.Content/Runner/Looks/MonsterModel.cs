@@ -37,23 +37,24 @@ public static class MonsterModel
 
     // The face is tipped up, because it is always seen from above.
     static Shape Trunk() => Group(
-        Egg(0.58f, 0.55f, 0.52f, 12).Paint(DarkHide, 0xB868FF),
-        Egg(0.36f, 0.24f, 0.2f, 8).Paint(0xF5B8F0).At(0, -0.28f, 0.27f),
+        Egg(0.58f, 0.55f, 0.52f, 12).Paint(0x8038D8, 0xC47AFF),
         Group(
-            Eye().At(0.19f, 0.14f, 0.42f).Mirrored(),
-            Egg(0.3f, 0.09f, 0.1f, 8).Paint(0x33104F).At(0, -0.12f, 0.45f),
-            Egg(0.35f, 0.1f, 0.16f, 8).Paint(Hide).At(0, -0.21f, 0.41f),
-            Cone(0.06f, 0, 0.2f, 4).Paint(Ivory).At(0.19f, -0.17f, 0.53f).Mirrored()).Turned(-14, 0, 0),
+            Eye(0.2f).At(0.17f, 0.13f, 0.42f),
+            Eye(0.15f).At(0.21f, 0.1f, 0.43f).Flipped(),
+            Egg(0.22f, 0.11f, 0.1f, 8).Paint(0x4A1060).Turned(0, 0, 8).At(0, -0.19f, 0.42f),
+            Box(0.1f, 0.1f, 0.04f).Paint(Ivory).Turned(0, 0, 8).At(-0.075f, -0.145f, 0.515f).Repeated(2, 0.115f, 0.016f, 0),
+            Egg(0.09f, 0.06f, 0.04f, 5).Paint(0xFF8AD0).Turned(0, 45, 0).At(0.39f, -0.09f, 0.37f).Mirrored()).Turned(-18, 0, 0),
         Lathe(6, (0.12f, 0), (0.09f, 0.17f), (0, 0.38f)).Warped(point => point with { X = point.X - 1.2f * point.Y * point.Y })
             .Paint(0xFFB23C, Ivory).Turned(0, 0, -42).At(0.33f, 0.38f, 0).Mirrored(),
-        Each(4, i => Cone(0.1f, 0, 0.2f, 4).Paint(Palette.Orange).At(0, 0.5f, 0).Turned(-i * 28, 0, 0)));
+        Each(4, i => Cone(0.1f, 0, 0.2f, 4).Paint(0x8CF06B).At(0, 0.5f, 0).Turned(-i * 28, 0, 0)));
 
-    static Shape Eye() => Group(
-        Egg(0.16f, 0.15f, 0.1f, 8).Paint(0xFFF7C2),
-        Egg(0.065f, 0.075f, 0.04f, 6).Paint(Palette.Ink).At(-0.035f, -0.01f, 0.085f),
-        Box(0.36f, 0.1f, 0.16f).Paint(0x33104F).Turned(0, 14, 24).At(0, 0.125f, 0.03f));
+    /// <summary>Half shut under a slanting lid.</summary>
+    static Shape Eye(float radius) => Group(
+        Egg(1, 1, 0.6f, 8).Paint(Palette.Snow),
+        Egg(0.4f, 0.45f, 0.25f, 6).Paint(Palette.Ink).At(-0.15f, -0.12f, 0.48f),
+        Dome(1.1f, 8).Scaled(1, 0.8f, 0.75f).Paint(DarkHide, Hide).At(0, 0.28f, 0).Turned(0, 0, 20)).Scaled(radius);
 
     static Shape Arm() => Rod(Shoulder, new(0.68f, 0.46f, 0.08f), 0.09f).Paint(Hide) + Sphere(0.16f, 7).Paint(DarkHide, Hide).At(0.7f, 0.4f, 0.1f);
 
-    static Shape Foot() => Egg(0.18f, 0.12f, 0.25f, 7).Paint(0xE8760F, 0xFFA83C).At(Ankle + Vector3.UnitZ * 0.1f);
+    static Shape Foot() => Egg(0.18f, 0.12f, 0.25f, 7).Paint(DarkHide, Hide).At(Ankle + Vector3.UnitZ * 0.1f);
 }

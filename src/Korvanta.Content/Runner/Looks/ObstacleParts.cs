@@ -34,6 +34,10 @@ static class ObstacleParts
     public static Shape Wheels(float radius, params float[] places) => Group(places.Select(z =>
         Ends(Body - 0.24f, Axle(radius, 0.3f).Paint(Palette.Rubber) + Disc(radius / 2, 6).Paint(Palette.Concrete).Turned(0, -90, 0).At(0.17f, 0, 0)).At(0, radius, z)));
 
+    /// <summary>Slats on top of a tall obstacle, which fills the foot of the screen as the camera passes over it.</summary>
+    public static Shape Vents(Color paint) =>
+        Pane(0.9f, 0.12f).Laid(0, -0.5f).Repeated(5, 0, 0, 0.25f).Paint(paint.Shaded(0.65f)).At(0, Roof, 0);
+
     /// <summary>A pane of glass with a streak of sky in it.</summary>
     public static Shape Windscreen(float width, float height) =>
         Pane(width, height).Paint(0x1E3560, 0x4F8FC8)

@@ -30,12 +30,12 @@ static class PickupLooks
         Add("Shield", Palette.Cyan, Shield);
         Add("Aircraft", Palette.Orange, Rocket);
         Add("DoubleCoin", Palette.Gold, () => CoinShape().Scaled(1.25f).At(-0.15f, 0.1f, 0.1f) + TimesTwo(Palette.Red).At(0.15f, -0.2f, -0.1f));
-        Add("DoubleScore", Palette.Violet, () => Slab(0.22f, 0.07f, Outline.Star(0.62f, 0.32f)).Paint(0x8A4FF0, 0xD0A5FF).At(-0.1f, 0.1f, 0.1f)
+        Add("DoubleScore", Palette.Lamp, () => Slab(0.22f, 0.07f, Outline.Star(0.62f, 0.32f)).Paint(0x6A2FE0, 0xB07AFF).At(-0.1f, 0.1f, 0.1f)
             + TimesTwo(Palette.Orange).At(0.15f, -0.2f, -0.1f));
         Add("GiftBox", Palette.Gold, () => Chest(Color.Hex(0xC8703A)).Scaled(0.62f));
         Add("CoinStack", Palette.Gold, () => Pile(5).At(-0.2f, 0, 0.1f) + Pile(3).At(0.28f, 0, 0) + CoinShape().Scaled(0.8f).At(0, -0.15f, -0.32f));
         Add("CoinHeap", Palette.Gold, () => Pile(7) + Pile(4).At(0.45f, 0, -0.1f).Mirrored() + CoinShape().At(0, -0.1f, -0.45f));
-        Add("Jewel", Palette.Magenta, () => Lathe(6, (0, -0.5f), (0.52f, 0.12f), (0.3f, 0.4f), (0, 0.4f)).Faceted().Paint(0xC81FA0, 0xFF9AE6));
+        Add("Jewel", Palette.Snow, () => Lathe(6, (0, -0.5f), (0.52f, 0.12f), (0.3f, 0.4f), (0, 0.4f)).Faceted().Paint(0xC81FA0, 0xFF9AE6));
 
         catalog.AddLook("SkyBox", () => Floating(
             height: 1.4f,

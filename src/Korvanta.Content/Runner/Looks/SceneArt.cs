@@ -10,9 +10,11 @@ abstract class SceneArt(SceneType type)
     /// <summary>How many ways the commonest obstacles are painted.</summary>
     const int Liveries = 3;
 
-    static readonly Mesh Headlights = MeshOf(() => Group(
-        ObstacleParts.Ends(1.1f, Lathe(8, (0.15f, 0), (0.6f, 5)).Turned(-94, 0, 0)).At(0, 0.8f, 0),
-        Tile(1.5f, 7).At(0, 0.05f, -3.5f)).Paint(point => Palette.Lamp with { A = 0.35f * Maths.Clamp01(1 + point.Z / 4.9f) }));
+    /// <summary>How many times each roadside is drawn with other dice, for other colours, heights and clutter.</summary>
+    const int RoadsideTakes = 2;
+
+    static readonly Mesh Headlights = MeshOf(() => ObstacleParts.Ends(1.1f, Lathe(8, (0.15f, 0), (0.55f, 4)).Turned(-94, 0, 0)).At(0, 0.8f, 0)
+        .Paint(point => Palette.Gold with { A = point.Z > -1 ? 0.35f : 0 }));
 
     static readonly Mesh WarningPlate = MeshOf(() => Group(
         Decals.Stripes(1.6f, 1.9f, Palette.Red, Palette.Gold).Laid(0, 1, layer: 3),
@@ -23,15 +25,18 @@ abstract class SceneArt(SceneType type)
     /// <summary>The colour of what a rising block throws up, and of a lamp's halo.</summary>
     protected virtual Color Accent => Palette.Lamp;
 
+    /// <summary>How far along x and z shadows reach for each unit of height, away from the scene's sun; null at night.</summary>
+    protected abstract Vector2? ShadowFall { get; }
+
     public virtual void Register(Catalog catalog)
     {
         foreach (var (variant, name) in Scene.Roads.Index())
         {
-            AddScenery(catalog, name, dice => Road(variant, dice));
+            AddRoad(catalog, name, dice => Road(variant, dice));
         }
         foreach (var (variant, name) in Scene.Roadsides.Index())
         {
-            AddScenery(catalog, name, dice => Roadside(variant, dice), Air(variant));
+            AddRoadside(catalog, name, variant);
         }
         foreach (var archetype in Scene.Obstacles)
         {
@@ -39,10 +44,10 @@ abstract class SceneArt(SceneType type)
         }
     }
 
-    protected static void AddScenery(Catalog catalog, string name, Func<Dice, Shape> draw, params Emitter[] air)
+    protected static void AddRoad(Catalog catalog, string name, Func<Dice, Shape> draw)
     {
-        var mesh = MeshOf(() => Scenery.AsSeenByRunner(draw(new(name.Aggregate(0, (seed, letter) => seed * 31 + letter)))));
-        catalog.AddLook(name, () => Model(name, mesh).Holding(air.Length > 0 ? [Effect(air)] : []));
+        var mesh = MeshOf(() => Scenery.AsSeenByRunner(draw(DiceFor(name))));
+        catalog.AddLook(name, () => Model(name, mesh));
     }
 
     protected abstract Shape Road(int variant, Dice dice);
@@ -59,6 +64,19 @@ abstract class SceneArt(SceneType type)
 
     /// <summary>How wide to draw something that spans one lane or all three.</summary>
     protected static float SpanOf(Archetype archetype) => archetype.Size.X > ObstacleParts.Body ? 5.6f : ObstacleParts.Body;
+
+    static Dice DiceFor(string name) => new(name.Aggregate(0, (seed, letter) => seed * 31 + letter));
+
+    void AddRoadside(Catalog catalog, string name, int variant)
+    {
+        Mesh[] takes = [.. Enumerable.Range(0, RoadsideTakes).Select(take => SlottedMeshOf(() =>
+        {
+            var roadside = Roadside(variant, DiceFor(name + take));
+            return [Scenery.AsSeenByRunner(roadside), ShadowFall is { } fall ? CastShadows.Of(roadside, fall) : Empty];
+        }))];
+        var air = Air(variant);
+        catalog.AddLook(name, () => Variety.Model(name, takes, Finishes.Solid, Finishes.Veil).Holding(Effect(air)));
+    }
 
     Func<Node> LookOf(Archetype archetype)
     {
@@ -81,8 +99,7 @@ abstract class SceneArt(SceneType type)
             _ => () => Shadow().Holding(Body()),
         };
 
-        // The livery comes from dice of the looks' own, so that dressing an obstacle never changes how a run unfolds.
-        Node Body() => Model("body", World.Current.Shared<PaintShop>().Dice.Pick(bodies));
+        Node Body() => Variety.Model("body", bodies);
 
         Node Shadow() => Model("shadow", shadow, Finishes.Veil);
 
@@ -103,10 +120,5 @@ abstract class SceneArt(SceneType type)
         float[] xs = [-width / 2 - Blur, -width / 2 + 0.1f, width / 2 - 0.1f, width / 2 + Blur], zs = [-Blur * 1.4f, 0, depth, depth + Blur];
         return Sheet(3, 3, (u, v) => new Vector3(xs[(int)MathF.Round(u * 3)], 0.04f, zs[(int)MathF.Round(v * 3)]) + new Vector3(u, 0, v) * 0.01f)
             .Paint(point => Palette.Ink with { A = Math.Abs(point.X) < width / 2 && point.Z > -0.1f && point.Z < depth + 0.1f ? 0.42f : 0 }).Sliced(5);
-    }
-
-    sealed class PaintShop
-    {
-        public Dice Dice { get; } = new(1);
     }
 }

@@ -27,14 +27,36 @@ static class Scenery
     /// <summary>A kerb, rail or wall for the whole length of a road.</summary>
     public static Shape Ledge(float x, float width, float height, float y = 0) => Block(width, height, Length).At(x, y, Length / 2);
 
-    /// <summary>Slabs that differ a little in shade.</summary>
+    /// <summary>Slabs that differ a little in shade, each lighter toward its far edge so that the joints show.</summary>
     public static Shape Paving(Dice dice, float fromX, float toX, int columns, int rows, uint rgb, float variety = 0.04f)
     {
         var (width, depth) = ((toX - fromX) / columns, Length / rows);
-        return Grid(columns, rows, width, depth, (column, row) => Pane(width, depth + (row == rows - 1 ? 0.1f : 0))
-                .Paint(Tone(rgb, 1 + dice.Spread(variety) + ((column + row) % 2 - 0.5f) * variety)))
-            .Laid((fromX + toX) / 2, depth / 2, layer: 0);
+        return Grid(columns, rows, width, depth, (_, row) =>
+        {
+            var shade = 1 + dice.Spread(variety);
+            return Pane(width, depth + (row == rows - 1 ? 0.1f : 0)).Paint(Tone(rgb, shade - variety), Tone(rgb, shade + variety));
+        }).Laid((fromX + toX) / 2, depth / 2, layer: 0);
     }
+
+    /// <summary>A mottled road, worn pale down the middle of each lane and dark in the gutters.</summary>
+    public static Shape Tarmac(Dice dice, uint rgb)
+    {
+        float[] lines = [-Kerb, -2.7f, -1.8f, -LaneEdge, 0, LaneEdge, 1.8f, 2.7f, Kerb];
+        var surface = new Surface();
+        surface.Grid(lines.Length - 1, 16, (column, row) => (new(lines[column], 0, row * (Length + 0.1f) / 16), Vector3.UnitY));
+        return surface.ToShape().Paint(point => Tone(rgb, (Math.Abs(point.X) > 3 ? 0.8f : 1 + 0.045f * float.CosPi(point.X / LaneEdge))
+            + (point.Z is > 0 and < Length ? dice.Spread(0.03f) : 0)));
+    }
+
+    /// <summary>Chips in the road's surface, which give the eye something to measure speed by.</summary>
+    public static Shape Grit(Dice dice, int count, params uint[] colors) =>
+        Strewn(dice, count, () => Disc(dice.Range(0.03f, 0.07f), 4).Scaled(1, 1.5f, 1).Paint(dice.Pick<uint>(colors)), reach: 3);
+
+    /// <summary>A crater in shattered slabs. It is flat and pale, so that nobody takes it for an obstacle.</summary>
+    public static Shape Pothole(Dice dice, uint road) => Group(
+        Each(9, i => Flat((-0.1f, 0.4f), (0.1f, 0.4f), (0.22f, dice.Range(0.65f, 0.95f)), (-0.22f, dice.Range(0.65f, 0.95f)))
+            .Turned(0, 0, i * 40).Paint(Tone(road, dice.Range(1.08f, 1.22f)))),
+        Blot(dice, 0.7f, 0.7f, 9).Paint(Tone(road, 0.95f), Tone(road, 0.72f))).Scaled(1, 1.5f, 1);
 
     public static Shape LaneDashes(int count, float length, float width = 0.09f) => Along(count, _ => Pane(width, length).Laid(LaneEdge, 0, layer: 2)).Mirrored();
 
@@ -95,7 +117,7 @@ static class Scenery
 
     /// <summary>A ball in segments of two colours, with its poles on the y axis.</summary>
     public static Shape Segmented(Shape ball, int segments, Color first, Color second) => Each(2, half => ball
-        .Where((center, _) => (int)((float.Atan2Pi(center.X, center.Z) + 1) * segments / 2 + 0.5f) % 2 == half).Paint(half == 0 ? first : second));
+        .Where((center, _) => (int)((float.Atan2Pi(center.Z, center.X) + 1) * segments / 2 + 0.5f) % 2 == half).Paint(half == 0 ? first : second));
 
     /// <summary>A cylinder that lies along x, centred on the origin.</summary>
     public static Shape Axle(float radius, float length, int sides = 8, float bevel = 0) =>

@@ -16,12 +16,12 @@ static class WarpTunnel
 
     // The walls pale toward the far end, so the tunnel brightens as the next scene draws near.
     static readonly Mesh Walls = MeshOf(() => Group(
-        Each(Staves, stave => Sheet(1, 36, (across, along) =>
+        Each(Staves, stave => Sheet(2, 54, (across, along) =>
         {
-            var (sin, cos) = float.SinCosPi(2 * (stave + across) / Staves + along * 5);
+            var (sin, cos) = float.SinCosPi(2 * (stave + across) / Staves + along * 3);
             return new(sin * Radius, cos * Radius, float.Lerp(Start, End, along));
         }).Paint(point => Paled(stave % 2 == 0 ? Deep : Color.Hex(stave % 4 == 1 ? 0x5A2FD8u : 0x2F55E0u), point.Z))),
-        Each(18, ring => Torus(Radius - 0.15f, 0.06f, Staves, 3).Turned(90, 0, 0).At(0, 0, ring * 5)
+        Each(18, ring => Torus(Radius - 0.3f, 0.06f, 24, 3).Turned(90, 0, 0).At(0, 0, ring * 5)
             .Paint(point => Paled(ring % 2 == 0 ? Palette.Cyan : Palette.Magenta, point.Z)))));
 
     static readonly Mesh Path = MeshOf(() => Each(36, step => Group(

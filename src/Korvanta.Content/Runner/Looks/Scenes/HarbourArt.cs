@@ -13,15 +13,20 @@ sealed partial class HarbourArt() : SceneArt(SceneType.City3)
 
     static readonly uint[] Lines = [0xE8553F, 0xF2A922, 0x2F7FD6, 0x23A98F, 0xE9EEF0, 0xB8456B];
 
+    protected override Vector2? ShadowFall => new(-0.75f, 0.6f);
+
     protected override Shape Road(int variant, Dice dice) => Group(
-        variant == 3 ? Paving(dice, -Kerb, Kerb, 1, 64, 0x8A8478, 0.06f) : Paving(dice, -Kerb, Kerb, 2, 10, 0x76898F, 0.025f),
+        variant == 3 ? Paving(dice, -Kerb, Kerb, 1, 80, 0xA88F74, 0.06f) : Paving(dice, -Kerb, Kerb, 4, 20, 0x7F98AC),
+        variant == 3 ? Along(40, _ => Across(4, 7.2f, Disc(0.035f, 4)).Laid(0, 0)).Paint(0x5E4E44) : Grit(dice, 90, 0x9DB4C4, 0x677E92, 0xA8825A),
         LaneDashes(10, 1.8f).Paint(0xEBD58A),
         Stripes(Length, 0.3f, Tone(0xE8B93C), Tone(0x3A4650), 0.9f).Turned(0, 0, 90).Laid(3.05f, Length / 2).Mirrored(),
-        Strewn(dice, 3, () => Crack(dice, 3).Paint(0x55666E), reach: 1.5f),
+        Strewn(dice, variant == 3 ? 0 : 3, () => Crack(dice, 3).Paint(0x5A6E80), reach: 1.5f),
         variant switch
         {
-            0 => Strewn(dice, 3, () => Blot(dice, 1.4f, 2.4f).Paint(0x74AEB4, 0x9CCFCF), reach: 1.7f).At(0, Lift / 2, 2),
-            1 => Pane(6, 0.14f).Laid(0, 20, layer: 2).Repeated(2, 0, 0, 1.5f).Repeated(2, 0, 0, 4).Paint(0x46545E),
+            0 => Strewn(dice, 3, () => Blot(dice, 1.4f, 2.4f).Paint(0x6FAEC4, 0xA5DCE0), reach: 1.7f).At(0, Lift / 2, 2),
+            1 => Group(
+                Across(9, 5.8f, Pane(0.3f, 2.3f)).Paint(0x8F8478).Laid(0, 22, layer: 1),
+                Pane(5.8f, 0.14f).Paint(0x55666E, 0xDDE8EE).Laid(0, 21.3f, layer: 2).Repeated(2, 0, 0, 1.4f)),
             2 => (Frame(5, 6, 0.12f) + Stroke(0.1f, (-2.5f, -3), (2.5f, 3)) + Stroke(0.1f, (2.5f, -3), (-2.5f, 3))).Laid(0, 22, layer: 2).Paint(0xEBD58A),
             _ => Empty,
         });

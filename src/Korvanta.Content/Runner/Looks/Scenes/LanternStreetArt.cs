@@ -10,17 +10,19 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
     const float Setback = 5.3f;
     const uint Lacquer = 0xD0382F, Timber = 0x5E3328, Jade = 0x2E8C7E, Slate = 0x55608A, Ochre = 0xE59A2E, Paper = 0xFFD27A;
 
+    protected override Vector2? ShadowFall => new(-0.9f, 0.7f);
+
     protected override Shape Road(int variant, Dice dice) => Group(
-        Paving(dice, -2.7f, 2.7f, 6, 32, 0x9A8683, 0.035f),
-        Paving(dice, 2.7f, Kerb, 1, 24, 0x6F5C63).Mirrored(),
-        Strip(0.86f, 0.94f, Lift).Mirrored().Paint(0x7A676B),
-        Strewn(dice, 3, () => Crack(dice, 2.5f).Paint(0x66545B), reach: 1.6f),
-        Strewn(dice, 30, () => Disc(0.08f, 4).Paint(variant % 2 == 0 ? 0xF6A5B8u : 0xE2574Bu), reach: 2.9f),
+        Flagstones(dice),
+        Paving(dice, 2.7f, Kerb, 1, 40, 0x9A5550, 0.06f).Mirrored(),
+        Paving(dice, 0.84f, 0.96f, 1, 32, 0xCDB9A8).Mirrored().At(0, Lift, 0),
+        Strewn(dice, 3, () => Crack(dice, 2.5f).Paint(0x5F5878), reach: 1.6f),
+        Grit(dice, 80, 0xFFC2D6, variant % 2 == 0 ? 0xFFE6F0u : 0xF0574Bu),
         variant switch
         {
-            1 => (Hoop(2.2f, 0.14f, 20) + Hoop(1.8f, 0.06f, 20) + Lettering("吉", 2)).Laid(0, 22, layer: 2).Paint(0xC9A877),
+            1 => (Hoop(2.2f, 0.14f, 20) + Hoop(1.8f, 0.06f, 20) + Lettering("吉", 2)).Laid(0, 22, layer: 2).Paint(0xE8CB90),
             2 => Along(2, _ => Across(6, 5.4f, Frame(0.55f, 0.8f, 0.08f)).Laid(0, 0, layer: 2)).Paint(0xBBA28C),
-            3 => Strewn(dice, 2, () => Blot(dice, 1.5f, 2.6f).Paint(0xC79A8A, 0xE8B98F), reach: 1.8f).At(0, Lift, 0),
+            3 => Strewn(dice, 2, () => Blot(dice, 1.5f, 2.6f).Paint(0xB08FB0, 0xE8B9A5), reach: 1.8f).At(0, Lift, 0),
             _ => Empty,
         });
 
@@ -44,16 +46,23 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
         _ => [Effects.Motes(Tone(Paper), rate: 8).Lasting(3).FromBox(9, 4, Length).At(0, 3, Length / 2)],
     };
 
+    /// <summary>Courses of two and three stones to a lane, in turn.</summary>
+    static Shape Flagstones(Dice dice) => Along(56, course => Grid(6 + course % 2 * 3, 1, 0.9f - course % 2 * 0.3f, 0, (_, _) =>
+    {
+        var stone = Tone(dice.Pick<uint>(0x938FB2, 0x938FB2, 0x9C90AE, 0x8A8CB4), 1 + dice.Spread(0.04f));
+        return Pane(0.9f - course % 2 * 0.3f, Length / 56 + 0.02f).Paint(stone.Shaded(0.93f), stone.Shaded(1.05f));
+    }).Laid(0, 0, layer: 0));
+
     static Shape Kerbside(Dice dice) => Group(
         Along(6, _ => OneOf(dice, Stall, Stall, Jars, StoneLantern, Banner, FallenTiles).At(4.2f, 0.2f, dice.Spread(1))),
         Ledge(Kerb + 0.15f, 0.3f, 0.24f).Paint(0x7A676B, 0xD8C3AE),
-        Paving(dice, Kerb + 0.3f, Setback + 0.1f, 1, 20, 0xC09A78).At(0, 0.2f, 0));
+        Paving(dice, Kerb + 0.3f, Setback + 0.1f, 1, 20, 0xD9B898).At(0, 0.2f, 0));
 
     /// <summary>A ribbed roof with upswept corners, whose eaves lie on the origin.</summary>
     static Shape TiledRoof(float width, float depth, float height, uint tiles)
     {
         var inset = Math.Min(width, depth) * 0.46f;
-        var ridge = Block(width - 2 * inset + 0.3f, 0.3f, depth - 2 * inset + 0.3f).Paint(Palette.Gold).At(0, height - 0.05f, 0);
+        var ridge = Block(width - 1.85f * inset, 0.05f + height * 0.12f, depth - 1.85f * inset).Paint(Palette.Gold).At(0, height - 0.05f, 0);
         return Group(
             Slope(width, depth),
             Slope(depth, width).Turned(0, 90, 0).Mirrored(),
@@ -97,7 +106,7 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
 
     static Shape Signboard(Dice dice) => Group(
         Box(0.95f, 2, 0.12f).Paint(dice.Pick(Lacquer, 0x24305Cu)),
-        (Frame(0.85f, 1.9f, 0.06f) + Lettering(dice.Pick("大吉", "山茶", "大米"), 0.66f)).Paint(Palette.Gold).At(0, 0, -0.09f)).Glowing(0.7f);
+        (Frame(0.85f, 1.9f, 0.06f) + Lettering(dice.Pick("大吉", "山茶", "大米", "日出"), 0.66f)).Paint(Palette.Gold).At(0, 0, -0.09f)).Glowing(0.7f);
 
     static Shape BackHouse(Dice dice)
     {

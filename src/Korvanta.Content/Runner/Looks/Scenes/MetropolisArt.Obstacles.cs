@@ -37,7 +37,8 @@ sealed partial class MetropolisArt
 
     static Shape Kiosk() => Group(
         Block(1.5f, 2.3f, 1.8f, 0.06f).Paint(0x1E8F68, 0x35BC8A),
-        Block(1.7f, 0.35f, 2, 0.1f).Paint(0xFFF6E6).At(0, 2.28f, 0),
+        Block(1.6f, 0.1f, 1.9f).Paint(0xFFF6E6).At(0, 2.28f, 0),
+        Block(1.5f, 0.3f, 1.8f).Tapered(0.15f, 0.3f).Faceted().Paint(0x17705A, 0x35BC8A).At(0, 2.38f, 0),
         Pane(1.2f, 0.9f).Paint(Palette.Ink).At(0, 1.45f, -0.92f),
         Grid(3, 2, 0.42f, 0.48f, (column, row) => Pane(0.33f, 0.38f).Paint(Plasters[column + 3 * row])).At(0, 0.45f, -0.95f),
         Awning(1.6f, 0.4f, Palette.Gold, Palette.Snow).At(0, 2.25f, -0.9f));
@@ -50,6 +51,7 @@ sealed partial class MetropolisArt
             Pane(1.2f, 0.22f).At(0, 2.3f, 0),
             Disc(0.08f, 6).Repeated(3, 0, 0.26f, 0).Paint(Palette.Gold).At(0.5f, 1.3f, 0),
             Pane(1, 0.26f).Paint(Palette.Ink).At(0, 0.45f, 0)).Glowing(0.6f).At(0, 0, -0.97f),
+        Vents(paint),
         Flat(Outline.Bolt(1.6f)).At(0, 1.4f, 0).OnFlanks(1.55f));
 
     static Shape Coach(Color paint, Color lamps) => Group(

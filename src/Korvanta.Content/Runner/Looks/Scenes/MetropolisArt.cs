@@ -13,17 +13,22 @@ sealed partial class MetropolisArt() : SceneArt(SceneType.City)
 
     static readonly uint[] Plasters = [0xF2A65A, 0xE8705F, 0xF6DDB0, 0x6CC5B8, 0xF4C95D, 0x9DB7E8];
 
+    protected override Vector2? ShadowFall => new(0.62f, 0.6f);
+
     protected override Shape Road(int variant, Dice dice) => Group(
-        Paving(dice, -Kerb, Kerb, 1, 8, 0x666E88, 0.015f),
+        Tarmac(dice, 0x6F7899),
+        Grit(dice, 110, 0x8890AE, 0x5B6383, 0x8890AE, 0x5B6383, 0x8FC46A),
+        Along(4, _ => (Pane(0.26f, 0.9f).Paint(0x3A4058) + Pane(0.18f, 0.07f).Repeated(4, 0, 0.2f, 0).Paint(0x8890AE).At(0, -0.3f, -Lift)).Laid(3.05f, 0)).Mirrored(),
+        Strewn(dice, 1 + variant % 2, () => Pothole(dice, 0x6F7899), reach: 1.8f).At(0, 0, -7),
         LaneDashes(8, 2.4f).Paint(0xE6EAF5),
-        Strip(2.85f, 2.95f, 2 * Lift).Mirrored().Paint(0xF2C94C),
-        Strewn(dice, 5, () => Crack(dice, dice.Range(2, 3.5f)).Paint(0x454B63), reach: 1.6f),
+        Strip(2.7f, 2.8f, 2 * Lift).Mirrored().Paint(0xF2C94C),
+        Strewn(dice, 4, () => Crack(dice, dice.Range(2, 3.5f)).Paint(0x4F5673), reach: 1.6f),
         variant switch
         {
             0 => Across(3, 5.4f, Chevron(0.8f).Scaled(1, 2, 1).At(0, 1, 0) + Pane(0.2f, 2.4f)).Laid(0, 24.6f, layer: 2).Paint(0xB9C0D4),
             1 => Across(7, 5.6f, Pane(0.45f, 2.8f)).Laid(0, 21.9f, layer: 2).Paint(0xD5DAE8),
             2 => Along(2, i => (Disc(0.55f).Paint(0x4B526A) + Hoop(0.42f, 0.08f, 10).Paint(0x7B849E).At(0, 0, -Lift)).Laid(i * 3.6f - 1.8f, 0)),
-            _ => Strewn(dice, 3, () => Blot(dice, 1.5f, 2.6f).Paint(0x585F78), reach: 1.8f).At(0, -Lift / 2, 2),
+            _ => Strewn(dice, 3, () => ObstacleParts.Ends(0.9f, Pane(0.16f, 6)).Paint(0x6A7293, 0x4F5673), reach: 0.8f).At(0, Lift / 2, 0),
         });
 
     protected override Shape Roadside(int variant, Dice dice) => Group(
@@ -49,7 +54,7 @@ sealed partial class MetropolisArt() : SceneArt(SceneType.City)
 
     static Shape Kerbside(Dice dice) => Group(
         Along(2, _ => StreetLamp().Turned(0, 0, dice.Chance(0.3f) ? dice.Range(-16, -8) : 0).At(3.7f, 0, dice.Spread(2))),
-        Along(7, _ => OneOf(dice, Planter, Planter, Hydrant, Cones, FallenMasonry, LeaningSign, Bench).At(4.2f, Pavement, dice.Spread(1))),
+        Along(7, _ => OneOf(dice, Planter, WreckedCar, Hydrant, Cones, FallenMasonry, FallenMasonry, LeaningSign, Bench).At(4.2f, Pavement, dice.Spread(1))),
         Ledge(Kerb + 0.12f, 0.26f, Pavement + 0.03f).Paint(0xA8AEC2, 0xF1F1F5),
         Paving(dice, Kerb + 0.2f, Setback + 0.1f, 2, 24, 0xE0CDB6).At(0, Pavement, 0));
 
@@ -67,10 +72,19 @@ sealed partial class MetropolisArt() : SceneArt(SceneType.City)
                 Grid((int)(span / 1.8f), storeys, 1.8f, Storey, (_, _) => Window(dice)).At(0, 4.4f, 0),
                 Across(2, span - 0.6f, ObstacleParts.Windscreen(span / 2 - 0.9f, 1.6f)).At(0, 1.4f, 0),
                 Awning(span - 1, 1.1f, trim, Palette.Snow).At(0, 3, 0))),
-            (Box(1.1f, 2.3f, 0.2f).Paint(trim) + Lettering(dice.Pick("中央", "大米", "山茶"), 0.8f).At(0, 0, -0.13f)).Glowing(0.4f)
+            (Box(1.1f, 2.3f, 0.2f).Paint(trim) + ShopSign(dice).At(0, 0, -0.13f)).Glowing(0.4f)
                 .Turned(0, 0, dice.Chance(0.4f) ? 14 : 0).At(-Width / 2 - 0.65f, 4.7f, -Depth / 2 + 0.5f),
             (dice.Chance(0.5f) ? WaterTank() : Block(1.8f, 1, 2.4f).Paint(Palette.Concrete)).At(-0.8f, height + 0.35f, -1.5f)).At(Width / 2 + dice.Range(0, 0.8f), 0, 0);
     }
+
+    static Shape ShopSign(Dice dice) => dice.Pick(0, 1, 2, 3) switch
+    {
+        0 => Group(
+            Flat((-0.35f, 0.2f), (0.35f, 0.2f), (0.25f, -0.7f), (-0.25f, -0.7f)),
+            Across(2, 0.55f, Stroke(0.08f, (0, 0.4f), (0.08f, 0.6f), (-0.04f, 0.8f)))),
+        1 => Flat((-0.3f, 0.05f), (0.3f, 0.05f), (0, -0.9f)).Paint(Palette.Lamp) + Disc(0.36f).At(0, 0.42f, 0),
+        _ => Lettering(dice.Pick("中央", "大米", "日出", "出口"), 0.8f),
+    };
 
     static Shape Window(Dice dice) => Pane(1.2f, 1.5f).Paint(0xFFF6E6)
         + (dice.Chance(0.15f) ? Pane(0.95f, 1.25f).Paint(Palette.Ink) : Pane(0.95f, 1.25f).Paint(0x3C78BE, 0x9ADBFA)).Raised();
@@ -163,6 +177,14 @@ sealed partial class MetropolisArt() : SceneArt(SceneType.City)
 
     static Shape Planter(Dice dice) =>
         Block(0.9f, 0.45f, 1.6f).Paint(0xB96A4B, 0xDD8E68) + Each(2, i => Lump(dice, 0.55f).Paint(0x2F9450, 0x9BE065).At(0, 0.7f, i * 0.7f - 0.35f));
+
+    static Shape WreckedCar(Dice dice) => Group(
+        Block(1.3f, 0.55f, 2.6f, 0.14f).Paint(dice.Pick(Palette.Gold, Palette.Blue, Palette.Red)).At(0, 0.2f, 0),
+        Block(1.15f, 0.5f, 1.4f).Tapered(0.85f, 0.65f).Paint(0x1E3560, 0x7FB8E8).At(0, 0.75f, 0.15f),
+        Block(1, 0.07f, 0.95f).At(0, 1.25f, 0.15f),
+        ObstacleParts.Ends(0.8f, Disc(0.12f, 6)).Paint(Palette.Lamp).At(0, 0.5f, -1.32f),
+        Axle(0.27f, 1.4f, 7).At(0, 0.27f, -0.8f).Repeated(2, 0, 0, 1.6f).Paint(Palette.Rubber))
+        .Turned(dice.Range(0, 16), dice.Spread(14), dice.Range(8, 24)).At(0.4f, 0.2f, 0) + Rubble(dice, 0.7f, Palette.Concrete, 3).At(0.7f, 0, -0.8f);
 
     static Shape Hydrant(Dice dice) =>
         (Lathe(6, (0.22f, 0), (0.16f, 0.1f), (0.16f, 0.55f), (0.22f, 0.6f), (0, 0.8f)) + Box(0.55f, 0.14f, 0.14f).At(0, 0.4f, 0))

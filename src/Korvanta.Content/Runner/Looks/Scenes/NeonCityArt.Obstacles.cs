@@ -35,6 +35,7 @@ sealed partial class NeonCityArt
     static Shape Arcade(uint tube) => Group(
         Block(1.55f, Roof, 1.85f, 0.1f).Paint(0x6A68C8, Alloy),
         NeonSign(1.15f, 1.1f, tube, Ends(0.44f, Pane(0.18f, 0.26f)).At(0, 0.16f, 0) + Stroke(0.09f, (-0.3f, -0.32f), (0, -0.18f), (0.3f, -0.32f))).At(0, 1.75f, -0.88f),
+        Vents(Tone(Alloy)),
         Box(1.4f, 0.16f, 0.4f).Paint(tube).Glowing(0.8f).At(0, 0.95f, -0.95f),
         Across(3, 1.1f, Disc(0.11f, 6)).Paint(Amber).Glowing().At(0, 0.55f, -0.95f),
         Frame(1.3f, 2, 0.08f).Paint(tube).Glowing().At(0, 1.3f, 0).OnFlanks(1.55f));

@@ -10,22 +10,24 @@ sealed partial class NeonCityArt() : SceneArt(SceneType.City5)
     const float Setback = 6.2f;
     const float StreetLevel = -14;
     const float LineHalfWidth = 1.2f;
-    const uint Night = 0x1B1847, Deck = 0x353473, Pink = 0xFF4FC8, Aqua = 0x4DEBFF, Amber = 0xFFC24A, Lime = 0x8CFF6B;
+    const uint Night = 0x1B1847, Deck = 0x38367E, Pink = 0xFF4FC8, Aqua = 0x4DEBFF, Amber = 0xFFC24A, Lime = 0x8CFF6B;
 
     static readonly uint[] Tubes = [Pink, Aqua, Amber, Lime, 0xA66BFF];
 
     protected override Color Accent => Palette.Magenta;
+
+    protected override Vector2? ShadowFall => null;
 
     public override void Register(Catalog catalog)
     {
         base.Register(catalog);
         foreach (var (variant, name) in TrackRoads.SingleLines.Index())
         {
-            AddScenery(catalog, name, dice => Viaduct(dice, LineHalfWidth, columns: 1) + Along(variant == 0 ? 6 : 12, _ => Chevron(0.7f).Laid(0, 0)).Paint(0x5A58B5).Glowing());
+            AddRoad(catalog, name, dice => Viaduct(dice, LineHalfWidth, columns: 1) + Along(variant == 0 ? 6 : 12, _ => Chevron(0.7f).Laid(0, 0)).Paint(0x5A58B5).Glowing());
         }
 
         // Cut first, so that the deck has corners to widen by.
-        AddScenery(catalog, TrackRoads.Fork, dice => Viaduct(dice, Kerb, columns: 3).Sliced(2)
+        AddRoad(catalog, TrackRoads.Fork, dice => Viaduct(dice, Kerb, columns: 3).Sliced(2)
             .Warped(point => point with { X = point.X * Maths.Lerp(LineHalfWidth / Kerb, 1, (point.Z - 2) / 16) }));
     }
 
@@ -60,12 +62,17 @@ sealed partial class NeonCityArt() : SceneArt(SceneType.City5)
     };
 
     static Shape Viaduct(Dice dice, float halfWidth, int columns) => Group(
-        Paving(dice, -halfWidth, halfWidth, columns, 16, Deck, 0.05f),
+        Paving(dice, -halfWidth, halfWidth, columns, 24, Deck, 0.09f).Glowing(),
+        Along(6, i => Reflection(Tubes[i % 2]).Laid((i % 2 * 2 - 1) * (halfWidth - 0.5f) * dice.Range(0.2f, 0.6f), 0)).At(0, -Lift / 2, 0),
         Group(
-            Strip(halfWidth - 0.5f, halfWidth, Lift).Paint(point => Tone(point.X > halfWidth - 0.1f ? 0x3F7FC4 : Deck)).Glowing(0.6f),
+            Strip(halfWidth - 0.5f, halfWidth, Lift).Paint(point => Tone(point.X > halfWidth - 0.1f ? 0x3F7FC4 : Deck)).Glowing(),
             Ledge(halfWidth + 0.14f, 0.28f, 0.9f, -0.7f).Paint(Night, 0x4A48A0),
             Ledge(halfWidth + 0.14f, 0.1f, 0.07f, 0.2f).Paint(Aqua).Glowing(),
             Along(8, _ => Block(0.14f, 0.6f, 0.14f).Paint(Night) + Block(0.18f, 0.16f, 0.18f).Paint(Pink).Glowing().At(0, 0.6f, 0)).At(halfWidth + 0.14f, 0.2f, 0)).Mirrored());
+
+    /// <summary>A tube's light, smeared along the wet deck.</summary>
+    static Shape Reflection(uint tube) => Lathe(8, (1, 0), (0, 0)).Turned(-90, 0, 0)
+        .Paint(point => Color.Lerp(Tone(Deck), Tone(tube), 0.4f * (1 - point.Length()))).Scaled(0.45f, 2.6f, 1).Glowing();
 
     /// <summary>A building that rises from the street far below to <paramref name="top"/>, lit by the glow down there.</summary>
     static Shape Shaft(Dice dice, float width, float top, float windowStep = 1.5f)
@@ -89,7 +96,7 @@ sealed partial class NeonCityArt() : SceneArt(SceneType.City5)
 
     static Shape Tower(Dice dice) => Group(
         Shaft(dice, 6.5f, dice.Range(9, 17)),
-        NeonSign(1.5f, 3.4f, dice.Pick<uint>(Tubes), Lettering(dice.Pick("中央", "大吉", "山茶"), 1.1f).Paint(0xFFF3FB))
+        NeonSign(1.5f, 3.4f, dice.Pick<uint>(Tubes), Lettering(dice.Pick("中央", "大吉", "山茶", "出口", "日出"), 1.1f).Paint(0xFFF3FB))
             .Turned(0, 0, dice.Chance(0.3f) ? 12 : 0).At(-4.1f, dice.Range(2.5f, 6), -3)).At(3.6f, 0, 0);
 
     static Shape FarTower(Dice dice) => Shaft(dice, 8, dice.Range(6, 20), windowStep: 2.6f).At(dice.Range(3, 9), 0, 0);

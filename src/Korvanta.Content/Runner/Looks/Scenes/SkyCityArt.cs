@@ -12,14 +12,17 @@ sealed class SkyCityArt() : SceneArt(SceneType.SkyCity)
 
     protected override Color Accent => Palette.Gold;
 
+    protected override Vector2? ShadowFall => new(0.6f, 0.6f);
+
     public override void Register(Catalog catalog)
     {
         base.Register(catalog);
-        AddScenery(catalog, Scene.NameOf("Road1"), dice => Road(0, dice) + CloudBank(dice).Mirrored());
+        AddRoad(catalog, Scene.NameOf("Road1"), dice => Road(0, dice) + CloudBank(dice).Mirrored());
     }
 
     protected override Shape Road(int variant, Dice dice) => Group(
-        Paving(dice, -2.7f, 2.7f, 3, 20, 0xDAD8EE, 0.03f),
+        Paving(dice, -2.7f, 2.7f, 3, 24, 0xE9EEFA, 0.025f).Glowing(),
+        Along(12, _ => Across(3, 5.4f, Hoop(0.8f, 0.07f, 4).Turned(0, 0, 45).Scaled(1, 2.1f, 1)).Laid(0, 0)).Paint(0xD0DEF8).Glowing(),
         Group(
             Strip(2.7f, Kerb).Paint(0x6FA8F0),
             Strip(0.86f, 0.94f, Lift).Paint(0xE8B84A),
@@ -28,10 +31,10 @@ sealed class SkyCityArt() : SceneArt(SceneType.SkyCity)
         (variant switch
         {
             0 => (Hoop(2.4f, 0.12f, 20) + Flat(Outline.Star(2, 0.8f, 8))).Laid(0, 22, layer: 2),
-            1 => Along(5, _ => Across(3, 5.4f, Disc(0.4f, 4).Scaled(1, 1.6f, 1)).Laid(0, 0)),
-            2 => Along(3, _ => Chevron(1.2f).Repeated(2, 0, 1, 0).Laid(0, 0)),
-            _ => Along(6, i => Flat(Outline.Star(0.5f, 0.22f)).Laid(i % 3 * 1.8f - 1.8f, 0)),
-        }).Paint(0xEBCB85));
+            1 => Along(12, _ => Across(3, 5.4f, Disc(0.3f, 4).Scaled(1, 2.1f, 1)).Laid(0, 0)),
+            2 => Along(3, _ => Chevron(1.2f).Repeated(2, 0, 1, 0).Laid(0, 0, layer: 2)),
+            _ => Along(12, i => Flat(Outline.Star(0.4f, 0.18f)).Laid(i % 3 * 1.8f - 1.8f, 0)),
+        }).Paint(0xA9CBF7).Glowing());
 
     protected override Shape Roadside(int variant, Dice dice) => Group(
         variant switch
@@ -66,6 +69,7 @@ sealed class SkyCityArt() : SceneArt(SceneType.SkyCity)
         Block(1.6f, 0.35f, 1.9f, 0.08f).Paint(Gilt),
         Block(1.4f, 2, 1.7f, 0.06f).Paint(Tone(stone, 0.75f), Tone(stone, 1.1f)).At(0, 0.3f, 0),
         Block(1.6f, 0.35f, 1.9f, 0.08f).Paint(Gilt).At(0, Roof - 0.35f, 0),
+        Flat(Outline.Star(0.65f, 0.25f, 4)).Paint(stone).Laid(0, 0).At(0, Roof, 0),
         (Hoop(0.52f, 0.07f) + Flat(Outline.Star(0.4f, 0.16f, 4))).Paint(Marble).Glowing().At(0, 1.3f, -0.87f));
 
     static Shape Gem(float radius) => Lathe(4, (0, -radius * 1.5f), (radius, 0), (0, radius * 1.5f)).Faceted().Paint(0x3FA9F5, 0xC9F7FF).Glowing(0.5f);

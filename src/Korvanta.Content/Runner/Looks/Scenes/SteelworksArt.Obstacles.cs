@@ -63,7 +63,7 @@ sealed partial class SteelworksArt
         Ends(1.1f, Disc(0.14f, 8)).Paint(Palette.Lamp).Glowing().At(0, 1.3f, Nose + 0.7f),
         Stripes(0.95f, 1.1f, Palette.Gold, Palette.Rubber).Turned(18, -28, 0).At(0.42f, 0.55f, Nose + 0.25f).Mirrored(),
         Ends(1.1f, Cylinder(0.12f, 0.18f, 6)).Paint(Palette.Red).Glowing().At(0, Roof, -3.8f),
-        Block(1.2f, 0.1f, 6.5f, 0.04f).At(0, Roof - 0.06f, 1.2f),
+        Each(4, i => Blot(new(i), 1.2f, 2.2f).Laid(0, i * 1.8f - 1.8f, layer: 1 + i % 2)).At(0, Roof, 0),
         Stripes(8, 0.4f, Palette.Snow, Palette.Rubber, 0.6f).At(0, 1.3f, 0).OnFlanks(Body),
         Wheels(0.5f, -3, 2.2f, 3.5f));
 

@@ -15,16 +15,19 @@ sealed partial class SteelworksArt() : SceneArt(SceneType.City4)
 
     protected override Color Accent => Palette.Glass;
 
+    protected override Vector2? ShadowFall => new(0.65f, 0.6f);
+
     protected override Shape Road(int variant, Dice dice) => Group(
-        Paving(dice, -Kerb, Kerb, variant == 2 ? 3 : 1, variant == 2 ? 16 : 8, 0x64749A, 0.025f),
-        Strip(0.8f, 1, Lift).Mirrored().Paint(0x93A5CB),
-        Along(14, _ => Blot(dice, dice.Range(0.9f, 1.7f), 5).Laid(Kerb, 0, layer: 2) + Blot(dice, dice.Range(0.9f, 1.7f), 5).Laid(-Kerb, 0, layer: 2)).Paint(0xE6EFFF),
+        variant == 2 ? Paving(dice, -Kerb, Kerb, 4, 24, 0x7486B0) : Tarmac(dice, 0x7486B0),
+        Grit(dice, 150, 0xDCE8FF, 0xA9BCE0, 0x93A5CB),
+        Along(16, _ => Blot(dice, 0.26f, 3.8f, 10).Laid(0.9f, 0)).Mirrored().Paint(0xB9CAEC),
+        Along(14, _ => Blot(dice, dice.Range(1, 1.8f), 5, 12).Laid(Kerb, 0, layer: 2) + Blot(dice, dice.Range(1, 1.8f), 5, 12).Laid(-Kerb, 0, layer: 2)).Paint(0xE6EFFF),
         Strewn(dice, 3, () => Crack(dice, 3).Paint(0xA9C4EC), reach: 1.5f),
         variant switch
         {
-            0 => Along(30, _ => ObstacleParts.Ends(0.8f, Chevron(0.26f)).Laid(0, 0)).Paint(0x55648A),
+            0 => Along(48, _ => ObstacleParts.Ends(0.8f, Chevron(0.3f).Scaled(1, 2, 1)).Laid(0, 0)).Paint(0x93A5CB),
             1 => Strewn(dice, 4, () => Blot(dice, 1.6f, 3.2f).Paint(0x7FA5D6, 0xA5CBEE), reach: 1.5f).At(0, Lift / 2, 1),
-            2 => Along(2, _ => Pane(5.2f, 1).Paint(0x323B55).Laid(0, 0) + Across(14, 5, Pane(0.14f, 0.7f)).Paint(0xD9773A).Glowing().Laid(0, 0, layer: 2)),
+            2 => Along(2, _ => Across(3, 5.4f, Disc(0.5f).Paint(0x55648A) + Hoop(0.34f, 0.07f, 10).Paint(0xE8A06A).At(0, 0, -Lift)).Laid(0, 0)),
             _ => Strewn(dice, 12, () => Blot(dice, 0.5f, 1.1f).Paint(0xB4C5E6)),
         });
 
