@@ -51,6 +51,7 @@ sealed partial class NeonCityArt
         Egg(0.55f, 0.42f, 0.8f).Paint(0x8F9BEA, 0xFFFFFF).At(0, 0.55f, 0),
         (Disc(0.3f).Paint(Night) + Disc(0.19f).Paint(0xFF3D6E).Raised()).Glowing().Turned(15, 0, 0).At(0, 0.62f, -0.8f),
         Each(2, i => Ends(1.3f, Torus(0.3f, 0.06f, 10, 3).Paint(Amber).Glowing() + Box(0.6f, 0.06f, 0.1f).Paint(Alloy).At(-0.15f, 0, 0)).At(0, 0.85f, i - 0.5f)),
+        (Block(0.05f, 0.3f, 0.05f).Paint(Alloy) + Sphere(0.1f, 6).Paint(0xFF3D6E).Glowing().At(0, 0.3f, 0)).At(0, 0.92f, 0),
         Ends(0.6f, Box(0.07f, 0.07f, 1.1f)).Paint(Aqua).Glowing().At(0, 0.08f, 0));
 
     static Shape Beacon() => Group(
