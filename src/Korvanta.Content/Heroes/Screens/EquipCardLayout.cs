@@ -23,7 +23,7 @@ static class EquipCardLayout
             clipText = count,
             starContent = StarRow(50, out var stars).At(0, -62),
             starList = stars,
-            selectImage = Plate("gear_card_frame", Width + 26, Height + 26).Containing(Icon("icon_check", 76).Pinned(Pin.TopLeft, 2, -2)),
+            selectImage = Plate("gear_card_frame", Width + 26, Height + 26),
             btnLock = missing,
             btnGet = combine,
             btnUpgrade = upgrade,

@@ -53,7 +53,7 @@ public sealed class EquipCard(EquipPageType kind) : Component
     {
         nameText.Text = piece.Name;
         iconImage.ShowNative(piece.Table.GetImg(piece.Id));
-        selectImage.SetActive(piece == EquipPiece.Selected(kind));
+        selectImage.SetActive(piece.Id == (piece.IsPlane ? Gear.PlaneId : Gear.WingId));
         SetData();
     }
 
