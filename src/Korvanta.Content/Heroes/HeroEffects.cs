@@ -35,7 +35,8 @@ static class HeroEffects
         ("tx_show_hero2",
         [
             Aura(Palette.Blue), .. Stamp(Palette.Orange, Landing),
-            Dust(Palette.Snow, 12).Scaled(0.5f).FromRing(0.6f).After(Landing), Debris(Palette.Brick, 16).Scaled(0.6f).FromRing(0.5f).After(Landing),
+            Dust(Palette.Snow, 12).Scaled(0.5f).FromRing(0.6f).After(Landing),
+            Debris(Palette.Brick, 16).Scaled(0.6f).FromRing(0.5f).After(Landing),
         ]),
         ("tx_show_hero3", [Aura(Palette.Teal), Lightning(Palette.Violet, 0.8f).FromRing(0.6f).At(0, 0.8f), .. Stamp(Palette.Magenta, Landing)]),
         ("tx_show_hero4", [Aura(Palette.Orange), Confetti(44).Scaled(0.5f).Colored(Lime, Palette.Gold, Palette.Orange).At(0, 0.6f).After(0.3f)]),
@@ -48,14 +49,17 @@ static class HeroEffects
         ]),
         ("FX_merith_zhanshi01_Bip001 L Hand", [Lightning(Palette.Blue, 0.45f)]),
         ("FX_merith_zhanshi01_Bip001 R Hand", [Lightning(Palette.Magenta, 0.45f)]),
-        ("FX_merith_zhanshi01", [Aura(Palette.Teal), Ring(Palette.Violet, 2.2f).Flat().At(0, 0.05f).Every(0.45f, 1.6f), Gust(Palette.Magenta, ParticleShape.Twinkle)]),
+        ("FX_merith_zhanshi01", [Aura(Palette.Teal), Ring(Palette.Violet, 2.2f).Flat().At(0, 0.05f).Every(0.45f, 1.6f),
+            Gust(Palette.Magenta, ParticleShape.Twinkle)]),
         ("FX_brenic_zhanshi02_1", [Scrap(ParticleShape.Star, Palette.Gold, Palette.Orange), Ring(Palette.Orange, 0.9f).Every(0.4f, 1.7f)]),
         ("FX_brenic_zhanshi02_2", [Scrap(ParticleShape.Square, Lime, Palette.Leaf), Ring(Palette.Leaf, 0.9f).Every(0.4f, 1.7f)]),
         ("grevund_zhanshi01_Bip001 L Hand", [Torch(Palette.Gold, Palette.Red)]),
         ("grevund_zhanshi01_Bip001 R Hand", [Torch(Palette.Gold, Palette.Red)]),
-        ("grevund_zhanshi01", [Aura(Palette.Red), Flames(Palette.Gold, Palette.Red).Steady(70, 1.8f).Scaled(0.5f).FromRing(0.7f) with { Glow = 0 }]),
+        ("grevund_zhanshi01", [Aura(Palette.Red),
+            Flames(Palette.Gold, Palette.Red).Steady(70, 1.8f).Scaled(0.5f).FromRing(0.7f) with { Glow = 0 }]),
         ("grevund_zhanshi03_Bip001 R Hand", [Twinkles(Palette.Gold).Scaled(0.5f).Steady(40, 0.8f).Trailing()]),
-        ("gravund_zhanshi03", [Aura(Palette.Gold), .. Stamp(Palette.Orange, after: 0.6f), Stars(Palette.Gold, 12).Scaled(0.6f).At(0, 0.3f).After(0.6f)]),
+        ("gravund_zhanshi03", [Aura(Palette.Gold), .. Stamp(Palette.Orange, after: 0.6f),
+            Stars(Palette.Gold, 12).Scaled(0.6f).At(0, 0.3f).After(0.6f)]),
     ];
 
     static (string, Emitter[])[] Wings() =>
@@ -73,11 +77,13 @@ static class HeroEffects
     ];
 
     /// <summary>Streaks that shoot up from a ring on the floor.</summary>
-    static Emitter Updraft(Color color, float radius, int count) => Sparks(color, count).FromRing(radius).Aimed(Vector3.UnitY) with { Drag = 2.5f };
+    static Emitter Updraft(Color color, float radius, int count) =>
+        Sparks(color, count).FromRing(radius).Aimed(Vector3.UnitY) with { Drag = 2.5f };
 
     /// <summary>Rays that open round the hero for the length of a show. They keep close, as he may be seen from either side.</summary>
     static Emitter Aura(Color color) =>
-        Sunburst(color with { A = 0.8f }, 2.6f).At(0, 0.9f, -0.15f) with { Life = 2.3f, Growth = 1.5f, FadeIn = 0.15f, FadeOut = 0.3f, Spin = -50, Glow = 0 };
+        Sunburst(color with { A = 0.8f }, 2.6f).At(0, 0.9f, -0.15f)
+            with { Life = 2.3f, Growth = 1.5f, FadeIn = 0.15f, FadeOut = 0.3f, Spin = -50, Glow = 0 };
 
     /// <summary>Shapes that spiral up round the hero.</summary>
     static Emitter Gust(Color color, ParticleShape shape) =>
@@ -86,11 +92,13 @@ static class HeroEffects
     static Emitter Ring(Color color, float size) => Shockwave(color, size) with { Life = 0.55f, Glow = 0 };
 
     /// <summary>The hero's feet hit the floor.</summary>
-    static Emitter[] Stamp(Color color, float after) => [Ring(color, 2.6f).Flat().At(0, 0.05f).After(after), Updraft(color, 0.7f, 22).Scaled(0.8f).After(after)];
+    static Emitter[] Stamp(Color color, float after) =>
+        [Ring(color, 2.6f).Flat().At(0, 0.05f).After(after), Updraft(color, 0.7f, 22).Scaled(0.8f).After(after)];
 
     static Emitter Cheers(Color color) => Stars(color, 9).Scaled(0.5f).At(0, 1.4f).After(Landing + 0.25f);
 
-    static Emitter Lightning(Color color, float size) => Bolts(color, 2).Scaled(size).Every(0.1f, 1.9f) with { Colors = [color, Palette.Gold], Glow = 0 };
+    static Emitter Lightning(Color color, float size) =>
+        Bolts(color, 2).Scaled(size).Every(0.1f, 1.9f) with { Colors = [color, Palette.Gold], Glow = 0 };
 
     static Emitter Scrap(ParticleShape shape, params Color[] colors) =>
         Debris(colors[0], 7).Shaped(shape).Colored(colors).Scaled(0.42f).Every(0.3f, 1.7f).Trailing();

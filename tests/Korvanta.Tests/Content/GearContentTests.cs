@@ -24,6 +24,7 @@ public sealed class GearContentTests
         {
             Assert.All(tab.items, (card, index) => Assert.Equal(new EquipPiece(tab.kind, index + 1).MaxLevel, card.starList.Length));
         }
-        Assert.All(Enumerable.Range(1, heroes.GetDataRow()), id => Assert.InRange(heroes.GetRoleEffectArr(id).Length, 1, RolePage.Instance.itemList.Length));
+        Assert.All(Enumerable.Range(1, heroes.GetDataRow()),
+            id => Assert.InRange(heroes.GetRoleEffectArr(id).Length, 1, RolePage.Instance.itemList.Length));
     }
 }

@@ -44,7 +44,8 @@ public sealed class HeroPageTests
     [InlineData(4, 14, 30, 15, 20)]
     public void Awakening_goes_on_until_the_capsules_the_cities_or_the_levels_run_out(int city, int level, int capsules, int reached, int left)
     {
-        using var game = Playthrough.AfterTutorial(given => given.InCity(city).Profile(profile => (profile.RoleEffectLevel, profile.Capsule) = (level, capsules)));
+        using var game = Playthrough.AfterTutorial(given => given.InCity(city)
+            .Profile(profile => (profile.RoleEffectLevel, profile.Capsule) = (level, capsules)));
         game.Tap("RolePageOnClick").Wait(1).Tap("UpgradeOnClick").Wait(1).Tap("OnUpgradeClick").Wait(2);
         Assert.Equal((reached, left), (Profile.RoleEffectLevel, Profile.Capsule));
         Assert.True(RoleUpgradePanel.Instance.awakenItems[reached - 1].normalGo.IsActive);

@@ -11,7 +11,8 @@ public sealed class PlaneCompanionTests
     public void Worn_or_lent_gear_lengthens_props_and_a_link_raises_the_multiplier_anew_each_run(
         int wing, int trialPlane, int trialWing, int planeSeconds, int wingSeconds, int linkBonus)
     {
-        using var game = Playthrough.AfterTutorial(given => given.Gear(EquipPageType.Plane, 1, level: 3).Gear(EquipPageType.Wing, wing, level: 2));
+        using var game = Playthrough.AfterTutorial(given => given.Gear(EquipPageType.Plane, 1, level: 3)
+            .Gear(EquipPageType.Wing, wing, level: 2));
         (PlayerEquipData.Instance.trialPlaneId, PlayerEquipData.Instance.trialWingId) = (trialPlane, trialWing);
         var (usual, run) = (BuildSetting.Instance, GameData.Instance);
         for (var runs = 0; runs < 2; runs++)
@@ -47,7 +48,8 @@ public sealed class PlaneCompanionTests
     [Fact]
     public void The_last_plane_selected_appears_alone_with_ghosts_for_its_missing_fragments()
     {
-        using var game = Playthrough.AfterTutorial(given => given.Gear(EquipPageType.Plane, 1, level: 0).Gear(EquipPageType.Plane, 3, level: -1, clips: 1));
+        using var game = Playthrough.AfterTutorial(given => given.Gear(EquipPageType.Plane, 1, level: 0)
+            .Gear(EquipPageType.Plane, 3, level: -1, clips: 1));
         game.Tap("EquipPageOnClick").Wait(1.5f).Tap("PlaneItem", 1).Tap("PlaneItem", 2);
         Assert.Null(Companion);
 

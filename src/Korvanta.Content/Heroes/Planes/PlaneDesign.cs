@@ -27,7 +27,7 @@ abstract class PlaneDesign
     protected abstract Vector3 WingJoint { get; }
     protected virtual Vector3 TailJoint => Vector3.Zero;
 
-    /// <summary>Adds the beat of its wings to a clip of the body. The beat repeats within 0.4 seconds, or a multiple of that.</summary>
+    /// <summary>Adds the beat of its wings to a clip of the body. The beat must fit evenly into the 2.4 seconds of hovering.</summary>
     public abstract Clip Beating(Clip clip);
 
     /// <summary>The body first; it carries the others.</summary>
@@ -51,7 +51,8 @@ abstract class PlaneDesign
     protected abstract Shape Lamps();
 
     /// <summary>Both wings from the right one, which is modelled round its joint.</summary>
-    protected Shape Paired(Shape right) => right.At(WingJoint).OnBone((int)Joint.RightWing) + right.At(WingJoint).Flipped().OnBone((int)Joint.LeftWing);
+    protected Shape Paired(Shape right) =>
+        right.At(WingJoint).OnBone((int)Joint.RightWing) + right.At(WingJoint).Flipped().OnBone((int)Joint.LeftWing);
 
     protected static Shape OnTail(Shape shape) => shape.OnBone((int)Joint.Tail);
 
@@ -62,10 +63,12 @@ abstract class PlaneDesign
     protected static Shape Hoop(float radius, float thickness, float z) => Torus(radius, thickness, 14, 5).Turned(90, 0, 0).At(0, 0, z);
 
     /// <summary>A flat part that lies level, from its outline as seen from above.</summary>
-    protected static Shape Plate(float thickness, params (float X, float Z)[] outline) => Slab(thickness, thickness / 4, outline).Turned(90, 0, 0);
+    protected static Shape Plate(float thickness, params (float X, float Z)[] outline) =>
+        Slab(thickness, thickness / 4, outline).Turned(90, 0, 0);
 
     /// <summary>A flat part that stands along the plane, from its outline as seen from the side.</summary>
-    protected static Shape Fin(float thickness, params (float Z, float Y)[] outline) => Slab(thickness, thickness / 4, outline).Turned(0, -90, 0);
+    protected static Shape Fin(float thickness, params (float Z, float Y)[] outline) =>
+        Slab(thickness, thickness / 4, outline).Turned(0, -90, 0);
 
     /// <summary>Raises and lowers both wings.</summary>
     protected static Clip Flapping(Clip clip, float degrees, float period) =>

@@ -22,7 +22,8 @@ sealed class BeePlane : PlaneDesign
             Pipe(0.011f, 5, new(0.05f, 0.16f, 0.25f), new(0.075f, 0.26f, 0.28f), new(0.12f, 0.3f, 0.34f)).Paint(Palette.Ink),
             Sphere(0.032f, 8).At(0.12f, 0.3f, 0.34f).Paint(Palette.Gold),
             Cylinder(0.05f, 0.03f, 10, 0.01f).Turned(0, 0, -90).At(0.14f, 0.03f, 0.2f).Paint(Palette.Gold),
-            Limb(new(0.06f, -0.09f, 0.09f), new(0.09f, -0.18f, 0.12f), 0.016f, 0.026f, 6).Repeated(2, 0, 0, -0.09f).Paint(Palette.Rubber)).Mirrored());
+            Limb(new(0.06f, -0.09f, 0.09f), new(0.09f, -0.18f, 0.12f), 0.016f, 0.026f, 6).Repeated(2, 0, 0, -0.09f).Paint(Palette.Rubber))
+                .Mirrored());
 
     protected override Shape Wings() => Paired(Group(
         Sphere(0.04f, 8).Paint(Palette.Gold),
@@ -38,7 +39,8 @@ sealed class BeePlane : PlaneDesign
     protected override Shape Lamps() => Egg(0.026f, 0.036f, 0.014f, 8).Turned(0, 20, 0).At(0.052f, 0.05f, 0.39f).Paint(Palette.Cyan).Mirrored();
 
     static Shape Vane(float length, float width) =>
-        Egg(length / 2, 0.01f, width, 12).At(length / 2, 0, 0).Paint(point => Color.Lerp(Palette.Blue, Color.Hex(0xE6FEFF), point.X / length)).Glowing(0.5f)
+        Egg(length / 2, 0.01f, width, 12).At(length / 2, 0, 0).Paint(point => Color.Lerp(Palette.Blue, Color.Hex(0xE6FEFF), point.X / length))
+            .Glowing(0.5f)
         + Rod(new(0, 0.01f, 0), new(length * 0.75f, 0.008f, 0), 0.006f).Paint(Palette.Blue);
 }
 
@@ -49,7 +51,8 @@ sealed class RotorPlane : PlaneDesign
 
     protected override Vector3 WingJoint => new(0.32f, 0.04f, 0.04f);
 
-    public override Clip Beating(Clip clip) => clip.Turn(RightWing, time => new(0, time * 900, 0)).Turn(LeftWing, time => new(0, time * -900, 0));
+    public override Clip Beating(Clip clip) =>
+        clip.Turn(RightWing, time => new(0, time * 900, 0)).Turn(LeftWing, time => new(0, time * -900, 0));
 
     protected override Shape Hull() => Group(
         Spindle(14, (0, -0.4f), (0.04f, -0.38f), (0.07f, -0.2f), (0.125f, 0), (0.135f, 0.14f), (0.11f, 0.28f), (0.06f, 0.37f), (0, 0.395f))
@@ -89,29 +92,35 @@ sealed class DartPlane : PlaneDesign
     public override Clip Beating(Clip clip) => Flapping(clip, 4, 1.2f);
 
     protected override Shape Hull() => Group(
-        Spindle(6, (0, -0.32f), (0.09f, -0.3f), (0.125f, -0.04f), (0.07f, 0.26f), (0, 0.52f)).Scaled(1, 0.85f, 1).Faceted().Paint(0x5A2BC0, 0xB98CFF),
+        Spindle(6, (0, -0.32f), (0.09f, -0.3f), (0.125f, -0.04f), (0.07f, 0.26f), (0, 0.52f)).Scaled(1, 0.85f, 1).Faceted()
+            .Paint(0x5A2BC0, 0xB98CFF),
         Plate(0.018f, (0.03f, 0.34f), (0.19f, 0.18f), (0.18f, 0.14f), (0.05f, 0.18f)).Paint(Pink).Mirrored(),
         Fin(0.024f, (-0.08f, 0.07f), (-0.3f, 0.27f), (-0.38f, 0.28f), (-0.29f, 0.05f)).Paint(Palette.Violet, Pink));
 
     protected override Shape Wings() => Paired(Group(
-        Plate(0.04f, (0, 0.16f), (0.34f, -0.22f), (0.33f, -0.34f), (0, -0.24f)).Paint(point => Color.Lerp(Color.Hex(0x6B3AE0), Color.Hex(0xB084FF), point.X * 3)),
+        Plate(0.04f, (0, 0.16f), (0.34f, -0.22f), (0.33f, -0.34f), (0, -0.24f))
+            .Paint(point => Color.Lerp(Color.Hex(0x6B3AE0), Color.Hex(0xB084FF), point.X * 3)),
         Plate(0.046f, (0.07f, 0.01f), (0.27f, -0.21f), (0.27f, -0.25f), (0.07f, -0.04f)).Paint(Palette.Snow),
-        Fin(0.026f, (-0.17f, -0.02f), (-0.33f, 0.15f), (-0.41f, 0.17f), (-0.35f, -0.03f)).Turned(0, 0, -32).At(0.335f, 0, 0).Paint(Palette.Magenta, Pink)).Turned(0, 0, -6));
+        Fin(0.026f, (-0.17f, -0.02f), (-0.33f, 0.15f), (-0.41f, 0.17f), (-0.35f, -0.03f)).Turned(0, 0, -32).At(0.335f, 0, 0)
+            .Paint(Palette.Magenta, Pink)).Turned(0, 0, -6));
 
     protected override Shape Engine() => Group(
         Spindle(8, (0.055f, -0.34f), (0.066f, -0.2f), (0.045f, -0.06f), (0, 0.02f)).Faceted().Paint(0x2E1A78, 0x6A45D8),
         Spindle(8, (0.04f, -0.4f), (0.062f, -0.39f), (0.062f, -0.33f), (0.05f, -0.32f)).Paint(Palette.Concrete),
         Spindle(8, (0, -0.47f), (0.042f, -0.39f)).Paint(Palette.Cyan).Glowing()).At(0.1f, 0.03f, 0).Mirrored();
 
-    protected override Shape Lamps() => Spindle(4, (0, -0.1f), (0.065f, 0.02f), (0, 0.26f)).Turned(0, 0, 45).Turned(7, 0, 0).At(0, 0.082f, 0.02f).Paint(0x1BA4E8, 0xB8FAFF);
+    protected override Shape Lamps() => Spindle(4, (0, -0.1f), (0.065f, 0.02f), (0, 0.26f)).Turned(0, 0, 45).Turned(7, 0, 0)
+        .At(0, 0.082f, 0.02f).Paint(0x1BA4E8, 0xB8FAFF);
 }
 
 /// <summary>A black ray edged in gold, which swims through the air on a ruby core.</summary>
 sealed class RayPlane : PlaneDesign
 {
-    static readonly (float X, float Z)[] WingOutline = [(0, 0.24f), (0.14f, 0.19f), (0.29f, 0.06f), (0.43f, -0.2f), (0.26f, -0.11f), (0.12f, -0.13f), (0, -0.21f)];
+    static readonly (float X, float Z)[] WingOutline =
+        [(0, 0.24f), (0.14f, 0.19f), (0.29f, 0.06f), (0.43f, -0.2f), (0.26f, -0.11f), (0.12f, -0.13f), (0, -0.21f)];
 
-    public override Emitter[] Exhaust => [Twinkles(Palette.Gold).Steady(12).Scaled(0.25f).FromBox(0.8f, 0.05f).Aimed(-Vector3.UnitZ, 15).At(0, 0, -0.2f)];
+    public override Emitter[] Exhaust =>
+        [Twinkles(Palette.Gold).Steady(12).Scaled(0.25f).FromBox(0.8f, 0.05f).Aimed(-Vector3.UnitZ, 15).At(0, 0, -0.2f)];
 
     protected override Vector3 WingJoint => new(0.09f, 0, 0.04f);
     protected override Vector3 TailJoint => new(0, 0, -0.2f);
@@ -121,8 +130,8 @@ sealed class RayPlane : PlaneDesign
     protected override Shape Hull() => Group(
         Egg(0.165f, 0.09f, 0.3f, 16).At(0, 0, 0.05f).Paint(0x23242F, 0x4A4E6B),
         Egg(0.15f, 0.07f, 0.27f, 12).At(0, -0.03f, 0.06f).Paint(Palette.Gold),
-        (Limb(new(0.085f, 0, 0.27f), new(0.12f, 0.01f, 0.38f), 0.04f, 0.028f) + Limb(new(0.12f, 0.01f, 0.38f), new(0.085f, 0.02f, 0.47f), 0.028f, 0.008f))
-            .Paint(Palette.Gold).Mirrored(),
+        (Limb(new(0.085f, 0, 0.27f), new(0.12f, 0.01f, 0.38f), 0.04f, 0.028f)
+            + Limb(new(0.12f, 0.01f, 0.38f), new(0.085f, 0.02f, 0.47f), 0.028f, 0.008f)).Paint(Palette.Gold).Mirrored(),
         OnTail(Limb(new(0, 0, -0.2f), new(0, 0.03f, -0.5f), 0.04f, 0.012f).Paint(0x3E4158)
             + Plate(0.024f, (0, -0.44f), (0.06f, -0.5f), (0, -0.64f), (-0.06f, -0.5f)).At(0, 0.03f, 0).Paint(Palette.Gold)));
 
@@ -136,5 +145,6 @@ sealed class RayPlane : PlaneDesign
         Cylinder(0.07f, 0.03f, 12).Paint(Palette.Ink),
         Lathe(4, (0, 0), (0.06f, 0.06f), (0, 0.16f)).Faceted().Paint(0xC21F45, 0xFF8A96).Glowing(0.7f)).At(0, 0.085f, 0.01f);
 
-    protected override Shape Lamps() => Egg(0.034f, 0.016f, 0.026f, 8).Turned(0, 35, -10).At(0.065f, 0.052f, 0.26f).Paint(Palette.Lamp).Mirrored();
+    protected override Shape Lamps() =>
+        Egg(0.034f, 0.016f, 0.026f, 8).Turned(0, 35, -10).At(0.065f, 0.052f, 0.26f).Paint(Palette.Lamp).Mirrored();
 }

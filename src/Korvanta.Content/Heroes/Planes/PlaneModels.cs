@@ -8,7 +8,8 @@ static class PlaneModels
 {
     static readonly Material Paintwork = Finishes.Showpiece with { Name = "plane", Gloss = 0.4f };
 
-    static readonly Clip Hover = Clip.Looping(2.4f).Move(Body, Curves.Wave(new(0, 0.045f, 0), 2.4f)).Turn(Body, Curves.Wave(new(2, 0, 6), 2.4f, 0.2f));
+    static readonly Clip Hover =
+        Clip.Looping(2.4f).Move(Body, Curves.Wave(new(0, 0.045f, 0), 2.4f)).Turn(Body, Curves.Wave(new(2, 0, 6), 2.4f, 0.2f));
 
     /// <summary>A dip, then a barrel roll over the top.</summary>
     static readonly Clip Stunt = new Clip(1.6f)
@@ -29,7 +30,8 @@ static class PlaneModels
             catalog.Add($"{PoolBranch.ParticleFolder}plane{index + 1}", () => Build(design, graph));
         }
         catalog.Add(PoolBranch.ParticleFolder + "liaoji_die", () => ShowcaseEffect(
-            Flash(Palette.Orange, 1.4f), Sparks(Palette.Gold).Scaled(0.5f), Debris(Palette.Steel, 6).Scaled(0.5f), Dust(Palette.Asphalt, 6).Scaled(0.6f)));
+            Flash(Palette.Orange, 1.4f), Sparks(Palette.Gold).Scaled(0.5f), Debris(Palette.Steel, 6).Scaled(0.5f),
+            Dust(Palette.Asphalt, 6).Scaled(0.6f)));
         catalog.Add(PoolBranch.ParticleFolder + "tx_show_liaoji_01", () => ShowcaseEffect(
             Sparks(Palette.Cyan, 18).Lasting(0.3f).Sized(0.6f).Inward(0.8f),
             Flash(Color.White, 1.5f).After(0.26f),
@@ -40,7 +42,9 @@ static class PlaneModels
     static AnimatorGraph GraphOf(PlaneDesign design)
     {
         var graph = new AnimatorGraph();
-        var (idle, show, dead) = (graph.State("idle", design.Beating(Hover)), graph.State("show", design.Beating(Stunt)), graph.State("dead", Crash));
+        var idle = graph.State("idle", design.Beating(Hover));
+        var show = graph.State("show", design.Beating(Stunt));
+        var dead = graph.State("dead", Crash);
         graph.AnyTo(idle).On(EquipPlaneAnimator.IdleTrigger);
         graph.AnyTo(show).On(EquipPlaneAnimator.ShowTrigger);
         graph.AnyTo(dead).On(EquipPlaneAnimator.DeadTrigger);

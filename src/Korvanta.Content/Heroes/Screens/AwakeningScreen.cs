@@ -29,7 +29,8 @@ static class AwakeningScreen
             jewelText = Title(size: 40),
             capsuleTxt = Title(size: 46),
             bgImg = Picture("awaken_sky").Blocking().Pinned(Pin.Bottom),
-            scrollRect = Scroll(Screen.Width, Screen.Height - BarHeight - HomeScreen.TopBarHeight + 60, path).Pinned(Pin.Bottom, 0, BarHeight - 30),
+            scrollRect = Scroll(Screen.Width, Screen.Height - BarHeight - HomeScreen.TopBarHeight + 60, path)
+                .Pinned(Pin.Bottom, 0, BarHeight - 30),
             awakenItems = levels,
             titleGos = gates,
             bottomGo = Box(Screen.Width + 96, BarHeight + 60).Backed(Plates.DarkCard).Pinned(Pin.Bottom, 0, -60),
@@ -56,7 +57,8 @@ static class AwakeningScreen
             Row(Reading("觉醒等级", level, toNextLevel), Reading("结算加成", bonus, toNextBonus)).Pinned(Pin.Top, 0, 36),
             Box(0, 0, buy, locked, panel.btnFull).At(0, -50),
             Counter("prop_capsule", panel.capsuleTxt, 200).At(392, -50));
-        var balances = Row(Counter("prop_energy", panel.energyText), Counter("prop_crystal", panel.crystalText), Counter("prop_jewel", panel.jewelText));
+        var balances = Row(Counter("prop_energy", panel.energyText), Counter("prop_crystal", panel.crystalText),
+            Counter("prop_jewel", panel.jewelText));
         var topBar = Box(Screen.Width, HomeScreen.TopBarHeight,
             balances.Spaced(40).Pinned(Pin.Left, Margin, 8),
             Tappable(Icon("icon_settings", 100), panel.OnSettingClick).Pinned(Pin.Right, 18, 8)).Backed("home_top_bar").Pinned(Pin.Top);
@@ -95,7 +97,8 @@ static class AwakeningScreen
         var city = Table.GetCityLevel(level);
         var sign = city == RoleUpgradePanel.FirstCity
             ? Ribbon("英雄觉醒", 560)
-            : Box(Screen.Width, 96, Row(Icon("icon_lock", 68), Title($"到达{CityInfoData.Instance.GetName(city)}后开启", 46)).Spaced(12)).Backed("hero_banner");
+            : Box(Screen.Width, 96, Row(Icon("icon_lock", 68), Title($"到达{CityInfoData.Instance.GetName(city)}后开启", 46)).Spaced(12))
+                .Backed("hero_banner");
         return sign.At(0, PlaceOf(level).Y - (city == RoleUpgradePanel.FirstCity ? 240 : 190));
     }
 

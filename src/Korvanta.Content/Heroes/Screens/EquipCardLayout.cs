@@ -18,7 +18,8 @@ static class EquipCardLayout
         {
             nameText = Title(size: 42).Outlined(Hues.DeepBlue).NoWiderThan(Width - Margin).At(0, 164),
             iconImage = EmptyIcon().Zoomed(0.86f).At(0, 50),
-            clipContent = Box(0, 0, bar.Containing(Notch(-33), Notch(33), count).Zoomed(0.85f).At(22, 0), Icon("prop_equip_clip", 68).At(-92, 2)).At(0, -62),
+            clipContent = Box(0, 0, bar.Containing(Notch(-33), Notch(33), count).Zoomed(0.85f).At(22, 0),
+                Icon("prop_equip_clip", 68).At(-92, 2)).At(0, -62),
             progressBar = bar,
             clipText = count,
             starContent = StarRow(50, out var stars).At(0, -62),

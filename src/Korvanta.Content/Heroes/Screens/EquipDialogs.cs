@@ -28,9 +28,10 @@ static class EquipDialogs
             BtnContinueCG = Fading(next.At(0, -640)),
         };
         next.Calls(panel.ContinueOnClick);
-        var strips = Box(0, 0, panel.bg_B_L, panel.bg_B_R, panel.bg_Y_L, panel.bg_Y_R).Tilted(StripTilt).At(0, 80);
+        var strips = Box(0, 0, panel.bg_B_L, panel.bg_B_R, panel.bg_Y_L, panel.bg_Y_R).Tilted(StripTilt);
         var name = Picture("hero_name_plate").Containing(Row(Box(124, 124, panel.iconImage), panel.nameText).Spaced(12)).At(0, -380);
-        return panel.AsPopup(Layer(Rays(1200).At(0, 80), strips, Glow(800, Hues.Paper).At(0, 80), view.At(0, 80), panel.titleImg, panel.titleEff, name, next), Dim(0.92f));
+        var showcase = Box(0, 0, Rays(1200), strips, Glow(800, Hues.Paper), view).At(0, 80);
+        return panel.AsPopup(Layer(showcase, panel.titleImg, panel.titleEff, name, next), Dim(0.92f));
     }
 
     public static EquipUpgradePanel Upgrade()
@@ -67,7 +68,7 @@ static class EquipDialogs
         };
         upgrade.Calls(panel.UpgradeOnClick).Caption.Node.Parent!.Holding(Amount(Icon("prop_jewel", 68), cost.Outlined(Hues.DeepOrange)));
         return panel.AsPopup(panel.bgImgRT.Containing(
-            Picture("gear_bench").Containing(view.At(0, 0), panel.nameImg, panel.iconImage, starRow.Pinned(Pin.Bottom, 0, 24)).At(0, 222),
+            Picture("gear_bench").Containing(view, panel.nameImg, panel.iconImage, starRow.Pinned(Pin.Bottom, 0, 24)).At(0, 222),
             panel.BottomContentRT.Containing(panel.equipEffectTran, panel.linkNameTran, panel.linkEffectTran),
             upgrade, panel.btnFull,
             Ribbon("装备升级").Pinned(Pin.Top, 0, -52),

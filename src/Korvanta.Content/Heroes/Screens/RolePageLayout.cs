@@ -33,7 +33,8 @@ static class RolePageLayout
             btnGet = obtain.Wide(420),
             btnLock = locked,
             tipText = tip,
-            btnDown = Row(Icon("icon_check", 64), Title("出战中", 50).Outlined(Hues.DeepGreen)).Spaced(8).Padded(new(56, 18, 56, 26)).Backed(Plates.GreenCard),
+            btnDown = Row(Icon("icon_check", 64), Title("出战中", 50).Outlined(Hues.DeepGreen)).Spaced(8).Padded(new(56, 18, 56, 26))
+                .Backed(Plates.GreenCard),
             slotButtons = [.. PlayerPosData.Instance.roleConfigList.Skip(1).Select(Over)],
         };
         select.Calls(page.SelectOnClick);

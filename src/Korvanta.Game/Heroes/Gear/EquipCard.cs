@@ -146,8 +146,9 @@ public sealed class EquipCard(EquipPageType kind) : Component
         Node.Parent?.Get<Layout>()?.Rebuild();
         yield return Wait.EndOfFrame;
         var x = restingX ??= RectNode.AnchoredPosition.X;
-        cg.Alpha = 0;
         RectNode.AnchoredPosition = RectNode.AnchoredPosition with { X = x + EntryDistance };
-        entry = Tween.Sequence().Insert(delay, RectNode.TweenAnchoredX(x, EntrySeconds).WithEase(Ease.OutSine)).Insert(delay, cg.TweenFade(1, EntrySeconds));
+        entry = Tween.Sequence()
+            .Insert(delay, RectNode.TweenAnchoredX(x, EntrySeconds).WithEase(Ease.OutSine))
+            .Insert(delay, cg.FadeIn(EntrySeconds));
     }
 }

@@ -102,7 +102,8 @@ public sealed class RoleUpgradePanel : BasePanel<RoleUpgradePanel>
 
     public void OnSettingClick() => UIManager.Instance.ShowPanel(PanelType.SettingPanel);
 
-    public void OnScroll() => bgImg.RectNode.AnchoredPosition = new(0, bgData.GetOriAnchorPos().Y * (1 + scrollRect.VerticalPosition * Parallax));
+    public void OnScroll() =>
+        bgImg.RectNode.AnchoredPosition = new(0, bgData.GetOriAnchorPos().Y * (1 + scrollRect.VerticalPosition * Parallax));
 
     public void Refresh()
     {
