@@ -17,6 +17,9 @@ public sealed class Camera : Component
     /// <summary>One bit for each layer that it sees.</summary>
     public int LayerMask { get; set; } = AllLayers;
 
+    /// <summary>Branches of the scene that it does not see, whatever their layers.</summary>
+    public Node[] Overlooked { get; set; } = [];
+
     /// <summary>What it clears to; null draws over what is there.</summary>
     public Color? Background { get; set; }
 

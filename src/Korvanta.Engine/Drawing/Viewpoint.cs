@@ -10,6 +10,7 @@ public readonly record struct Viewpoint
     {
         Stage = camera.Node.FindAbove<Stage>();
         LayerMask = camera.LayerMask;
+        Overlooked = camera.Overlooked;
         Origin = Stage is null ? camera.Node.Position : camera.Node.MatrixWithin(Stage.Node).Translation;
         Bend = Stage is null ? WorldBend.From(Atmosphere.Current.Globals) : default;
 
@@ -20,6 +21,7 @@ public readonly record struct Viewpoint
 
     public Stage? Stage { get; }
     public int LayerMask { get; init; }
+    public Node[] Overlooked { get; init; }
 
     /// <summary>The camera's position in the world, or on its stage.</summary>
     public Vector3 Origin { get; }
@@ -32,7 +34,7 @@ public readonly record struct Viewpoint
     /// <summary>Maps what is seen to a cube from -1 to 1.</summary>
     public Matrix4x4 Projection { get; }
 
-    public bool Sees(Node node, Stage? stage) => stage == Stage && (LayerMask & (1 << node.Layer)) != 0;
+    public bool Sees(Node node, Stage? stage) => stage == Stage && (LayerMask & (1 << node.Layer)) != 0 && !Overlooks(node);
 
     /// <summary>A node's matrix relative to <see cref="Origin"/>.</summary>
     public Matrix4x4 Place(Node node)
@@ -49,5 +51,17 @@ public readonly record struct Viewpoint
             ? Matrix4x4.CreatePerspectiveLeftHanded(size.X, size.Y, camera.Near, camera.Far)
             : Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, camera.Near, camera.Far);
         return depthFromZero * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
+    }
+
+    bool Overlooks(Node node)
+    {
+        foreach (var branch in Overlooked)
+        {
+            if (node.IsWithin(branch))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 }

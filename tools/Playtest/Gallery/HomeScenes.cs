@@ -9,7 +9,8 @@ sealed class HomeScenes : IGalleryArea
         new("Home_TaskTip", game => game.Wait(1.5f)),
         new("Home_TaskTip_Done", game => game.Wait(1.5f), given => given.Profile(_ => PlayerTaskData.Instance.TaskCount = 2)),
         new("Home_Hand", game => game.Tap("OnTaskTipClick").Do(() => HandPanel.Instance.Show(HandShowType.MainPageStart)).Wait(1.5f)),
-        new("Home_TakeOff", game => game.Wait(1).Do(MainPage.Instance.StartOnClick).Wait(0.6f)),
+        new("Home_TakeOff", game => game.Tap("OnTaskTipClick").Wait(1).Do(MainPage.Instance.StartOnClick).Wait(0.6f)),
+        new("Home_TrialStart", game => game.Tap("TrailBtnClick").Tap("TrialButtom").Wait(0.48f), given => given.InCity(3)),
         new("Home_HeroHall", game => game.Tap("RolePageOnClick").Wait(1.5f), Veteran),
         new("Home_Hangar", game => game.Tap("EquipPageOnClick").Wait(1.5f), Veteran),
     ];

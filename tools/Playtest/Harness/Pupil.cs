@@ -72,7 +72,7 @@ public sealed class Pupil(Playthrough game)
         {
             // A button that is still sliding in would slip from under the finger.
             var before = game.Look().Controls;
-            if (game.Wait(ReactionSeconds).Look().Controls.SequenceEqual(before))
+            if (game.Wait(ReactionSeconds).Look().Controls.SequenceEqual(before) && (before.Count > 0 || game.Run is { Running: true, Paused: true }))
             {
                 Answer();
             }

@@ -17,6 +17,9 @@ public sealed class CityCamera : MonoSingletonBase<CityCamera>
     {
         Show();
         cityCamera = Node.Require<Camera>();
+
+        // The track is laid while the hero still takes off from the main page, and would show below the city.
+        cityCamera.Overlooked = [Pools.Roads.Node, Pools.Items.Node];
     }
 
     public void Show() => Node.SetActive(true);
