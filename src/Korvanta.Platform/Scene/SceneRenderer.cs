@@ -27,6 +27,8 @@ sealed class SceneRenderer
 
     public ParticleSheet ParticleSheet => particles.Sheet;
 
+    bool IsPassEmpty => meshes.Solid.Count + meshes.SeeThrough.Count == 0 && particles.IsEmpty;
+
     /// <summary>What a camera has drawn into <paramref name="target"/>, if any has.</summary>
     public Surface? PictureOf(RenderTarget target) => pictures.Find(target);
 
@@ -86,6 +88,7 @@ sealed class SceneRenderer
         var reflection = DrawReflection(camera, viewpoint, new(surface.Width, surface.Height));
         pass.Begin(viewpoint, surface, mirrorPlane: null);
         pass.Reflection = reflection;
+        FillPass();
         DrawPass(surface, background);
     }
 
@@ -101,6 +104,11 @@ sealed class SceneRenderer
                 plane.D = -Vector3.Dot(plane.Normal, placed.Translation);
                 var reflected = viewpoint with { Pose = viewpoint.Pose * Matrix4x4.CreateReflection(plane), LayerMask = reflector.LayerMask };
                 pass.Begin(reflected, picture, plane.AsVector4());
+                FillPass();
+                if (IsPassEmpty)
+                {
+                    return null;
+                }
                 DrawPass(picture, Color.Clear);
                 picture.Resolve();
                 return picture;
@@ -109,10 +117,14 @@ sealed class SceneRenderer
         return null;
     }
 
-    void DrawPass(Surface surface, Color? background)
+    void FillPass()
     {
         meshes.Fill(pass);
         particles.Fill();
+    }
+
+    void DrawPass(Surface surface, Color? background)
+    {
         surface.Bind();
         gl.Disable(EnableCap.ScissorTest);
         if (background is { } color)
@@ -120,7 +132,7 @@ sealed class SceneRenderer
             gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        if (meshes.Solid.Count + meshes.SeeThrough.Count == 0 && particles.IsEmpty)
+        if (IsPassEmpty)
         {
             return;
         }

@@ -23,7 +23,7 @@ static class CityModel
             itemList = [.. diorama.Plots.Select(Slot)],
             perfectGround = Model("perfect", diorama.Perfect, Stone),
             brokenGround = Model("broken", diorama.Plots.Length > 0 ? diorama.Broken : diorama.Perfect, Stone),
-            lockCloud = index is > 0 and <= CityController.LastShownCity ? Model("shroud", Clouds.Shroud, Clouds.Vapour) : null,
+            lockCloud = index is > 0 and <= CityController.LastShownCity ? Shroud() : null,
         };
         return new Node($"city{index + 1}") { LocalPosition = Diorama.Origin(index) }.With(city)
             .Holding(city.perfectGround, city.brokenGround, Model("water", diorama.Water, Water))
@@ -37,6 +37,9 @@ static class CityModel
     public static Node Turning(Mesh mesh, float secondsPerTurn, Material? material = null) => new Node()
         .Holding(Model("rotor", mesh, material ?? Stone))
         .With(new Timeline(Clip.Looping(secondsPerTurn).Turn("rotor", time => new(0, 360 * time / secondsPerTurn, 0))) { PlaysAtOnce = true });
+
+    static Node Shroud() =>
+        Model("shroud", Clouds.Shroud, Clouds.Vapour).Holding(Model("padlock", Clouds.Padlock, Stone).Turned(18, -14, 0).At(0, 21, -26));
 
     static PartItem Slot(Plot plot)
     {

@@ -8,7 +8,7 @@ sealed class HomeSky(CityController cities, Image before, Image now) : Component
     const float FadeTime = 0.8f;
 
     /// <summary>What each city's hour does to the clouds around it.</summary>
-    static readonly Color[] CloudTints = [Color.White, Color.Hex(0xFFD2AE), Color.Hex(0xE2FFF4), Color.Hex(0xD9E6FF), Color.Hex(0xA878D8)];
+    static readonly Color[] CloudTints = [Color.White, Color.Hex(0xFFDDC4), Color.Hex(0xE2FFF4), Color.Hex(0xD9E6FF), Color.Hex(0xA878D8)];
 
     int? shownCity;
     Color cloudTint = Color.White;

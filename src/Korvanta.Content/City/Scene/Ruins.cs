@@ -34,10 +34,11 @@ static class Ruins
         float Break(Vector3 point) => Math.Max(left + point.X * slope + point.Z * 0.12f, 0.3f);
 
         // What was above the break keeps a trace of its height, so that its faces do not fight.
-        var crushed = sooted.Warped(point => point with { Y = Math.Min(point.Y, float.Lerp(Break(point), point.Y, 0.06f)) });
+        var crushed = sooted.Warped(point => point with { Y = Math.Min(point.Y, float.Lerp(Break(point), point.Y, 0.06f)) })
+            .Faceted().Where((point, normal) => point.Y < Break(point) || normal.Y > 0.7f);
         Vertex[] torn = [.. crushed.Vertices.Where(vertex => vertex.Position.Y > Break(vertex.Position))];
         return Group(crushed, Holes(crushed, dice), Splinters(torn, dice, Math.Min(left / 3.5f, 1.2f)))
-            .Warped(point => point + Vector3.UnitX * point.Y * lean).Faceted();
+            .Warped(point => point + Vector3.UnitX * point.Y * lean);
     }
 
     /// <summary>Greyed and darkened by a share of the way to ash. Whatever shone brightly goes black.</summary>

@@ -1,5 +1,3 @@
-using static Korvanta.Content.Shape;
-
 namespace Korvanta.Content;
 
 /// <summary>What one level restores: a storey, an annex or a machine. Its shapes stand on their own origin.</summary>
@@ -14,9 +12,9 @@ sealed class Storey
         (Name, Foot, Size) = (name, new(foot.X, foot.Y, foot.Z), new(size.X, size.Y, size.Z));
         var seed = name.Sum(letter => letter);
         Side = seed % 2 * 2 - 1;
-        Whole = MeshOf(() => Seated(body() + trim()));
-        Ruin = MeshOf(() => Seated(Ruins.Wrecked(body(), seed, Bears ? null : RuinHeight)));
-        Rubble = MeshOf(() => Ruins.Rubble(seed, IsAloft));
+        Whole = Diorama.FrontOf(() => Seated(body() + trim()));
+        Ruin = Diorama.FrontOf(() => Seated(Ruins.Wrecked(body(), seed, Bears ? null : RuinHeight)));
+        Rubble = Diorama.FrontOf(() => Ruins.Rubble(seed, IsAloft));
     }
 
     public string Name { get; }

@@ -12,7 +12,7 @@ public static class MonsterModel
     static readonly Vector3 Ankle = new(0.26f, 0.12f, 0);
 
     static readonly Mesh Figure = MeshOf(() => Group(
-        Trunk().At(Middle).OnBone(0),
+        Trunk().Where((point, _) => IsOutsideHide(point)).At(Middle).OnBone(0),
         Arm().Flipped().OnBone(1),
         Arm().OnBone(2),
         Foot().Flipped().OnBone(3),
@@ -34,6 +34,8 @@ public static class MonsterModel
 
         static Node Joint(string name, Vector3 place) => new(name) { LocalPosition = place };
     }
+
+    static bool IsOutsideHide(Vector3 point) => (point / new Vector3(0.58f, 0.55f, 0.52f)).Length() > 0.88f;
 
     // The face is tipped up, because it is always seen from above.
     static Shape Trunk() => Group(
