@@ -28,13 +28,13 @@ static class CityEffects
         Add("tx_yanhua_01", Fireworks);
     }
 
-    static Emitter Fumes(float rate, float scale) => Smoke(Fume, rate).Scaled(scale).At(0, 2, 0.5f);
+    static Emitter Fumes(float rate, float scale) => Smoke(Fume, rate).Scaled(scale).Aimed(new(0, 1, -0.3f), 12).At(0, 2, -0.6f);
 
     static Emitter Fire(float scale) => Flames(Palette.Gold, Palette.Red, 14).Scaled(scale);
 
     static Emitter[] Scuffle() =>
     [
-        Dust(Plaster, 5).Scaled(3.8f).FromBall(2.6f).At(0, 0.8f, -1).Every(0.13f, 0.6f).Lasting(0.55f),
+        Dust(Plaster, 5).Scaled(3.8f).FromBall(2.6f).At(0, 0.8f, -1).Every(0.13f, 0.8f).Lasting(0.55f),
         Stars(Palette.Gold, 3).Scaled(3).Every(0.2f, 0.7f),
         Debris(Palette.Steel, 4).Scaled(2.2f).Every(0.25f, 0.6f),
         Flash(Palette.Lamp, 5).Shaped(ParticleShape.Twinkle).FromBall(3).Every(0.17f, 0.7f),

@@ -31,7 +31,7 @@ static class CityModel
             .Holding(city.lockCloud is { } shroud ? [shroud] : []);
     }
 
-    public static Node Monster() => new Node().With(new MonsterItem()).Holding(MonsterModel.Build().Scaled(MonsterScale));
+    public static Node Monster() => new Node().With(new MonsterItem()).Holding(MonsterModel.BuildForCrowd().Scaled(MonsterScale));
 
     /// <summary>A part of a repaired storey that turns for ever.</summary>
     public static Node Turning(Mesh mesh, float secondsPerTurn, Material? material = null) => new Node()

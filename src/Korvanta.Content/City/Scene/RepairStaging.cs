@@ -56,7 +56,7 @@ static class RepairStaging
     static FireConfig Fire(Storey storey, Vector3 foot, int variety) => new()
     {
         fireType = variety % 2 == 0 ? FireType.yanhuo_01 : FireType.yanhuo_02,
-        firePoint = foot + new Vector3(-storey.Side * storey.Size.X * 0.25f, storey.RuinHeight * 0.7f, -storey.Size.Z * 0.45f),
+        firePoint = foot + new Vector3(-storey.Side * storey.Size.X * 0.25f, storey.RuinHeight * 0.6f, -storey.Size.Z / 2 - 0.3f),
     };
 
     static MonsterConfig Squatter(Storey storey, Vector3 rubble, int variety) => new()

@@ -6,33 +6,50 @@ namespace Korvanta.Content;
 public static class MonsterModel
 {
     const uint Hide = 0x9A45E8, DarkHide = 0x5F24B0, Ivory = 0xFFF3D6;
+    const float Glow = 0.3f;
 
     static readonly Vector3 Middle = new(0, 0.68f, 0);
     static readonly Vector3 Shoulder = new(0.5f, 0.72f, 0);
     static readonly Vector3 Ankle = new(0.26f, 0.12f, 0);
+    static readonly Vector3 Mirror = new(-1, 1, 1);
 
-    static readonly Mesh Figure = MeshOf(() => Group(
-        Trunk().Where((point, _) => IsOutsideHide(point)).At(Middle).OnBone(0),
-        Arm().Flipped().OnBone(1),
-        Arm().OnBone(2),
-        Foot().Flipped().OnBone(3),
-        Foot().OnBone(4)).Glowing(0.3f));
+    /// <summary>The body first, then the limbs that hang on it.</summary>
+    static readonly (string Name, Vector3 Joint, Func<Shape> Model)[] Parts =
+    [
+        ("body", Middle, () => Trunk().Where((point, _) => IsOutsideHide(point)).At(Middle)),
+        ("leftArm", Shoulder * Mirror, () => Arm().Flipped()),
+        ("rightArm", Shoulder, Arm),
+        ("leftFoot", Ankle * Mirror, () => Foot().Flipped()),
+        ("rightFoot", Ankle, Foot),
+    ];
 
+    static readonly Mesh Figure = MeshOf(() => Each(Parts.Length, bone => Parts[bone].Model().OnBone(bone)).Glowing(Glow));
+    static readonly Mesh[] PartMeshes = [.. Parts.Select(part => MeshOf(() => part.Model().At(-part.Joint).Glowing(Glow)))];
+
+    /// <summary>One skinned mesh, which can flash as a whole when it is hit.</summary>
     public static Node Build()
     {
-        Node[] bones =
-        [
-            Joint("body", Middle),
-            Joint("leftArm", (Shoulder - Middle) * new Vector3(-1, 1, 1)),
-            Joint("rightArm", Shoulder - Middle),
-            Joint("leftFoot", (Ankle - Middle) * new Vector3(-1, 1, 1)),
-            Joint("rightFoot", Ankle - Middle),
-        ];
-        var figure = new Node("figure").Holding(bones[0].Holding(bones[1..]));
+        var (monster, figure, bones) = Skeleton();
         figure.With(new MeshRenderer(Figure, Finishes.Solid) { Skin = new(figure, bones) });
-        return new Node("monster").Holding(figure).With(new Animator(MonsterMotion.Graph), new MonsterAnimatorManager());
+        return monster;
+    }
 
-        static Node Joint(string name, Vector3 place) => new(name) { LocalPosition = place };
+    /// <summary>A mesh on each joint, so that a whole crowd is instanced in five draws.</summary>
+    public static Node BuildForCrowd()
+    {
+        var (monster, _, bones) = Skeleton();
+        foreach (var (bone, mesh) in bones.Zip(PartMeshes))
+        {
+            bone.With(new MeshRenderer(mesh, Finishes.Showpiece));
+        }
+        return monster;
+    }
+
+    static (Node Monster, Node Figure, Node[] Bones) Skeleton()
+    {
+        Node[] bones = [.. Parts.Select((part, i) => new Node(part.Name) { LocalPosition = i == 0 ? part.Joint : part.Joint - Middle })];
+        var figure = new Node("figure").Holding(bones[0].Holding(bones[1..]));
+        return (new Node("monster").Holding(figure).With(new Animator(MonsterMotion.Graph), new MonsterAnimatorManager()), figure, bones);
     }
 
     static bool IsOutsideHide(Vector3 point) => (point / new Vector3(0.58f, 0.55f, 0.52f)).Length() > 0.88f;
