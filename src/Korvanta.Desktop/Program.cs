@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Runtime;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
-using System.Text;
 using Korvanta.Content;
 using Korvanta.Platform;
 
@@ -22,8 +21,16 @@ static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.Standard,
         };
-        var command = new RootCommand(Title) { data };
-        command.SetAction(given => Play(given.GetRequiredValue(data)));
+        var ranking = new Option<string>("--ranking") { Description = "The ranking server, in place of the local board", HelpName = "URL" };
+        ranking.Validators.Add(given =>
+        {
+            if (!RankingServer.TryParseAddress(given.GetValueOrDefault<string>(), out _))
+            {
+                given.AddError(RankingServer.AddressRule);
+            }
+        });
+        var command = new RootCommand(Title) { data, ranking };
+        command.SetAction(given => Play(given.GetRequiredValue(data), given.GetValue(ranking)));
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])
         {
@@ -39,7 +46,7 @@ static class Program
         }
     }
 
-    static void Play(string folder)
+    static void Play(string folder, string? rankingUrl)
     {
         using var data = new DataFolder(folder);
         using var log = new LogFile(data.FullName, "game");
@@ -51,17 +58,20 @@ static class Program
 
         // A full collection that stops the world would be felt in a run.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        var freshId = RandomNumberGenerator.GetHexString(InstallationId.Length, lowercase: true);
         var world = new World(new()
         {
             DataFolder = data.FullName,
-            Device = window.DescribeDevice() with { UniqueId = MachineId() },
+            Device = window.DescribeDevice() with { UniqueId = InstallationId.In(data.FullName, freshId) },
             Catalog = GameContent.Catalog,
             Log = entry => Record(entry, log),
             Drawn = true,
         });
         Log.Info($"Started on {DeviceInfo.Current.GraphicsName}");
         using var audio = AudioDevice.Open();
-        var host = new DesktopHost(world, HostSettings.Load(data.FullName), analytics.Write, window.RequestClose);
+        var settings = HostSettings.Load(data.FullName);
+        using var ranking = world.Share(settings.OpenRanking(rankingUrl, data.FullName));
+        var host = new DesktopHost(world, settings, analytics.Write, window.RequestClose);
         host.Attach();
         GameContent.Start(world);
         new GameLoop(world, host, window, audio).Run();
@@ -72,10 +82,6 @@ static class Program
         context.Cancel = true;
         window.RequestClose();
     });
-
-    /// <summary>Stays the same for one user on one machine, and gives away the name of neither.</summary>
-    static string MachineId() =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Title}/{Environment.MachineName}/{Environment.UserName}")), 0, 16);
 
     static void Record(LogEntry entry, LogFile log)
     {

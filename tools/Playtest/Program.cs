@@ -29,7 +29,7 @@ static class Program
         var assets = new Option<DirectoryInfo>("--assets") { Description = "Files here shadow the shipped assets" }.AcceptExistingOnly();
         var seed = SeedOption();
         var clock = new Option<DateTime>("--clock") { Description = "Local time at launch", DefaultValueFactory = _ => Arrangement.DefaultClock };
-        var ranking = new Option<string>("--ranking") { Description = "The ranking server" };
+        var ranking = new Option<string>("--ranking") { Description = "The ranking server (default: a board in the save folder)" };
         var adParams = new Option<string>("--ad-params") { Description = "What the host answers to getParams" };
         var afterTutorial = new Option<bool>("--after-tutorial") { Description = "Mark the tutorial as done before the launch" };
         var command = new Command("drive", "Plays by commands on standard input, and answers each with a line of JSON")
@@ -38,6 +38,11 @@ static class Program
         };
         command.SetAction(given =>
         {
+            if (given.GetValue(ranking) is { } url && !RankingServer.TryParseAddress(url, out _))
+            {
+                Console.Error.WriteLine(RankingServer.AddressRule);
+                return 1;
+            }
             var arrangement = new Arrangement
             {
                 DataFolder = given.GetValue(data),

@@ -13,6 +13,9 @@ sealed record HostSettings
     /// <summary>Ad rules that go over the shipped ones.</summary>
     public JsonElement? adParams { get; init; }
 
+    /// <summary>The ranking server's address.</summary>
+    public string? ranking { get; init; }
+
     /// <summary>A file that is missing or cannot be read gives the defaults.</summary>
     public static HostSettings Load(string folder)
     {
@@ -26,5 +29,19 @@ sealed record HostSettings
             Log.Error($"{file} is ignored: {problem.Message}");
             return new();
         }
+    }
+
+    /// <summary>The server at <paramref name="givenUrl"/>, else the one named here, else a board kept in the folder.</summary>
+    public RankingServer OpenRanking(string? givenUrl, string folder)
+    {
+        if ((givenUrl ?? ranking) is { Length: > 0 } url)
+        {
+            if (RankingServer.TryParseAddress(url, out _))
+            {
+                return RankingServer.At(url);
+            }
+            Log.Error($"{RankingServer.AddressRule} The local board is used instead.");
+        }
+        return RankingServer.StandIn(folder);
     }
 }

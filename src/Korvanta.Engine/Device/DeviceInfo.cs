@@ -7,7 +7,7 @@ public sealed record DeviceInfo
 {
     public static DeviceInfo Current => World.Current.Setup.Device;
 
-    /// <summary>Stays the same on one machine from start to start.</summary>
+    /// <summary>Stays the same for one installation from start to start.</summary>
     public string UniqueId { get; init; } = "0123456789abcdef";
     public string Model { get; init; } = "Desktop";
     public string ProcessorType { get; init; } = RuntimeInformation.ProcessArchitecture.ToString();

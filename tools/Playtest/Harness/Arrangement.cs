@@ -25,6 +25,8 @@ public sealed class Arrangement
 
     /// <summary>Local time at launch.</summary>
     public DateTime Clock { get; set; } = DefaultClock;
+
+    /// <summary>Null is the stand-in, whose board is in the save folder.</summary>
     public string? RankingUrl { get; set; }
     public RecordingHost Host { get; } = new();
 

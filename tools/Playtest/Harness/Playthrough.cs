@@ -16,6 +16,7 @@ public sealed partial class Playthrough : IDisposable
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("korvanta-");
     readonly FakeTimeProvider clock;
     readonly WorldSetup setup;
+    readonly RankingServer ranking;
     World? running;
     Exception? unreported;
 
@@ -25,9 +26,14 @@ public sealed partial class Playthrough : IDisposable
         this.arrangement = arrangement;
         clock = new(new DateTimeOffset(DateTime.SpecifyKind(arrangement.Clock, DateTimeKind.Unspecified), Zone.BaseUtcOffset).ToUniversalTime());
         clock.SetLocalTimeZone(Zone);
+        var data = Directory.CreateDirectory(arrangement.DataFolder ?? Path.Combine(scratch.FullName, "data")).FullName;
+
+        // While a real server has yet to answer, frames take their real time, or a script would be over before any reply.
+        ranking = arrangement.RankingUrl is { } url ? RankingServer.At(url, TimeSpan.FromSeconds(World.FrameTime)) : RankingServer.StandIn(data);
         setup = new()
         {
-            DataFolder = Directory.CreateDirectory(arrangement.DataFolder ?? Path.Combine(scratch.FullName, "data")).FullName,
+            DataFolder = data,
+            Device = new() { UniqueId = InstallationId.In(data, FirstDeviceId(arrangement.Seed)) },
             Assets = arrangement.LayAssets(Path.Combine(scratch.FullName, "assets")),
             Catalog = GameContent.Catalog,
             Clock = clock,
@@ -55,6 +61,9 @@ public sealed partial class Playthrough : IDisposable
     public RecordingHost Host => arrangement.Host;
     public string DataFolder => setup.DataFolder;
     public List<LogEntry> Logged { get; } = [];
+
+    /// <summary>The id of an installation that is first launched with that seed.</summary>
+    public static string FirstDeviceId(int seed) => new Random(seed).GetHexString(InstallationId.Length, lowercase: true);
 
     /// <summary>A new player's game, once it has loaded.</summary>
     public static Playthrough FirstLaunch(Action<Arrangement>? arrange = null, AdOutcome ads = AdOutcome.Finish)
@@ -186,13 +195,17 @@ public sealed partial class Playthrough : IDisposable
         return UntilLoaded();
     }
 
-    public void Dispose() => scratch.Delete(recursive: true);
+    public void Dispose()
+    {
+        ranking.Dispose();
+        scratch.Delete(recursive: true);
+    }
 
     void Launch()
     {
         running = new(setup);
         running.Share<IHost>(Host);
-        // WIRE: if (arrangement.RankingUrl is { } url) { running.Share(new RankingServer(url)); }
+        running.Share(ranking);
         GameContent.Start(running);
         ThrowWhatTheGameThrew();
     }

@@ -20,7 +20,7 @@ static class MainLineLayout
         {
             rightContent = Box(CardWidth, 900).Backed("task_card"),
             titleText = RibbonTitle(),
-            descText = Paragraph(width: CardBodyWidth, size: 50),
+            descText = Paragraph(width: CardBodyWidth, size: 46),
             iconImage = EmptyIcon(),
             countText = Title(size: 64).Colored(Hues.Gold),
             progressBar = bar,
@@ -46,7 +46,7 @@ static class MainLineLayout
         return page.On(Box(TaskPageLayout.Width, TaskPageLayout.Height,
             Strip(page).At(StripX, 0),
             LastReward(page).At(StripX, 540),
-            TaskCard(page).At(174, -130),
+            TaskCard(page).At(168, -160),
             page.finishGo).Clipped()).Named(nameof(MainLinePage));
     }
 
@@ -58,7 +58,7 @@ static class MainLineLayout
             bgImg = Picture("bg-daoju-lan"),
             iconImage = EmptyIcon().At(0, 10).Zoomed(0.9f),
             countText = Title(size: 54).NoWiderThan(176).Pinned(Pin.BottomRight, 16, 8),
-            getGO = Box(200, 200, Plate(Plates.Rounded, 196, 196).Colored(Hues.Navy).Faded(0.6f), Icon("icon_check", 150)),
+            getGO = Box(200, 200, Plate(Plates.Rounded, 190, 190).Colored(Hues.Navy).Faded(0.3f), Picture("daily_stamp").At(76, 76)),
             bgTran = Box(0, 0),
         };
         var cell = Box(200, 200, item.bgImg, item.iconImage, item.countText, item.getGO).Zoomed(1.15f);
@@ -105,7 +105,7 @@ static class MainLineLayout
         page.progressBar.Containing(page.progressText).At(0, -214),
         page.btnGet.At(0, -338),
         page.btnGo.At(0, -338))
-        .InFrontOf(Icon("title_courier", 460).At(0, 620));
+        .InFrontOf(Icon("title_courier", 440).At(-24, 650));
 
     static RectNode Finished() => Column(
         Box(600, 520, Rays(860), Icon("task_trophy", 460), GoalEffects.Glitter(640, 520, 9)),

@@ -11,7 +11,7 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, IFontMetrics font, float line
 
     /// <summary>Keeps rounding from wrapping a line that fits exactly.</summary>
     const float Slack = 0.01f;
-    const string NeverStartsLine = "，。、！？；：）】」》…%,.!?;:) ";
+    const string NeverStartsLine = "，。、！？；：）】」》”’…%,.!?;:) ";
 
     readonly Span<Glyph> glyphs = glyphs;
 

@@ -90,6 +90,14 @@ public abstract class BasePanel : Component
         UIManager.Instance.SetPassHideAction(panelType, nextPanelType);
     }
 
+    protected static void Click() => AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+
+    protected void ClickClose()
+    {
+        Click();
+        OnCloseClick();
+    }
+
     protected override void OnEnable() => panelTween ??= Node.Get<UIPanelTween>();
 
     void FinishOpening()

@@ -28,7 +28,7 @@ public sealed partial class UIManager
         DailyTaskCheckManager.Instance.Init();
         LoadingPanel.Instance.Init();
         WaitForPanel.Instance.Init();
-        // WIRE: HttpTool.Instance.Init();
+        HttpTool.Instance.Init();
         PlatformSetting.Instance.Init();
         ResourcesManager.Instance.Init();
         StartRoutine(IELoadPanel());

@@ -17,6 +17,7 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
             RepairCities(body.cityInfo);
             RepairRoles(body.roleInfo);
         });
+        LastSessionEnd = LastQuitTime;
         AddMissingCities();
         CollectInfoEvent.SendEvent(EventType.PlayerStartGame);
         if (Info.isFirstEnterGame)
@@ -42,6 +43,9 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
     public DateTime LoginTime { get => Info.loginTime; set => Info.loginTime = value; }
     public DateTime LotteryTime { get => Info.lotteryTime; set => Info.lotteryTime = value; }
     public DateTime LastQuitTime { get => playerData.offlineInfo.lastQuitTime; set => playerData.offlineInfo.lastQuitTime = value; }
+
+    /// <summary>What <see cref="LastQuitTime"/> was at launch. Every save since has moved that on.</summary>
+    public DateTime LastSessionEnd { get; }
 
     public int ScoreRecord { get => Scores.ScoreRecord; set => Change(ref Scores.ScoreRecord, value, ScoreRecordChange); }
     public int ScoreMultiple { get => Scores.ScoreMultiple; set => Change(ref Scores.ScoreMultiple, value, ScoreMultipleChange); }

@@ -6,7 +6,6 @@ public sealed class AchievementHeader : Component
     const float BarSeconds = 0.6f;
     const float LeastBarStep = 0.01f;
     const float LeastGlowingShare = 0.06f;
-    const float BoxDropHeight = 260;
 
     public required Label levelText;
     public required ProgressBar progressBar;
@@ -54,17 +53,14 @@ public sealed class AchievementHeader : Component
     /// <summary>The box drops onto its shadow, and then tells what it holds.</summary>
     public void Enter(float delay)
     {
-        var (box, restY) = (boxCG.Node, boxImgData.GetOriPos().Y);
         Tween.Kill(this);
         boxCG.Alpha = shadowCG.Alpha = 0;
         shadowCG.Node.LocalScale = rewardTip.LocalScale = Vector3.Zero;
-        box.LocalPosition = box.LocalPosition with { Y = restY + BoxDropHeight };
         Tween.Sequence()
             .Insert(0, shadowCG.Node.TweenScale(1, 0.25f))
             .Insert(0, shadowCG.TweenFade(1, 0.25f))
             .Insert(0, boxCG.TweenFade(1, 0.18f))
-            .Insert(0, box.TweenLocalMoveY(restY, 0.25f).WithEase(Ease.InOutBack))
-            .Insert(0.17f, Tween.Sequence().Append(box.TweenScale(new Vector3(1.15f, 0.92f, 1), 0.11f)).Append(box.TweenScale(1, 0.09f)))
+            .Insert(0, boxImgData.DropIn())
             .Insert(0.65f, Tween.Sequence().Append(rewardTip.TweenScale(1.25f, 0.15f)).Append(rewardTip.TweenScale(1, 0.15f)))
             .WithDelay(delay).WithId(this);
         if (Share >= LeastBarStep)

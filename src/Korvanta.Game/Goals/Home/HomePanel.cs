@@ -45,6 +45,7 @@ public sealed class HomePanel : BasePanel<HomePanel>
             GuidePanel.Instance.Show(step);
         }
         CheckLottery();
+        OfflineRewardMgr.Instance.Init();
         EquipPage.Instance.Refresh();
     }
 

@@ -9,6 +9,7 @@ public sealed class TaskGoManager : SingletonBase<TaskGoManager>
     const float CityEntrySeconds = 1.5f;
 
     static BottomPage Tabs => BottomPage.Instance;
+    static int EmptySlots => TreasureMgr.Instance.GetEmptyCount();
 
     public void Go(int taskId)
     {
@@ -20,10 +21,10 @@ public sealed class TaskGoManager : SingletonBase<TaskGoManager>
                 Tween.Sequence().AppendInterval(CityEntrySeconds).OnComplete(() => HandPanel.Instance.Show(CityPageUpgrade));
                 break;
             case TaskType.OpenTreasure:
-                Lead(Tabs.MainPageOnClick, TreasureBox.Instance.GetTreasureBox() is null ? MainPageStart : MainPageTreasure);
+                Lead(Tabs.MainPageOnClick, EmptySlots == TreasureBox.Instance.boxItems.Count ? MainPageStart : MainPageTreasure);
                 break;
             case TaskType.ColletTreasure:
-                Lead(Tabs.MainPageOnClick, TreasureMgr.Instance.GetEmptyCount() > 0 ? MainPageStart : MainPageTreasure);
+                Lead(Tabs.MainPageOnClick, EmptySlots > 0 ? MainPageStart : MainPageTreasure);
                 break;
             case TaskType.SceneColletScore when logicId is [var cityNumber, ..]:
                 Lead(Tabs.MainPageOnClick, WayTo(cityNumber));

@@ -21,7 +21,7 @@ public abstract class AnnouncementPanel<T> : BasePanel<T> where T : Announcement
     {
         base.Show();
         Tween.Kill(this, complete: true);
-        Tween.Sequence().Insert(0, DropPicture()).Insert(0.3f, SlideBanner()).WithId(this);
+        Tween.Sequence().Insert(0, boxImgData.DropIn()).Insert(0.3f, SlideBanner()).WithId(this);
         CallAfter(SecondsShown, AutoClose);
     }
 
@@ -39,16 +39,6 @@ public abstract class AnnouncementPanel<T> : BasePanel<T> where T : Announcement
     }
 
     public void AutoClose() => OnCloseClick();
-
-    Sequence DropPicture()
-    {
-        var (picture, rest, size) = (boxImg.Node, boxImgData.GetOriPos(), new Vector3(boxImgData.GetOriScale(), 1));
-        picture.LocalPosition = new(rest.X, rest.Y + 260, 0);
-        return Tween.Sequence()
-            .Join(picture.TweenLocalMoveY(rest.Y, 0.25f).WithEase(Ease.InOutBack))
-            .Insert(0.17f, picture.TweenScale(size * new Vector3(1.15f, 0.92f, 1), 0.11f))
-            .Insert(0.28f, picture.TweenScale(size, 0.09f));
-    }
 
     Sequence SlideBanner()
     {

@@ -1,0 +1,36 @@
+namespace Korvanta.Game;
+
+/// <summary>Offers the offline income once a launch, as soon as the home screen has nothing else to say.</summary>
+public sealed class OfflineRewardMgr : MonoSingletonBase<OfflineRewardMgr>
+{
+    const float PollSeconds = 0.3f;
+
+    bool isStarted;
+
+    /// <summary>Input is off in the tutorial's pauses, during a rebuild and while a run starts.</summary>
+    static bool IsHomeIdle =>
+        HomePanel.Instance.IsOnTop && UIManager.Instance.IsInputOn && GuidePanel.Instance.CurGuideStep == GuideStep.Null;
+
+    /// <summary>Only the first call counts.</summary>
+    public override void Init()
+    {
+        if (!isStarted)
+        {
+            isStarted = true;
+            CallEvery(0, PollSeconds, CheckOfflineReward);
+        }
+    }
+
+    public void CheckOfflineReward()
+    {
+        if (PlayerData.Instance.LastSessionEnd == DateTime.MinValue || !OfflineIncome.Current.IsWorthShowing)
+        {
+            CancelAllCalls();
+        }
+        else if (IsHomeIdle)
+        {
+            CancelAllCalls();
+            UIManager.Instance.ShowPanel(PanelType.OfflinePanel);
+        }
+    }
+}
