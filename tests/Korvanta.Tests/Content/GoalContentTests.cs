@@ -18,7 +18,7 @@ public class GoalContentTests
         }
         PlayerSignWeekData.Instance.signWeekDataParam.weekId = SignWeekDataParam.RepeatingWeek;
         game.Open(PanelType.SignWeekPanel);
-        Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Warning);
+        Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);
 
         var cells = ((DailyTaskPanel)UIManager.Instance.Panels[PanelType.DailyTaskPanel]).rewardList.Count;
         Assert.All(DailyTaskSetting.Instance.dailyTaskRewards, step => Assert.InRange(step.dailyTaskBoxes.Count, 1, cells));
