@@ -27,7 +27,8 @@ static class CashNotices
     public static CashTurnTipsPanel Rules() => new CashTurnTipsPanel().InDialog("活动规则", Column(
         Row(CashTurnTableSetting.Instance.cashRewards.Select(prize => Icon(prize.iconName, 112))).Spaced(12).Padded(new(0, 28))
             .Wide(DialogBodyWidth).Backed("cash_card"),
-        Clause("icon_wheel", $"每天有{CashTurnTableSetting.Instance.LotteryTotalCount}次抽奖机会。\n看视频可增加，每天最多{CashTurnTableMgr.MaxSpinsPerDay}次。"),
+        Clause("icon_wheel", $"每天有{CashTurnTableSetting.Instance.LotteryTotalCount}次抽奖机会。\n"
+            + $"看视频可增加，每天最多{CashTurnTableMgr.MaxSpinsPerDay}次。"),
         Clause("icon_box2", $"当天每抽满{CashTurnTableMgr.SpinsPerBox}次可开启一个宝箱，\n每个宝箱装有两份碎片。"),
         Clause("icon_clock", "每周日开始新一期活动，\n上一期的碎片随之清空。"),
         Clause("icon_star", "收集越接近完成，\n抽中该奖品的概率越低，最低为零。"),

@@ -86,8 +86,9 @@ static class CashWheelScreen
     static CashLotteryItem CollectionRow()
     {
         var frame = PrizeIcon(96, out var icon).Pinned(Pin.Left, 20, 4);
-        var row = new CashLotteryItem { icon = icon, nameTxt = Title(size: 36), progressTxt = Title(size: 30), progressSlider = Bar(324, height: 30) };
-        return row.On(Box(498, 124, frame, Collection(row.nameTxt, row.progressSlider, row.progressTxt).Pinned(Pin.Left, 132, 6)).Backed("cash_card"));
+        var (name, count, bar) = (Title(size: 36), Title(size: 30), Bar(324, height: 30));
+        return new CashLotteryItem { icon = icon, nameTxt = name, progressTxt = count, progressSlider = bar }
+            .On(Box(498, 124, frame, Collection(name, bar, count).Pinned(Pin.Left, 132, 6)).Backed("cash_card"));
     }
 
     /// <summary>The first box stands halfway along the bar, the second at its end.</summary>

@@ -46,7 +46,11 @@ static class FreeToyScreen
 
     public static FreeToyEmptyTipsPanel NoPrizeToast()
     {
-        var panel = new FreeToyEmptyTipsPanel { background = Picture("toy_toast").At(0, 180), titleTxt = Title(size: 68).Outlined(Berry).At(84, 180) };
+        var panel = new FreeToyEmptyTipsPanel
+        {
+            background = Picture("toy_toast").At(0, 180),
+            titleTxt = Title(size: 68).Outlined(Berry).At(84, 180),
+        };
         return panel.AsScreen(new Button().On(Dim(0.45f)).Calls(panel.OnCloseClick), panel.background, panel.titleTxt);
     }
 

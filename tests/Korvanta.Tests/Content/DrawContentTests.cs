@@ -27,7 +27,8 @@ public sealed class DrawContentTests : IDisposable
             // Only there does the draw skip a fragment when none is left.
             var mayHoldFragment = id == TurnTableSetting.AdWheel && index > 0;
             Assert.All(city.turnTableAwards, prize =>
-                Assert.True(prize.propType.IsCurrency || prize.propType.IsRunProp || (prize.propType == PropType.Equip_Clip && mayHoldFragment)));
+                Assert.True(prize.propType is { IsCurrency: true } or { IsRunProp: true }
+                    || (prize.propType == PropType.Equip_Clip && mayHoldFragment)));
         }
     }
 
@@ -38,7 +39,8 @@ public sealed class DrawContentTests : IDisposable
         string[] sprites =
         [
             .. cash.cashRewards.Concat(cash.cashRewards2).Select(prize => prize.titleName),
-            .. FreeToySetting.Instance.freeToys.Where(toy => toy.freeToyType != FreeToyType.None).SelectMany(toy => new[] { toy.bgName, toy.titleBg }),
+            .. FreeToySetting.Instance.freeToys.Where(toy => toy.freeToyType != FreeToyType.None)
+                .SelectMany(toy => new[] { toy.bgName, toy.titleBg }),
             .. ShopSettingData.Instance.shopSettingStructs.Select(gift => gift.iconName),
             .. Enumerable.Range(1, LotteryPanel.Sectors).Select(LotteryData.Instance.GetSprite),
         ];

@@ -13,7 +13,8 @@ public class BonusWheelTests
         game.Tap("OnTurnClick").Until(PanelType.RewardPanel);
 
         Assert.Equal(Wheels.ShownPrizeIcon, Panel.normalWheel.sectors.PointedAt(Panel.normalWheel.pointerImg).icon.Sprite!.Name);
-        bool[] given = [profile.Energy == energy + 100, run.IsMagnet, profile.Crystal == 3, run.IsAircraft, run.IsProtectShield, run.IsDoubleCoin];
+        bool[] given =
+            [profile.Energy == energy + 100, run.IsMagnet, profile.Crystal == 3, run.IsAircraft, run.IsProtectShield, run.IsDoubleCoin];
         Assert.Equal([sector], Enumerable.Range(0, given.Length).Where(i => given[i]));
 
         game.Tap("RewardPanel/CloseOnClick").Wait(0.3f);
@@ -68,7 +69,9 @@ public class BonusWheelTests
         {
             rules.OnStartTurn(setting.Require(TurnTableSetting.AdWheel), (prize, angle) => drawn.Add((prize.propType, angle)));
         }
-        Assert.Equal([(PropType.Energy, 360), (PropType.Aircraft, 300), (PropType.Crystal, 180), (PropType.Capsule, 120), (PropType.Jewel, 60)], drawn);
+        Assert.Equal(
+            [(PropType.Energy, 360), (PropType.Aircraft, 300), (PropType.Crystal, 180), (PropType.Capsule, 120), (PropType.Jewel, 60)],
+            drawn);
 
         GameData.Instance.CurRunSceneType = SceneType.City2;
         Assert.Equal(PropType.DoubleScore, rules.GetPrizes(setting.Require(TurnTableSetting.NormalWheel))[3].propType);

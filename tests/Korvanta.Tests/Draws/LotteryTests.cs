@@ -57,7 +57,8 @@ public class LotteryTests
     [InlineData(0, 0, 0, new[] { 0 })]
     public void Only_a_sector_with_weight_is_drawn(int first, int second, int third, int[] drawn)
     {
-        using var game = Playthrough.AfterTutorial(given => given.Asset("Data/CSV/LotteryData.csv", $"Id,Weight\n1,{first}\n2,{second}\n3,{third}\n"));
+        using var game = Playthrough.AfterTutorial(given =>
+            given.Asset("Data/CSV/LotteryData.csv", $"Id,Weight\n1,{first}\n2,{second}\n3,{third}\n"));
         Assert.Equal(drawn, Enumerable.Range(0, 100).Select(_ => LotteryData.Instance.GetRandomRewardId()).Distinct().Order());
     }
 

@@ -12,7 +12,9 @@ public sealed class TurnTableMgr : MonoSingletonBase<TurnTableMgr>
     {
         var isGrounded = wheel.id == TurnTableSetting.NormalWheel && GameData.Instance.CurRunSceneType != SceneType.City;
         return wheel.turnTableAwardCities[Profile.MaxCityIndex].turnTableAwards.ConvertAll(prize =>
-            isGrounded && prize.propType == PropType.Aircraft ? prize with { propType = PropType.DoubleScore, desc = "双倍积分" } : prize with { });
+            isGrounded && prize.propType == PropType.Aircraft
+                ? prize with { propType = PropType.DoubleScore, desc = "双倍积分" }
+                : prize with { });
     }
 
     /// <summary>Picks a prize and hands it over at once, with the angle at which the wheel must stop.</summary>
