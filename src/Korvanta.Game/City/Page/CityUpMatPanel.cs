@@ -40,11 +40,7 @@ public sealed class CityUpMatPanel : BasePanel<CityUpMatPanel>
         buildingItem?.Report(propType == PropType.Crystal ? EventType.AD_BuidingUpgrade_Crystal : EventType.AD_BuidingUpgrade_Money);
         AdReward.Watch(ADSpot.chengshi_sj_04, () =>
         {
-            // A late answer must not close whatever is on top by then.
-            if (UIManager.Instance.CurPanelType == panelType)
-            {
-                OnCloseClick();
-            }
+            CloseIfOnTop();
             buildingItem?.PayWithAd(EventType.BuidingUpgrade_AD);
         });
     }

@@ -87,10 +87,7 @@ public sealed class NewRolePanel : BasePanel<NewRolePanel>
     void Obtain()
     {
         // If the player has left before the ad's answer came, closing would take away whatever is on top by now.
-        if (UIManager.Instance.CurPanelType == panelType)
-        {
-            OnCloseClick();
-        }
+        CloseIfOnTop();
         Profile.UnlockList.Add(NewHero);
     }
 
