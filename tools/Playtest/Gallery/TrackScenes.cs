@@ -23,7 +23,7 @@ sealed class TrackScenes : IGalleryArea
         game =>
         {
             game.StartRun().Wait(0.5f).DismissOffers();
-            play(scene == SceneType.SkyCity ? game.Warp(scene) : game);
+            play(scene == SceneType.SkyCity ? game.Warp(scene).Wait(0.5f) : game);
         },
         given => given.InCity(scene == SceneType.SkyCity ? 0 : (int)scene).Profile(profile => profile.ScoreRecord = 99999));
 
@@ -45,7 +45,8 @@ sealed class TrackScenes : IGalleryArea
         .Select((archetype, i) => (scene.NameOf(archetype.Name), (i % 3 - 1) * 1.8f, 1.5f + i / 3 * 7))]);
 
     /// <summary>Sets items on the empty road ahead of the hero.</summary>
-    static GalleryScene Display(string name, SceneType scene, params (string Item, float X, float Ahead)[] items) => Shot(name, scene, game =>
+    static GalleryScene Display(string name, SceneType scene, params (string Item, float X, float Ahead)[] items) =>
+        Shot(name, scene, game =>
     {
         var z = game.Run.Z + 4;
         foreach (var (item, x, ahead) in items)

@@ -8,9 +8,11 @@ sealed class Aurora : Component
     /// <summary>Within the nearest far clip, and behind all but the haziest towers.</summary>
     const float Distance = 100;
 
-    static readonly Mesh Curtains = MeshOf(() => Curtain(Palette.Teal, phase: 0).At(0, 6, 0) + Curtain(Palette.Magenta, phase: 0.8f).At(0, 12, 1));
+    static readonly Mesh Curtains = MeshOf(() =>
+        Curtain(Palette.Teal, phase: 0).At(0, 6, 0) + Curtain(Palette.Magenta, phase: 0.8f).At(0, 12, 1));
 
-    static readonly Clip Sway = Clip.Looping(14).Move("curtains", Curves.Wave(new(9, 0, 0), 14)).Scale("curtains", (0, 1), (7, 1, 1.2f, 1), (14, 1));
+    static readonly Clip Sway = Clip.Looping(14).Move("curtains", Curves.Wave(new(9, 0, 0), 14))
+        .Scale("curtains", (0, 1), (7, 1, 1.2f, 1), (14, 1));
 
     public static Node Build() => new Node("Aurora")
         .Holding(Models.Model("curtains", Curtains, TrackBranch.SkyEffect))

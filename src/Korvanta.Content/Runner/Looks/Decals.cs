@@ -5,20 +5,26 @@ namespace Korvanta.Content;
 /// <summary>Flat drawings that face -z, for walls and signs. <see cref="Laid"/> puts one on the ground.</summary>
 static class Decals
 {
-    /// <summary>How far a drawing stands off its wall or floor. Any less, and the world's bend would push the one through the other.</summary>
+    /// <summary>
+    /// How far a drawing stands off its wall or floor. Any less, and the world's bend would push the one through the other.
+    /// </summary>
     public const float Lift = 0.015f;
 
     // The strokes of characters in a square from -4 to 4. All are symmetrical, because half of the street is a mirror image.
     static readonly Dictionary<char, (float X, float Y)[][]> Characters = new()
     {
         ['大'] = [[(-4, 1.5f), (4, 1.5f)], [(0, 4), (0, 1), (-1.5f, -2), (-4, -4)], [(0, 1), (1.5f, -2), (4, -4)]],
-        ['吉'] = [[(-4, 2.5f), (4, 2.5f)], [(0, 4), (0, 0.5f)], [(-3, 0.5f), (3, 0.5f)], [(-2.5f, -1.5f), (2.5f, -1.5f), (2.5f, -4), (-2.5f, -4), (-2.5f, -1.5f)]],
-        ['米'] = [[(-4, 0.5f), (4, 0.5f)], [(0, 4), (0, -4)], [(-3, 3.5f), (-1.5f, 1.8f)], [(3, 3.5f), (1.5f, 1.8f)], [(-4, -3.5f), (0, 0.5f), (4, -3.5f)]],
+        ['吉'] = [[(-4, 2.5f), (4, 2.5f)], [(0, 4), (0, 0.5f)], [(-3, 0.5f), (3, 0.5f)],
+            [(-2.5f, -1.5f), (2.5f, -1.5f), (2.5f, -4), (-2.5f, -4), (-2.5f, -1.5f)]],
+        ['米'] = [[(-4, 0.5f), (4, 0.5f)], [(0, 4), (0, -4)], [(-3, 3.5f), (-1.5f, 1.8f)],
+            [(3, 3.5f), (1.5f, 1.8f)], [(-4, -3.5f), (0, 0.5f), (4, -3.5f)]],
         ['山'] = [[(0, 4), (0, -3.5f)], [(-3.5f, 1.5f), (-3.5f, -3.5f), (3.5f, -3.5f), (3.5f, 1.5f)]],
         ['中'] = [[(0, 4), (0, -4)], [(-3.5f, 2), (3.5f, 2), (3.5f, -1.2f), (-3.5f, -1.2f), (-3.5f, 2)]],
-        ['央'] = [[(-4, -0.3f), (4, -0.3f)], [(-2.5f, -0.3f), (-2.5f, 2.5f), (2.5f, 2.5f), (2.5f, -0.3f)], [(0, 4), (0, -0.5f), (-3.5f, -4)], [(0, -0.5f), (3.5f, -4)]],
+        ['央'] = [[(-4, -0.3f), (4, -0.3f)], [(-2.5f, -0.3f), (-2.5f, 2.5f), (2.5f, 2.5f), (2.5f, -0.3f)],
+            [(0, 4), (0, -0.5f), (-3.5f, -4)], [(0, -0.5f), (3.5f, -4)]],
         ['日'] = [[(-2.8f, 3.8f), (2.8f, 3.8f), (2.8f, -3.8f), (-2.8f, -3.8f), (-2.8f, 3.8f)], [(-2.8f, 0), (2.8f, 0)]],
-        ['出'] = [[(0, 4), (0, -3.8f)], [(-2.8f, 3), (-2.8f, 0.5f), (2.8f, 0.5f), (2.8f, 3)], [(-3.6f, -1.2f), (-3.6f, -3.8f), (3.6f, -3.8f), (3.6f, -1.2f)]],
+        ['出'] = [[(0, 4), (0, -3.8f)], [(-2.8f, 3), (-2.8f, 0.5f), (2.8f, 0.5f), (2.8f, 3)],
+            [(-3.6f, -1.2f), (-3.6f, -3.8f), (3.6f, -3.8f), (3.6f, -1.2f)]],
         ['口'] = [[(-3.2f, 3), (3.2f, 3), (3.2f, -3), (-3.2f, -3), (-3.2f, 3)]],
         ['茶'] =
         [
@@ -78,7 +84,8 @@ static class Decals
 
     /// <summary>Characters <paramref name="size"/> tall, from the top down, centred on the origin.</summary>
     public static Shape Lettering(string text, float size) => Each(text.Length, i =>
-        Group(Characters[text[i]].Select(stroke => Stroke(0.95f, stroke))).Scaled(size / 9).At(0, ((text.Length - 1) / 2f - i) * size * 1.2f, 0));
+        Group(Characters[text[i]].Select(stroke => Stroke(0.95f, stroke))).Scaled(size / 9)
+            .At(0, ((text.Length - 1) / 2f - i) * size * 1.2f, 0));
 
     /// <summary>A crack that wanders upward and forks.</summary>
     public static Shape Crack(Dice dice, float length)

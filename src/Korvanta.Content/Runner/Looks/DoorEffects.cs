@@ -13,7 +13,10 @@ static class DoorEffects
     const int CityCount = 5;
 
     /// <summary>A door never leads to the fifth city.</summary>
-    static readonly Destination[] Cities = [new(0x1F6FE0, 0x7FD8FF, Towers), new(0xD0382F, 0xFFB85C, Pagoda), new(0x0E8A94, 0x7FF0D8, Anchor), new(0x5A6FD0, 0xDDEBFF, Snowflake)];
+    static readonly Destination[] Cities =
+    [
+        new(0x1F6FE0, 0x7FD8FF, Towers), new(0xD0382F, 0xFFB85C, Pagoda), new(0x0E8A94, 0x7FF0D8, Anchor), new(0x5A6FD0, 0xDDEBFF, Snowflake),
+    ];
 
     static readonly (string Name, Destination Sky)[] Prizes =
     [
@@ -45,7 +48,8 @@ static class DoorEffects
     static Shape Towers() => Grid(3, 1, 0.55f, 0, (i, _) =>
     {
         var floors = new[] { 3, 5, 4 }[i];
-        return Pane(0.5f, floors * 0.3f + 0.1f).Paint(0x1F4FA8).At(0, floors * 0.15f, 0) + Grid(2, floors, 0.2f, 0.3f, (_, _) => Pane(0.11f, 0.16f)).Raised(0, 0.15f);
+        return Pane(0.5f, floors * 0.3f + 0.1f).Paint(0x1F4FA8).At(0, floors * 0.15f, 0)
+            + Grid(2, floors, 0.2f, 0.3f, (_, _) => Pane(0.11f, 0.16f)).Raised(0, 0.15f);
     }).At(0, -0.7f, 0);
 
     static Shape Pagoda() => Each(3, tier => Group(
@@ -59,7 +63,8 @@ static class DoorEffects
         Pane(0.7f, 0.13f).At(0, 0.25f, 0),
         (Stroke(0.15f, (0, -0.75f), (0.42f, -0.58f), (0.64f, -0.25f)) + Disc(0.22f, 3).At(0.66f, -0.2f, 0)).Mirrored()).Paint(0x14466B);
 
-    static Shape Snowflake() => Each(6, arm => (Stroke(0.12f, (0, 0), (0, 0.82f)) + Stroke(0.1f, (-0.22f, 0.68f), (0, 0.46f), (0.22f, 0.68f))).Turned(0, 0, arm * 60))
+    static Shape Snowflake() => Each(6, arm =>
+        (Stroke(0.12f, (0, 0), (0, 0.82f)) + Stroke(0.1f, (-0.22f, 0.68f), (0, 0.46f), (0.22f, 0.68f))).Turned(0, 0, arm * 60))
         .Paint(0x2F6FD6);
 
     static Shape Prize(Color paint) => PickupLooks.Chest(paint).Turned(-12, 20, 0).Scaled(0.95f, 0.95f, 0.1f).At(0, 0, -0.1f);
@@ -74,14 +79,16 @@ static class DoorEffects
                 return new Vector3(sin, cos, 0) * (0.05f + outward);
             }).Paint(point => Color.Lerp(Color.White, Color.Hex(arm % 2 == 0 ? deep : pale), point.Length() * 1.5f - 0.3f))));
 
-        readonly Mesh badge = MeshOf(() => Group(Disc(1.2f, 18).Paint(deep), Disc(1.1f, 18).Paint(pale, 0xFFFFFF).Raised(), emblem().Raised(layer: 2)));
+        readonly Mesh badge = MeshOf(() =>
+            Group(Disc(1.2f, 18).Paint(deep), Disc(1.1f, 18).Paint(pale, 0xFFFFFF).Raised(), emblem().Raised(layer: 2)));
         readonly Mesh doorway = MeshOf(() => Pane(DoorWidth, DoorHeight).Paint(deep).At(0, DoorHeight / 2, 0.2f));
 
         static Material Picture { get; } = new("door") { Shading = Shading.Unlit, TwoSided = true };
 
         public Node Gate() => new Node().Holding(Filling(new(GateRadius), badgeSize: 1.25f).At(0, GateCenter, 0));
 
-        public Node Door() => Model("doorway", doorway, Picture).Holding(Filling(new(DoorWidth / 2, DoorHeight / 2), badgeSize: 0.54f).At(0, DoorHeight / 2, 0));
+        public Node Door() => Model("doorway", doorway, Picture)
+            .Holding(Filling(new(DoorWidth / 2, DoorHeight / 2), badgeSize: 0.54f).At(0, DoorHeight / 2, 0));
 
         Node Filling(Vector2 radii, float badgeSize)
         {

@@ -73,7 +73,8 @@ public static class MonsterModel
         Egg(0.4f, 0.45f, 0.25f, 6).Paint(Palette.Ink).At(-0.15f, -0.12f, 0.48f),
         Dome(1.1f, 8).Scaled(1, 0.8f, 0.75f).Paint(DarkHide, Hide).At(0, 0.28f, 0).Turned(0, 0, 20)).Scaled(radius);
 
-    static Shape Arm() => Rod(Shoulder, new(0.68f, 0.46f, 0.08f), 0.09f).Paint(Hide) + Sphere(0.16f, 7).Paint(DarkHide, Hide).At(0.7f, 0.4f, 0.1f);
+    static Shape Arm() =>
+        Rod(Shoulder, new(0.68f, 0.46f, 0.08f), 0.09f).Paint(Hide) + Sphere(0.16f, 7).Paint(DarkHide, Hide).At(0.7f, 0.4f, 0.1f);
 
     static Shape Foot() => Egg(0.18f, 0.12f, 0.25f, 7).Paint(DarkHide, Hide).At(Ankle + Vector3.UnitZ * 0.1f);
 }

@@ -85,5 +85,6 @@ static class MonsterMotion
         .Arms(_ => new(0, 0, 100));
 
     /// <summary>Turns the right arm by the curve, and the left one as its mirror image.</summary>
-    static Clip Arms(this Clip clip, Curve right) => clip.Turn("rightArm", right).Turn("leftArm", time => right(time) * new Vector3(1, -1, -1));
+    static Clip Arms(this Clip clip, Curve right) =>
+        clip.Turn("rightArm", right).Turn("leftArm", time => right(time) * new Vector3(1, -1, -1));
 }

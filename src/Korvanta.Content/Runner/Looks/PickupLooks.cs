@@ -29,11 +29,14 @@ static class PickupLooks
         Add("Magnet", Palette.Red, Magnet);
         Add("Shield", Palette.Cyan, Shield);
         Add("Aircraft", Palette.Orange, Rocket);
-        Add("DoubleCoin", Palette.Gold, () => CoinShape().Scaled(1.25f).At(-0.15f, 0.1f, 0.1f) + TimesTwo(Palette.Red).At(0.15f, -0.2f, -0.1f));
-        Add("DoubleScore", Palette.Lamp, () => Slab(0.22f, 0.07f, Outline.Star(0.62f, 0.32f)).Paint(0x6A2FE0, 0xB07AFF).At(-0.1f, 0.1f, 0.1f)
+        Add("DoubleCoin", Palette.Gold, () =>
+            CoinShape().Scaled(1.25f).At(-0.15f, 0.1f, 0.1f) + TimesTwo(Palette.Red).At(0.15f, -0.2f, -0.1f));
+        Add("DoubleScore", Palette.Lamp, () =>
+            Slab(0.22f, 0.07f, Outline.Star(0.62f, 0.32f)).Paint(0x6A2FE0, 0xB07AFF).At(-0.1f, 0.1f, 0.1f)
             + TimesTwo(Palette.Orange).At(0.15f, -0.2f, -0.1f));
         Add("GiftBox", Palette.Gold, () => Chest(Color.Hex(0xC8703A)).Scaled(0.62f));
-        Add("CoinStack", Palette.Gold, () => Pile(5).At(-0.2f, 0, 0.1f) + Pile(3).At(0.28f, 0, 0) + CoinShape().Scaled(0.8f).At(0, -0.15f, -0.32f));
+        Add("CoinStack", Palette.Gold, () =>
+            Pile(5).At(-0.2f, 0, 0.1f) + Pile(3).At(0.28f, 0, 0) + CoinShape().Scaled(0.8f).At(0, -0.15f, -0.32f));
         Add("CoinHeap", Palette.Gold, () => Pile(7) + Pile(4).At(0.45f, 0, -0.1f).Mirrored() + CoinShape().At(0, -0.1f, -0.45f));
         Add("Jewel", Palette.Snow, () => Lathe(6, (0, -0.5f), (0.52f, 0.12f), (0.3f, 0.4f), (0, 0.4f)).Faceted().Paint(0xC81FA0, 0xFF9AE6));
 
@@ -42,13 +45,16 @@ static class PickupLooks
             Effect(Sunburst(Palette.Gold, 6).At(0, 0, 1), Twinkles(Palette.Lamp).Steady(10).Scaled(2)),
             Model("EquipBox", EquipChest).Scaled(1.5f), Model("RoleEffectBox", AwakeningChest).Scaled(1.5f)));
         catalog.AddLook("SpeedRing", () => Floating(
-            height: 2.6f, Effect(SpeedLines(Palette.Cyan, radius: 3.8f, rate: 16).Sized(2)), TrackLooks.Turning(Model("ring", SpeedRing), Vector3.UnitZ, 4)));
+            height: 2.6f,
+            Effect(SpeedLines(Palette.Cyan, radius: 3.8f, rate: 16).Sized(2)),
+            TrackLooks.Turning(Model("ring", SpeedRing), Vector3.UnitZ, 4)));
         catalog.AddLook("SpeedPad", () => Model("pad", SpeedPad));
 
-        catalog.AddEffect("FX_nengliangshi01", () => Effect(Flash(Palette.Gold with { A = 0.7f }, 1.2f), Twinkles(Palette.Lamp, 4).Lasting(0.4f).Scaled(0.8f)));
+        catalog.AddEffect("FX_nengliangshi01", () =>
+            Effect(Flash(Palette.Gold with { A = 0.7f }, 1.2f), Twinkles(Palette.Lamp, 4).Lasting(0.4f).Scaled(0.8f)));
         catalog.AddEffect("jinbidui", () => Effect(Flash(Palette.Gold), Coins(16), Twinkles(Palette.Lamp)));
         catalog.AddEffect("tx_jiasudai_01", () => Effect(
-            (Sparks(Palette.Snow).Shaped(ParticleShape.Chevron) with { Size = 1.2f, Speed = 7, Drag = 0, Stretch = 0, Life = 0.55f, FadeIn = 0.2f })
+            new Emitter(ParticleShape.Chevron) { Size = 1.2f, Speed = 7, Life = 0.55f, FadeIn = 0.2f, Glow = 0.3f }
                 .Steady(5).Aimed(Vector3.UnitZ).Flat().At(0, 0.12f),
             Motes(Palette.Cyan).FromBox(1.4f, 0, 4).At(0, 0.1f, 2)));
 
@@ -68,7 +74,8 @@ static class PickupLooks
         Scenery.Axle(0.5f, 1.48f, 10).Paint(paint).At(0, 0.7f, 0),
         Ends(1.1f, Scenery.Axle(0.54f, 0.18f, 10).At(0, 0.7f, 0) + Block(0.18f, 0.7f, 1.08f)).Paint(Palette.Gold),
         Box(1.56f, 0.12f, 1.08f).Paint(Palette.Gold).At(0, 0.68f, 0),
-        (Slab(0.12f, 0.03f, Outline.Circle(0.24f, 6)).Paint(Palette.Lamp) + Disc(0.09f, 6).Paint(Palette.Ink).At(0, 0, -0.07f)).At(0, 0.62f, -0.56f)).At(0, -0.6f, 0);
+        (Slab(0.12f, 0.03f, Outline.Circle(0.24f, 6)).Paint(Palette.Lamp) + Disc(0.09f, 6).Paint(Palette.Ink).At(0, 0, -0.07f))
+            .At(0, 0.62f, -0.56f)).At(0, -0.6f, 0);
 
     static Node Floating(float height, Node glow, params Node[] models) =>
         new Node().Holding(new Node().At(0, height, 0).Holding(new Node("Float").Holding(models), glow.AsPart("Glow")), BlobShadow(0.5f));
@@ -82,11 +89,13 @@ static class PickupLooks
         return face + face.Turned(0, 180, 0);
     }
 
-    static Shape Pile(int coins) => Each(coins, i => Cylinder(0.28f, 0.11f, 8).Paint(0xE88A00, 0xFFDC4F).At(i % 2 * 0.04f, i * 0.125f - 0.45f, 0));
+    static Shape Pile(int coins) =>
+        Each(coins, i => Cylinder(0.28f, 0.11f, 8).Paint(0xE88A00, 0xFFDC4F).At(i % 2 * 0.04f, i * 0.125f - 0.45f, 0));
 
     static Shape Magnet() => Group(
         Torus(0.33f, 0.16f, 12).Turned(90, 0, 0).Where((center, _) => center.Y < 0.09f).Paint(Palette.Red),
-        Ends(0.64f, Cylinder(0.16f, 0.22f, 6).Paint(Palette.Red) + Cylinder(0.165f, 0.24f, 6).Paint(Palette.Snow).At(0, 0.22f, 0))).Turned(0, 0, -18);
+        Ends(0.64f, Cylinder(0.16f, 0.22f, 6).Paint(Palette.Red) + Cylinder(0.165f, 0.24f, 6).Paint(Palette.Snow).At(0, 0.22f, 0)))
+            .Turned(0, 0, -18);
 
     static Shape Shield()
     {

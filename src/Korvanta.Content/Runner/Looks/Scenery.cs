@@ -58,7 +58,8 @@ static class Scenery
             .Turned(0, 0, i * 40).Paint(Tone(road, dice.Range(1.08f, 1.22f)))),
         Blot(dice, 0.7f, 0.7f, 9).Paint(Tone(road, 0.95f), Tone(road, 0.72f))).Scaled(1, 1.5f, 1);
 
-    public static Shape LaneDashes(int count, float length, float width = 0.09f) => Along(count, _ => Pane(width, length).Laid(LaneEdge, 0, layer: 2)).Mirrored();
+    public static Shape LaneDashes(int count, float length, float width = 0.09f) =>
+        Along(count, _ => Pane(width, length).Laid(LaneEdge, 0, layer: 2)).Mirrored();
 
     /// <summary>Pieces at even steps along a road.</summary>
     public static Shape Along(int count, Func<int, Shape> piece) => Each(count, i => piece(i).At(0, 0, Length * (i + 0.5f) / count));
@@ -70,7 +71,8 @@ static class Scenery
         Along(count, _ => drawing().Turned(0, 0, dice.Spread(35)).Laid(dice.Spread(reach), dice.Spread(Length / count / 5)));
 
     /// <summary>Plots that share the right-hand side of a road. Each is drawn centred in z, and from x = 0 away from the road.</summary>
-    public static Shape Right(Dice dice, float setback, params Func<Dice, Shape>[] plots) => Along(plots.Length, i => plots[i](dice).At(setback, 0, 0));
+    public static Shape Right(Dice dice, float setback, params Func<Dice, Shape>[] plots) =>
+        Along(plots.Length, i => plots[i](dice).At(setback, 0, 0));
 
     public static Shape Left(Dice dice, float setback, params Func<Dice, Shape>[] plots) => Right(dice, setback, plots).Flipped();
 
@@ -79,7 +81,8 @@ static class Scenery
         drawing(width).At(0, 0, -depth / 2 - 2 * Lift) + drawing(depth).Sideways(-width / 2 - 2 * Lift);
 
     /// <summary>A rough lump that sits on the origin: a stone, a bush, a drift.</summary>
-    public static Shape Lump(Dice dice, float radius, int sides = 5) => Sphere(radius, sides).Roughened(radius * 0.22f, (int)dice.Range(0, 999));
+    public static Shape Lump(Dice dice, float radius, int sides = 5) =>
+        Sphere(radius, sides).Roughened(radius * 0.22f, (int)dice.Range(0, 999));
 
     public static Shape Rubble(Dice dice, float radius, Color color, int count = 6) => Each(count, i =>
     {
@@ -92,12 +95,14 @@ static class Scenery
     public static Shape BrokenWall(Dice dice, float width, float leftHeight, float rightHeight) => Extrude(0.4f,
     [
         (width / 2, 0), (-width / 2, 0),
-        .. Enumerable.Range(0, 8).Select(i => (width * (i / 7f - 0.5f), float.Lerp(leftHeight, rightHeight, i / 2 / 3f) + dice.Spread(0.4f))),
+        .. Enumerable.Range(0, 8)
+        .Select(i => (width * (i / 7f - 0.5f), float.Lerp(leftHeight, rightHeight, i / 2 / 3f) + dice.Spread(0.4f))),
     ]);
 
     public static Shape Tree(Dice dice, uint shade, uint lit, float height = 3) => Group(
         Lathe(5, (0.22f, 0), (0.12f, height)).Paint(0x6B4630),
-        Each(3, i => Lump(dice, height * (0.42f - 0.06f * i), 6).Paint(shade, lit).At(dice.Spread(0.7f), height + (i - 1) * 0.55f, dice.Spread(0.7f))));
+        Each(3, i => Lump(dice, height * (0.42f - 0.06f * i), 6)
+            .Paint(shade, lit).At(dice.Spread(0.7f), height + (i - 1) * 0.55f, dice.Spread(0.7f))));
 
     /// <summary>A lattice girder that stands on the origin, flat toward the runner.</summary>
     public static Shape Truss(float width, float height, float bar = 0.1f)
@@ -108,16 +113,19 @@ static class Scenery
     }
 
     /// <summary>A lattice girder that lies along x, centred on the origin.</summary>
-    public static Shape Girder(float length, float height, float bar = 0.1f) => Truss(height, length, bar).At(0, -length / 2, 0).Turned(0, 0, 90);
+    public static Shape Girder(float length, float height, float bar = 0.1f) =>
+        Truss(height, length, bar).At(0, -length / 2, 0).Turned(0, 0, 90);
 
     /// <summary>A cylinder in rings of two colours.</summary>
     public static Shape Banded(float bottomRadius, float topRadius, float height, int bands, Color first, Color second, int sides = 10) =>
-        Each(bands, i => Lathe(sides, Ring(bottomRadius, topRadius, height, i / (float)bands), Ring(bottomRadius, topRadius, height, (i + 1f) / bands))
+        Each(bands, i => Lathe(sides, Ring(bottomRadius, topRadius, height, i / (float)bands),
+            Ring(bottomRadius, topRadius, height, (i + 1f) / bands))
             .Paint(i % 2 == 0 ? first : second));
 
     /// <summary>A ball in segments of two colours, with its poles on the y axis.</summary>
     public static Shape Segmented(Shape ball, int segments, Color first, Color second) => Each(2, half => ball
-        .Where((center, _) => (int)((float.Atan2Pi(center.Z, center.X) + 1) * segments / 2 + 0.5f) % 2 == half).Paint(half == 0 ? first : second));
+        .Where((center, _) => (int)((float.Atan2Pi(center.Z, center.X) + 1) * segments / 2 + 0.5f) % 2 == half)
+        .Paint(half == 0 ? first : second));
 
     /// <summary>A cylinder that lies along x, centred on the origin.</summary>
     public static Shape Axle(float radius, float length, int sides = 8, float bevel = 0) =>
@@ -139,9 +147,26 @@ static class Scenery
         Effects.Flames(Palette.Gold, Palette.Red, rate: 14).Scaled(2).At(x, y, z),
     ];
 
-    /// <summary>Without the faces that look ahead, at the ground or away from the road, and cut so that it follows the world's bend.</summary>
+    /// <summary>Leaves or petals that flutter down over a road.</summary>
+    public static Emitter Flutter(params Color[] colors) => new Emitter(ParticleShape.Disc)
+    {
+        Colors = colors,
+        Life = 4,
+        Speed = (1, 1.6f),
+        Size = (0.1f, 0.15f),
+        Aspect = 1.6f,
+        Angle = (0, 360),
+        Tumble = (0.5f, 1.5f),
+        FadeIn = 0.1f,
+        FadeOut = 0.1f,
+    }.Steady(8).Aimed(new(0.6f, -1, 0), 20).FromBox(10, 2, Length).At(-1.5f, 5, Length / 2);
+
+    /// <summary>
+    /// Without the faces that look ahead, at the ground or away from the road, and cut so that it follows the world's bend.
+    /// </summary>
     public static Shape AsSeenByRunner(Shape shape) => shape
-        .Where((center, normal) => normal.Z < 0.7f && (normal.Y > -0.9f || center.Y > 2.7f) && (Math.Abs(center.X) < 4 || normal.X * Math.Sign(center.X) < 0.8f))
+        .Where((center, normal) =>
+        normal.Z < 0.7f && (normal.Y > -0.9f || center.Y > 2.7f) && (Math.Abs(center.X) < 4 || normal.X * Math.Sign(center.X) < 0.8f))
         .Sliced(Length / 8);
 
     static (float Radius, float Y) Ring(float bottomRadius, float topRadius, float height, float share) =>

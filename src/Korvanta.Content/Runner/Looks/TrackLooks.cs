@@ -5,7 +5,8 @@ static class TrackLooks
 {
     public static void Register(Catalog catalog)
     {
-        SceneArt[] scenes = [new MetropolisArt(), new LanternStreetArt(), new HarbourArt(), new SteelworksArt(), new NeonCityArt(), new SkyCityArt()];
+        SceneArt[] scenes = [new MetropolisArt(), new LanternStreetArt(), new HarbourArt(),
+            new SteelworksArt(), new NeonCityArt(), new SkyCityArt()];
         Array.ForEach(scenes, scene => scene.Register(catalog));
         PickupLooks.Register(catalog);
         GateLooks.Register(catalog);

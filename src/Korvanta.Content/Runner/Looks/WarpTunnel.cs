@@ -4,7 +4,10 @@ using static Korvanta.Content.Shape;
 
 namespace Korvanta.Content;
 
-/// <summary>The tunnel between two scenes, with its own camera. The hero's double runs on the spot at the origin while the walls slide past.</summary>
+/// <summary>
+/// The tunnel between two scenes, with its own camera. The hero's double runs on the spot at the origin while the walls slide
+/// past.
+/// </summary>
 static class WarpTunnel
 {
     const float Radius = 3, Axis = 1.7f;
@@ -30,10 +33,13 @@ static class WarpTunnel
         Decals.Chevron(0.9f).Laid(0, 0)).At(0, -0.04f, Start + step * 2.6f)));
 
     public static Node Build() => new Node("Tunnel scene").Holding(
-        new Node("Camera").With(new Camera { LayerMask = 1 << Layers.Water, Depth = 10, Background = Color.White, FieldOfView = 66 }).At(0, 2.3f, -4.6f).Turned(9, 0, 0),
-        new Node("Tunnel").Holding(TrackLooks.Turning(Model("walls", Walls, Light), Vector3.UnitZ, 4).At(0, Axis, 0), Model("path", Path, Light)),
+        new Node("Camera").With(new Camera { LayerMask = 1 << Layers.Water, Depth = 10, Background = Color.White, FieldOfView = 66 })
+            .At(0, 2.3f, -4.6f).Turned(9, 0, 0),
+        new Node("Tunnel")
+            .Holding(TrackLooks.Turning(Model("walls", Walls, Light), Vector3.UnitZ, 4).At(0, Axis, 0), Model("path", Path, Light)),
         ShowcaseEffect(SpeedLines(Color.White, radius: 2.2f, rate: 60).At(0, Axis, 7), Halo(Palette.Cyan, 9).At(0, Axis, 30)),
-        ShowcaseEffect(Flash(Color.White, 9).At(0, Axis, -1.5f), Shockwave(Palette.Cyan, 7).Every(0.1f, seconds: 0.25f).At(0, Axis, 2)).AsPart("Flash"));
+        ShowcaseEffect(Flash(Color.White, 9).At(0, Axis, -1.5f), Shockwave(Palette.Cyan, 7).Every(0.1f, seconds: 0.25f).At(0, Axis, 2))
+            .AsPart("Flash"));
 
     static Color Paled(Color color, float z) => Color.Lerp(color, Color.Hex(0xE0FBFF), (z - 20) / 55);
 }

@@ -14,7 +14,8 @@ sealed partial class HarbourArt
         nameof(Archetype.Block) => livery switch { 0 => CrateStack(), 1 => DrumStack(), _ => Container(1.55f, Roof, 1.9f, 0xB8456B) },
         nameof(Archetype.Wagon) => Container(Body, Roof, Haul, Lines[livery]) + RoofRibs(Lines[livery], count: 12),
         nameof(Archetype.Bus) => Lorry(),
-        nameof(Archetype.Ramp) => RampDeck(Tone(0x3FA9A0), Palette.Snow, Palette.Gold, boards: 12) + Wedge(1.3f, Roof - 0.1f, 7.8f).Paint(0x3A4650),
+        nameof(Archetype.Ramp) =>
+            RampDeck(Tone(0x3FA9A0), Palette.Snow, Palette.Gold, boards: 12) + Wedge(1.3f, Roof - 0.1f, 7.8f).Paint(0x3A4650),
         nameof(Archetype.Ladder) => Steps(Tone(0x4FC0B5), Palette.Snow, Palette.Gold),
         nameof(Archetype.Drum) => Group(
             Segmented(Cylinder(0.38f, 1.5f), 10, Palette.Red, Palette.Snow).At(0, -0.75f, 0).Turned(0, 0, 90).Glowing(0.3f),
@@ -31,13 +32,16 @@ sealed partial class HarbourArt
         DuckBoard(width - 0.2f, Palette.Gold, Palette.Ink),
         Ends(width, Block(0.14f, Roof, 0.3f) + Block(0.26f, 0.12f, 0.7f)).Paint(0x2F7FD6),
         Box(width + 0.2f, 0.2f, 0.3f).Paint(0x2F7FD6).At(0, Roof - 0.05f, 0),
-        Across((int)(width / 0.75f), width - 0.2f, Hoop(0.11f, 0.045f, 6).Scaled(0.7f, 1.2f, 1).Repeated(4, 0, 0.19f, 0)).Paint(Palette.Snow).At(0, 1.85f, 0));
+        Across((int)(width / 0.75f), width - 0.2f, Hoop(0.11f, 0.045f, 6).Scaled(0.7f, 1.2f, 1).Repeated(4, 0, 0.19f, 0))
+            .Paint(Palette.Snow).At(0, 1.85f, 0));
 
-    static Shape CrateStack() => Crate(1.58f, 1.4f, 1.9f, Tone(0xE8B070)) + Crate(1.4f, 1.2f, 1.6f, Tone(0xF2C68A)).Turned(0, -8, 0).At(0, 1.4f, 0);
+    static Shape CrateStack() =>
+        Crate(1.58f, 1.4f, 1.9f, Tone(0xE8B070)) + Crate(1.4f, 1.2f, 1.6f, Tone(0xF2C68A)).Turned(0, -8, 0).At(0, 1.4f, 0);
 
     static Shape DrumStack() => Each(2, tier => Group(
         Block(1.6f, 0.16f, 1.9f).Paint(Palette.Wood),
-        Ends(0.78f, Barrel(tier == 0 ? 0x2F7FD6u : 0xE8553Fu).Scaled(1, 1.14f, 1).Repeated(2, 0, 0, 0.9f)).At(0, 0.16f, -0.45f)).At(0, tier * 1.3f, 0));
+        Ends(0.78f, Barrel(tier == 0 ? 0x2F7FD6u : 0xE8553Fu).Scaled(1, 1.14f, 1).Repeated(2, 0, 0, 0.9f)).At(0, 0.16f, -0.45f))
+            .At(0, tier * 1.3f, 0));
 
     static Shape RoofRibs(uint paint, int count) =>
         Pane(Body - 0.3f, 0.22f).Laid(0, Haul / 2 - 0.5f).Repeated(count, 0, 0, -0.8f).Paint(Tone(paint, 0.8f)).At(0, Roof, 0);

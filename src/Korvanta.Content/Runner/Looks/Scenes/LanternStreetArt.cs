@@ -29,10 +29,14 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
     protected override Shape Roadside(int variant, Dice dice) => Group(
         variant switch
         {
-            0 => Right(dice, Setback, House, House, Garden, House) + Left(dice, Setback, Garden, House, House, House) + Archway().At(0, 0, 32.8f),
-            1 => Right(dice, Setback, House, Garden, Pagoda, House) + Left(dice, Setback, House, BurntHouse, House, Garden) + LanternLine().At(0, 0, 5),
-            2 => Right(dice, Setback, House, House, House, BurntHouse) + Left(dice, Setback, House, House, Garden, House) + Along(3, _ => LanternLine()),
-            _ => Right(dice, Setback, Garden, DrumTower, House, House) + Left(dice, Setback, House, Garden, Pagoda, House) + LanternLine().At(0, 0, 38),
+            0 => Right(dice, Setback, House, House, Garden, House) + Left(dice, Setback, Garden, House, House, House)
+                + Archway().At(0, 0, 32.8f),
+            1 => Right(dice, Setback, House, Garden, Pagoda, House)
+                + Left(dice, Setback, House, BurntHouse, House, Garden) + LanternLine().At(0, 0, 5),
+            2 => Right(dice, Setback, House, House, House, BurntHouse)
+                + Left(dice, Setback, House, House, Garden, House) + Along(3, _ => LanternLine()),
+            _ => Right(dice, Setback, Garden, DrumTower, House, House)
+                + Left(dice, Setback, House, Garden, Pagoda, House) + LanternLine().At(0, 0, 38),
         },
         Kerbside(dice),
         Kerbside(dice).Flipped(),
@@ -43,7 +47,7 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
     {
         1 => Blaze(-7, 2, 15),
         2 => Blaze(7, 2, 37),
-        _ => [Effects.Motes(Tone(Paper), rate: 8).Lasting(3).FromBox(9, 4, Length).At(0, 3, Length / 2)],
+        _ => [Flutter(Tone(0xFFC2D6), Tone(0xFF8AB0))],
     };
 
     /// <summary>Courses of two and three stones to a lane, in turn.</summary>
@@ -62,7 +66,8 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
     static Shape TiledRoof(float width, float depth, float height, uint tiles)
     {
         var inset = Math.Min(width, depth) * 0.46f;
-        var ridge = Block(width - 1.85f * inset, 0.05f + height * 0.12f, depth - 1.85f * inset).Paint(Palette.Gold).At(0, height - 0.05f, 0);
+        var ridge = Block(width - 1.85f * inset, 0.05f + height * 0.12f, depth - 1.85f * inset)
+            .Paint(Palette.Gold).At(0, height - 0.05f, 0);
         return Group(
             Slope(width, depth),
             Slope(depth, width).Turned(0, 90, 0).Mirrored(),
@@ -106,17 +111,20 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
 
     static Shape Signboard(Dice dice) => Group(
         Box(0.95f, 2, 0.12f).Paint(dice.Pick(Lacquer, 0x24305Cu)),
-        (Frame(0.85f, 1.9f, 0.06f) + Lettering(dice.Pick("大吉", "山茶", "大米", "日出"), 0.66f)).Paint(Palette.Gold).At(0, 0, -0.09f)).Glowing(0.7f);
+        (Frame(0.85f, 1.9f, 0.06f) + Lettering(dice.Pick("大吉", "山茶", "大米", "日出"), 0.66f)).Paint(Palette.Gold).At(0, 0, -0.09f))
+            .Glowing(0.7f);
 
     static Shape BackHouse(Dice dice)
     {
         var height = dice.Range(3, 7);
-        return (Block(7, height, 8).Paint(0xB98F78, 0xE8CDAE) + TiledRoof(9, 10, 2.6f, dice.Pick(Slate, Jade)).At(0, height, 0)).At(dice.Range(3, 8), 0, 0);
+        return (Block(7, height, 8).Paint(0xB98F78, 0xE8CDAE) + TiledRoof(9, 10, 2.6f, dice.Pick(Slate, Jade)).At(0, height, 0))
+            .At(dice.Range(3, 8), 0, 0);
     }
 
     static Shape BurntHouse(Dice dice) => Group(
         BrokenWall(dice, 5.5f, 1.2f, 3.6f).Paint(0x4A3A3C, 0xD8C3AE).At(0, 0, -3.6f),
-        Each(4, i => Block(0.3f, dice.Range(2.5f, 4.5f), 0.3f).Turned(dice.Spread(14), 0, dice.Spread(14)).Paint(Lacquer, 0x2B2230).At(-2.6f, 0, i * 2.2f - 3.3f)),
+        Each(4, i => Block(0.3f, dice.Range(2.5f, 4.5f), 0.3f).Turned(dice.Spread(14), 0, dice.Spread(14))
+            .Paint(Lacquer, 0x2B2230).At(-2.6f, 0, i * 2.2f - 3.3f)),
         TiledRoof(6.5f, 7, 2, Slate).Turned(-12, 8, 20).At(0.5f, 2.2f, 1),
         Rubble(dice, 1.3f, Tone(Slate), 8).At(-2.8f, 0.2f, -2)).At(3.2f, 0, 0);
 
@@ -143,7 +151,8 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
 
     static Shape Drum(float radius, float height) =>
         Lathe(10, (radius * 0.85f, 0), (radius, height * 0.3f), (radius, height * 0.7f), (radius * 0.85f, height)).Paint(Lacquer)
-        + (Disc(radius * 0.88f).Paint(0xF6E3C5) + Hoop(radius * 0.45f, radius * 0.12f, 10).Paint(Lacquer).Raised()).Laid(0, 0).At(0, height, 0);
+        + (Disc(radius * 0.88f).Paint(0xF6E3C5) + Hoop(radius * 0.45f, radius * 0.12f, 10).Paint(Lacquer).Raised())
+        .Laid(0, 0).At(0, height, 0);
 
     static Shape Archway() => Group(
         ObstacleParts.Ends(7.9f, Group(
@@ -154,7 +163,8 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
         Box(9.4f, 0.9f, 0.5f).Paint(0x1F6F8B).At(0, 7.95f, 0),
         Across(8, 9, Frame(0.7f, 0.45f, 0.08f)).Paint(Palette.Gold).Glowing(0.5f).At(0, 7.95f, -0.28f),
         TiledRoof(11, 2.4f, 0.95f, Ochre).At(0, 8.4f, 0),
-        (Box(2.4f, 1.1f, 0.1f).Paint(Lacquer) + (Frame(2.3f, 1, 0.08f) + Lettering("大", 0.75f).At(-0.5f, 0, 0) + Lettering("吉", 0.75f).At(0.5f, 0, 0))
+        (Box(2.4f, 1.1f, 0.1f).Paint(Lacquer)
+            + (Frame(2.3f, 1, 0.08f) + Lettering("大", 0.75f).At(-0.5f, 0, 0) + Lettering("吉", 0.75f).At(0.5f, 0, 0))
             .Paint(Palette.Gold).At(0, 0, -0.08f)).Glowing(0.7f).At(0, 7.95f, -1.1f));
 
     static Shape LanternLine()
@@ -170,10 +180,12 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
         Block(1.1f, 0.8f, 1.9f).Paint(Timber, 0xA8693F),
         Each(3, i => Lump(dice, 0.3f, 4).Paint(dice.Pick(Palette.Orange, Palette.Leaf, Palette.Gold)).At(-0.1f, 0.9f, i * 0.6f - 0.6f)),
         Cylinder(0.04f, 2.2f, 3).Paint(Timber),
-        Segmented(Lathe(10, (1.05f, 0), (0, 0.5f)), 10, dice.Pick(Tone(Lacquer), Tone(Jade), Tone(Ochre)), Tone(0xFFF1DC)).Turned(0, 0, 8).At(0, 2, 0)).At(0.2f, 0, 0);
+        Segmented(Lathe(10, (1.05f, 0), (0, 0.5f)), 10, dice.Pick(Tone(Lacquer), Tone(Jade), Tone(Ochre)), Tone(0xFFF1DC))
+            .Turned(0, 0, 8).At(0, 2, 0)).At(0.2f, 0, 0);
 
     static Shape Jars(Dice dice) => Each(3, i => Lathe(6, (0.2f, 0), (0.38f, 0.45f), (0.18f, 0.75f), (0.24f, 0.85f), (0, 0.8f))
-        .Paint(Tone(0x3A2A38), dice.Pick(Tone(0xA8693F), Tone(0x4F86C6))).Scaled(dice.Range(0.8f, 1.3f)).At(dice.Spread(0.4f), 0, i * 0.8f));
+        .Paint(Tone(0x3A2A38), dice.Pick(Tone(0xA8693F), Tone(0x4F86C6))).Scaled(dice.Range(0.8f, 1.3f))
+        .At(dice.Spread(0.4f), 0, i * 0.8f));
 
     static Shape StoneLantern(Dice dice) => Group(
         Lathe(4, (0.45f, 0), (0.2f, 0.3f), (0.2f, 0.9f), (0.42f, 1.05f)).Paint(0xBBA9A0),
@@ -182,7 +194,8 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
 
     static Shape Banner(Dice dice) => Group(
         Cylinder(0.05f, 4.2f, 4).Paint(Timber),
-        (Flat((-0.4f, 1), (0.4f, 1), (0.4f, -1.2f), (0, -0.9f), (-0.4f, -1.2f)).Paint(Palette.Gold) + Lettering("山茶", 0.6f).Paint(Lacquer).Raised())
+        (Flat((-0.4f, 1), (0.4f, 1), (0.4f, -1.2f), (0, -0.9f), (-0.4f, -1.2f)).Paint(Palette.Gold)
+            + Lettering("山茶", 0.6f).Paint(Lacquer).Raised())
             .Glowing(0.4f).At(-0.42f, 3.1f, 0)).Turned(0, 0, dice.Range(-12, 4));
 
     static Shape FallenTiles(Dice dice) => Rubble(dice, 0.7f, Tone(Slate));

@@ -34,7 +34,8 @@ sealed partial class NeonCityArt
 
     static Shape Arcade(uint tube) => Group(
         Block(1.55f, Roof, 1.85f, 0.1f).Paint(0x6A68C8, Alloy),
-        NeonSign(1.15f, 1.1f, tube, Ends(0.44f, Pane(0.18f, 0.26f)).At(0, 0.16f, 0) + Stroke(0.09f, (-0.3f, -0.32f), (0, -0.18f), (0.3f, -0.32f))).At(0, 1.75f, -0.88f),
+        NeonSign(1.15f, 1.1f, tube, Ends(0.44f, Pane(0.18f, 0.26f)).At(0, 0.16f, 0)
+            + Stroke(0.09f, (-0.3f, -0.32f), (0, -0.18f), (0.3f, -0.32f))).At(0, 1.75f, -0.88f),
         Vents(Tone(Alloy)),
         Box(1.4f, 0.16f, 0.4f).Paint(tube).Glowing(0.8f).At(0, 0.95f, -0.95f),
         Across(3, 1.1f, Disc(0.11f, 6)).Paint(Amber).Glowing().At(0, 0.55f, -0.95f),
@@ -43,14 +44,17 @@ sealed partial class NeonCityArt
     static Shape Railcar(uint paint, uint tube) => Group(
         Block(Body, Roof - 0.2f, Haul, 0.28f).Paint(Tone(paint, 0.75f), Tone(paint)).Glowing(0.3f).At(0, 0.2f, 0),
         Block(1.2f, 0.2f, Haul - 0.4f).Paint(tube).Glowing(),
-        (Pane(1.06f, 0.9f).Paint(Night, 0x4A48A0).At(0, 1.75f, 0) + Chevron(0.9f).Turned(0, 0, 180).Paint(tube).At(0, 0.9f, 0)).Glowing().At(0, 0, Nose),
-        (Across(6, Haul - 1, Pane(1.1f, 0.6f)).Paint(0xFFD98A, 0xFFF3D0).At(0, 1.75f, 0) + Pane(Haul - 0.6f, 0.1f).Paint(tube).At(0, 1, 0)).Glowing().OnFlanks(Body),
+        (Pane(1.06f, 0.9f).Paint(Night, 0x4A48A0).At(0, 1.75f, 0) + Chevron(0.9f).Turned(0, 0, 180).Paint(tube).At(0, 0.9f, 0))
+            .Glowing().At(0, 0, Nose),
+        (Across(6, Haul - 1, Pane(1.1f, 0.6f)).Paint(0xFFD98A, 0xFFF3D0).At(0, 1.75f, 0)
+            + Pane(Haul - 0.6f, 0.1f).Paint(tube).At(0, 1, 0)).Glowing().OnFlanks(Body),
         Ends(0.9f, Pane(0.07f, Haul - 0.8f).Laid(0, 0)).Paint(tube).Glowing().At(0, Roof, 0));
 
     static Shape Drone() => Group(
         Egg(0.55f, 0.42f, 0.8f).Paint(0x8F9BEA, 0xFFFFFF).At(0, 0.55f, 0),
         (Disc(0.3f).Paint(Night) + Disc(0.19f).Paint(0xFF3D6E).Raised()).Glowing().Turned(15, 0, 0).At(0, 0.62f, -0.8f),
-        Each(2, i => Ends(1.3f, Torus(0.3f, 0.06f, 10, 3).Paint(Amber).Glowing() + Box(0.6f, 0.06f, 0.1f).Paint(Alloy).At(-0.15f, 0, 0)).At(0, 0.85f, i - 0.5f)),
+        Each(2, i => Ends(1.3f, Torus(0.3f, 0.06f, 10, 3).Paint(Amber).Glowing() + Box(0.6f, 0.06f, 0.1f).Paint(Alloy).At(-0.15f, 0, 0))
+            .At(0, 0.85f, i - 0.5f)),
         (Block(0.05f, 0.3f, 0.05f).Paint(Alloy) + Sphere(0.1f, 6).Paint(0xFF3D6E).Glowing().At(0, 0.3f, 0)).At(0, 0.92f, 0),
         Ends(0.6f, Box(0.07f, 0.07f, 1.1f)).Paint(Aqua).Glowing().At(0, 0.08f, 0));
 

@@ -23,7 +23,8 @@ sealed partial class NeonCityArt() : SceneArt(SceneType.City5)
         base.Register(catalog);
         foreach (var (variant, name) in TrackRoads.SingleLines.Index())
         {
-            AddRoad(catalog, name, dice => Viaduct(dice, LineHalfWidth, columns: 1) + Along(variant == 0 ? 6 : 12, _ => Chevron(0.7f).Laid(0, 0)).Paint(0x5A58B5).Glowing());
+            AddRoad(catalog, name, dice => Viaduct(dice, LineHalfWidth, columns: 1)
+                + Along(variant == 0 ? 6 : 12, _ => Chevron(0.7f).Laid(0, 0)).Paint(0x5A58B5).Glowing());
         }
 
         // Cut first, so that the deck has corners to widen by.
@@ -39,19 +40,24 @@ sealed partial class NeonCityArt() : SceneArt(SceneType.City5)
             0 => Along(2, _ => Across(3, 5.4f, Chevron(0.9f).Repeated(3, 0, 0.9f, 0)).Laid(0, 0)),
             1 => Along(5, i => Hoop(0.7f, 0.07f, 6).Laid(i % 3 * 1.8f - 1.8f, 0)),
             2 => Strewn(dice, 5, () => Crack(dice, 3), reach: 1.5f),
-            _ => Along(4, i => (Stroke(0.06f, (0, -3), (0, 0), (0.5f, 0.7f), (0.5f, 2.5f)) + Disc(0.16f, 6).At(0.5f, 2.5f, 0)).Laid(i % 3 * 1.8f - 2, 0)),
+            _ => Along(4, i => (Stroke(0.06f, (0, -3), (0, 0), (0.5f, 0.7f), (0.5f, 2.5f)) + Disc(0.16f, 6).At(0.5f, 2.5f, 0))
+                .Laid(i % 3 * 1.8f - 2, 0)),
         }).Paint(variant == 2 ? 0x9A4FB0u : 0x5A58B5u).Glowing());
 
     protected override Shape Roadside(int variant, Dice dice) => Group(
         variant switch
         {
-            0 => Right(dice, Setback, Tower, Rooftop, Tower, Screen) + Left(dice, Setback, Screen, Tower, Rooftop, Tower) + Along(3, i => Arch(Tubes[i % 2])),
+            0 => Right(dice, Setback, Tower, Rooftop, Tower, Screen) + Left(dice, Setback, Screen, Tower, Rooftop, Tower)
+                + Along(3, i => Arch(Tubes[i % 2])),
             1 => Right(dice, Setback, Screen, Wrecked, Rooftop, Tower) + Left(dice, Setback, Tower, Rooftop, BigWheel, Rooftop),
-            2 => Right(dice, Setback, Rooftop, Spire, Screen, Tower) + Left(dice, Setback, Tower, Screen, Tower, Wrecked) + Skyway().At(0, 0, 27),
-            _ => Right(dice, Setback, Tower, Rooftop, BigWheel, Screen) + Left(dice, Setback, Rooftop, Spire, Screen, Tower) + Arch(Amber).At(0, 0, 6),
+            2 => Right(dice, Setback, Rooftop, Spire, Screen, Tower) + Left(dice, Setback, Tower, Screen, Tower, Wrecked)
+                + Skyway().At(0, 0, 27),
+            _ => Right(dice, Setback, Tower, Rooftop, BigWheel, Screen)
+                + Left(dice, Setback, Rooftop, Spire, Screen, Tower) + Arch(Amber).At(0, 0, 6),
         },
         Right(dice, 16, FarTower, FarTower, FarTower) + Left(dice, 16, FarTower, FarTower, FarTower),
-        Along(30, i => Pane(0.16f, dice.Range(1, 3)).Paint(i % 2 == 0 ? 0xFF5A7Au : 0xFFE9A8u).Glowing().Laid((i % 2 * 2 - 1) * dice.Range(2, 5.5f), 0, layer: 4)).At(0, StreetLevel, 0),
+        Along(30, i => Pane(0.16f, dice.Range(1, 3)).Paint(i % 2 == 0 ? 0xFF5A7Au : 0xFFE9A8u)
+            .Glowing().Laid((i % 2 * 2 - 1) * dice.Range(2, 5.5f), 0, layer: 4)).At(0, StreetLevel, 0),
         Strip(-Outskirts, Outskirts, StreetLevel).Paint(0x171240));
 
     protected override Emitter[] Air(int variant) => variant switch
@@ -68,7 +74,8 @@ sealed partial class NeonCityArt() : SceneArt(SceneType.City5)
             Strip(halfWidth - 0.5f, halfWidth, Lift).Paint(point => Tone(point.X > halfWidth - 0.1f ? 0x3F7FC4 : Deck)).Glowing(),
             Ledge(halfWidth + 0.14f, 0.28f, 0.9f, -0.7f).Paint(Night, 0x4A48A0),
             Ledge(halfWidth + 0.14f, 0.1f, 0.07f, 0.2f).Paint(Aqua).Glowing(),
-            Along(8, _ => Block(0.14f, 0.6f, 0.14f).Paint(Night) + Block(0.18f, 0.16f, 0.18f).Paint(Pink).Glowing().At(0, 0.6f, 0)).At(halfWidth + 0.14f, 0.2f, 0)).Mirrored());
+            Along(8, _ => Block(0.14f, 0.6f, 0.14f).Paint(Night) + Block(0.18f, 0.16f, 0.18f).Paint(Pink).Glowing().At(0, 0.6f, 0))
+                .At(halfWidth + 0.14f, 0.2f, 0)).Mirrored());
 
     /// <summary>A tube's light, smeared along the wet deck.</summary>
     static Shape Reflection(uint tube) => Lathe(8, (1, 0), (0, 0)).Turned(-90, 0, 0)
@@ -83,7 +90,8 @@ sealed partial class NeonCityArt() : SceneArt(SceneType.City5)
             Block(width, top - StreetLevel, width).Paint(0x5B2A8C, dice.Pick<uint>(0x23205E, 0x1C2C66)).At(0, StreetLevel, 0),
             OnWalls(width, width, span => Group(
                 Grid((int)(span / windowStep), (int)((top - LowestWindow) / windowStep), windowStep, windowStep,
-                    (_, _) => dice.Chance(0.5f) ? Pane(windowStep * 0.6f, windowStep * 0.42f).Paint(Tone(lamp, dice.Range(0.5f, 1))) : Empty).At(0, LowestWindow, 0),
+                    (_, _) => dice.Chance(0.5f) ? Pane(windowStep * 0.6f, windowStep * 0.42f)
+                        .Paint(Tone(lamp, dice.Range(0.5f, 1))) : Empty).At(0, LowestWindow, 0),
                 Pane(span, 0.2f).Paint(tube).At(0, top - 0.1f, 0))).Glowing(),
             Block(0.16f, top - LowestWindow, 0.16f).Paint(tube).Glowing().At(-width / 2, LowestWindow, -width / 2));
     }
@@ -107,7 +115,8 @@ sealed partial class NeonCityArt() : SceneArt(SceneType.City5)
         return Group(
             Shaft(dice, 7, -1.5f),
             (Hoop(2.2f, 0.16f) + Flat(Outline.Star(1.4f, 0.6f))).Paint(tube).Glowing().Laid(0, 0, layer: 3).At(0, -1.5f, 0),
-            Truss(0.5f, 5, 0.06f).Paint(0x6A68C8).At(2, -1.5f, 2) + Sphere(0.22f, 5).Paint(Palette.Red).Glowing().At(2, 3.7f, 2)).At(2.6f, 0, 0);
+            Truss(0.5f, 5, 0.06f).Paint(0x6A68C8).At(2, -1.5f, 2) + Sphere(0.22f, 5).Paint(Palette.Red).Glowing().At(2, 3.7f, 2))
+                .At(2.6f, 0, 0);
     }
 
     static Shape Screen(Dice dice) => Group(
@@ -123,7 +132,8 @@ sealed partial class NeonCityArt() : SceneArt(SceneType.City5)
         1 => Group(
             Disc(1, 14).Paint(Pink, Amber),
             Hoop(1.9f, 0.2f, 16).Scaled(1, 0.3f, 1).Turned(0, 0, 18).Paint(Aqua).Raised()),
-        _ => Grid(7, 1, 0.6f, 0, (i, _) => Pane(0.42f, 1).At(0, 0.5f, 0).Scaled(1, dice.Range(0.7f, 2.6f), 1).Paint(Aqua, Tubes[i % 2 * 3])).At(0, -1.3f, 0),
+        _ => Grid(7, 1, 0.6f, 0, (i, _) =>
+            Pane(0.42f, 1).At(0, 0.5f, 0).Scaled(1, dice.Range(0.7f, 2.6f), 1).Paint(Aqua, Tubes[i % 2 * 3])).At(0, -1.3f, 0),
     };
 
     static Shape Wrecked(Dice dice) => Group(
@@ -143,7 +153,8 @@ sealed partial class NeonCityArt() : SceneArt(SceneType.City5)
         Group(
             Hoop(4.6f, 0.2f, 20).Paint(Pink),
             Hoop(2.8f, 0.12f, 16).Paint(Aqua),
-            Each(10, i => (Pane(0.08f, 4.6f).At(0, 2.3f, 0.05f).Paint(0xA66BFF) + Disc(0.5f, 6).Paint(Tubes[i % 4]).Raised(0, 4.6f)).Turned(0, 0, i * 36)),
+            Each(10, i => (Pane(0.08f, 4.6f).At(0, 2.3f, 0.05f).Paint(0xA66BFF) + Disc(0.5f, 6).Paint(Tubes[i % 4]).Raised(0, 4.6f))
+                .Turned(0, 0, i * 36)),
             Stroke(0.3f, (-2.2f, -7), (0, 0), (2.2f, -7)).Paint(0x6A68C8).Raised(),
             Disc(0.7f).Paint(Amber).Raised(layer: 2)).Glowing().Turned(0, 15, 0).At(0, 6, 0)).At(3.8f, 0, 0);
 

@@ -27,7 +27,8 @@ sealed class SkyCityArt() : SceneArt(SceneType.SkyCity)
             Strip(2.7f, Kerb).Paint(0x6FA8F0),
             Strip(0.86f, 0.94f, Lift).Paint(0xE8B84A),
             Ledge(Kerb + 0.12f, 0.26f, 0.7f, -0.5f).Paint(0xD9961E, Gilt),
-            Along(6, _ => Lathe(6, (0.2f, 0), (0.12f, 0.55f), (0.22f, 0.65f)).Paint(Marble) + Gem(0.17f).At(0, 0.9f, 0)).At(Kerb + 0.12f, 0.2f, 0)).Mirrored(),
+            Along(6, _ => Lathe(6, (0.2f, 0), (0.12f, 0.55f), (0.22f, 0.65f)).Paint(Marble) + Gem(0.17f).At(0, 0.9f, 0))
+                .At(Kerb + 0.12f, 0.2f, 0)).Mirrored(),
         (variant switch
         {
             0 => (Hoop(2.4f, 0.12f, 20) + Flat(Outline.Star(2, 0.8f, 8))).Laid(0, 22, layer: 2),
@@ -48,7 +49,8 @@ sealed class SkyCityArt() : SceneArt(SceneType.SkyCity)
         CloudBank(dice),
         CloudBank(dice).Flipped());
 
-    protected override Emitter[] Air(int variant) => [Effects.Twinkles(Palette.Gold).Steady(10).Lasting(1.5f).FromBox(11, 4, Length).At(0, 2.5f, Length / 2)];
+    protected override Emitter[] Air(int variant) =>
+        [Effects.Twinkles(Palette.Gold).Steady(10).Lasting(1.5f).FromBox(11, 4, Length).At(0, 2.5f, Length / 2)];
 
     protected override Shape Obstacle(Archetype archetype, int livery) => archetype.Name switch
     {
@@ -72,7 +74,8 @@ sealed class SkyCityArt() : SceneArt(SceneType.SkyCity)
         Flat(Outline.Star(0.65f, 0.25f, 4)).Paint(stone).Laid(0, 0).At(0, Roof, 0),
         (Hoop(0.52f, 0.07f) + Flat(Outline.Star(0.4f, 0.16f, 4))).Paint(Marble).Glowing().At(0, 1.3f, -0.87f));
 
-    static Shape Gem(float radius) => Lathe(4, (0, -radius * 1.5f), (radius, 0), (0, radius * 1.5f)).Faceted().Paint(0x3FA9F5, 0xC9F7FF).Glowing(0.5f);
+    static Shape Gem(float radius) =>
+        Lathe(4, (0, -radius * 1.5f), (radius, 0), (0, radius * 1.5f)).Faceted().Paint(0x3FA9F5, 0xC9F7FF).Glowing(0.5f);
 
     static Shape Cloud(Dice dice, float size) => Each(3, i => Dome(size * (i == 1 ? 1 : dice.Range(0.55f, 0.8f)), 9).Scaled(1, 0.8f, 1)
         .At((i - 1) * size * 0.9f, 0, dice.Spread(size / 2))).Paint(0xCFDDFA, 0xFFFFFF).Glowing(0.75f);
@@ -82,12 +85,15 @@ sealed class SkyCityArt() : SceneArt(SceneType.SkyCity)
         + Along(3, _ => Cloud(dice, dice.Range(4, 5.5f)).At(dice.Range(16, 24), -5, dice.Spread(3)));
 
     static Shape Rock(Dice dice, float radius) =>
-        Lathe(7, (0, -radius * 1.5f), (radius * 0.7f, -radius * 0.7f), (radius, -0.2f)).Roughened(radius * 0.1f, (int)dice.Range(0, 99)).Paint(0x8F86C8, 0xE0C9B0)
+        Lathe(7, (0, -radius * 1.5f), (radius * 0.7f, -radius * 0.7f), (radius, -0.2f)).Roughened(radius * 0.1f, (int)dice.Range(0, 99))
+            .Paint(0x8F86C8, 0xE0C9B0)
         + Cylinder(radius * 1.08f, 0.4f, 9).Paint(0x4FB85F, 0x9BE065).At(0, -0.4f, 0);
 
-    static Shape Isle(Dice dice, float radius, Shape load) => (Rock(dice, radius) + load).At(radius + dice.Range(0, 1), dice.Range(0, 2), 0);
+    static Shape Isle(Dice dice, float radius, Shape load) =>
+        (Rock(dice, radius) + load).At(radius + dice.Range(0, 1), dice.Range(0, 2), 0);
 
-    static Shape Column(float height) => Lathe(7, (0.3f, 0), (0.25f, height)).Paint(Shade, Marble) + Block(0.75f, 0.22f, 0.75f).Paint(Gilt).Repeated(2, 0, height, 0);
+    static Shape Column(float height) =>
+        Lathe(7, (0.3f, 0), (0.25f, height)).Paint(Shade, Marble) + Block(0.75f, 0.22f, 0.75f).Paint(Gilt).Repeated(2, 0, height, 0);
 
     static Shape Temple(Dice dice) => Isle(dice, 3.4f, Group(
         Cylinder(2.8f, 0.4f, 12).Paint(Marble),
@@ -109,7 +115,8 @@ sealed class SkyCityArt() : SceneArt(SceneType.SkyCity)
 
     static Shape Orchard(Dice dice) => Isle(dice, 2.2f, Tree(dice, 0xF0A020, 0xFFEB8F).Glowing(0.25f));
 
-    static Shape Crystal(Dice dice) => Isle(dice, 1.5f, Gem(1).At(0, 2.2f, 0) + Torus(1.4f, 0.07f, 12, 3).Turned(14, 0, 14).Paint(Gilt).At(0, 2.2f, 0));
+    static Shape Crystal(Dice dice) =>
+        Isle(dice, 1.5f, Gem(1).At(0, 2.2f, 0) + Torus(1.4f, 0.07f, 12, 3).Turned(14, 0, 14).Paint(Gilt).At(0, 2.2f, 0));
 
     static Shape Ruins(Dice dice) => Isle(dice, 2.4f, Group(
         Column(3.5f).At(1, 0, 0.6f),
@@ -117,15 +124,18 @@ sealed class SkyCityArt() : SceneArt(SceneType.SkyCity)
         Rubble(dice, 0.8f, Tone(Marble)).At(0, 0, -0.8f)));
 
     static Shape Balloon(Dice dice) => Group(
-        Segmented(Lathe(12, (0.45f, 0), (1.5f, 1.3f), (1.9f, 2.4f), (1.6f, 3.5f), (0.9f, 4.1f), (0, 4.3f)), 12, dice.Pick(Palette.Red, Palette.Violet, Palette.Teal), Tone(Marble)),
+        Segmented(Lathe(12, (0.45f, 0), (1.5f, 1.3f), (1.9f, 2.4f), (1.6f, 3.5f), (0.9f, 4.1f), (0, 4.3f)), 12,
+            dice.Pick(Palette.Red, Palette.Violet, Palette.Teal), Tone(Marble)),
         Ends(0.7f, Pane(0.04f, 0.9f)).Paint(Palette.Wood).At(0, -0.4f, 0),
         Block(0.85f, 0.6f, 0.85f).Paint(Palette.Wood).At(0, -1.4f, 0)).At(dice.Range(1.5f, 3), dice.Range(3, 6), 0);
 
     static Shape WingedArch() => Group(
         Torus(5.2f, 0.28f, 24, 5).Turned(90, 0, 0).Paint(0xF0A020, 0xFFE27A).At(0, 3, 0),
-        Each(4, i => Egg(1.7f - i * 0.25f, 0.3f, 0.12f, 6).At(1.5f - i * 0.2f, 0, 0).Turned(0, 0, 40 - i * 20)).Paint(Marble).Glowing(0.5f).At(4.7f, 5.4f, 0).Mirrored(),
+        Each(4, i => Egg(1.7f - i * 0.25f, 0.3f, 0.12f, 6).At(1.5f - i * 0.2f, 0, 0).Turned(0, 0, 40 - i * 20))
+            .Paint(Marble).Glowing(0.5f).At(4.7f, 5.4f, 0).Mirrored(),
         Gem(0.5f).At(0, 8.3f, -0.3f));
 
-    static Shape Rainbow() => Each(5, band => Hoop(10.3f - band * 0.36f, 0.36f, 36).Paint(new uint[] { 0xFF7A8A, 0xFFB85C, 0xFFF08A, 0x8FE8A0, 0x8FB8FF }[band]))
+    static Shape Rainbow() =>
+        Each(5, band => Hoop(10.3f - band * 0.36f, 0.36f, 36).Paint(new uint[] { 0xFF7A8A, 0xFFB85C, 0xFFF08A, 0x8FE8A0, 0x8FB8FF }[band]))
         .Where((center, _) => center.Y > -3).Glowing().Scaled(0.72f, 1, 1).At(0, -0.9f, 0);
 }

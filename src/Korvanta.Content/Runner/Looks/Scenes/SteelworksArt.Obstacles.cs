@@ -11,13 +11,15 @@ sealed partial class SteelworksArt
     {
         nameof(Archetype.Hurdle) or nameof(Archetype.WideHurdle) => SnowFence(SpanOf(archetype)),
         nameof(Archetype.Bar) or nameof(Archetype.WideBar) => SteamPipe(SpanOf(archetype)),
-        nameof(Archetype.Block) => livery == 0 ? Transformer() : Boiler(livery == 1 ? Rust : 0x1F8F94),
-        nameof(Archetype.Wagon) => OreWagon(new[] { Rust, 0x1F8F94u, 0x8A4FA8u }[livery]),
+        nameof(Archetype.Block) => livery == 0 ? Transformer() : Boiler(livery == 1 ? 0xF0663Cu : 0x24BFB5u),
+        nameof(Archetype.Wagon) => OreWagon(new[] { 0xF0663Cu, 0x24BFB5u, 0xF2B52Eu }[livery]),
         nameof(Archetype.Bus) => Plough(),
-        nameof(Archetype.Ramp) => RampDeck(Tone(0xEAF2FF), Tone(Ember), Palette.Blue, boards: 5) + Wedge(1.45f, Roof - 0.1f, 7.8f).Paint(0x5CB8F0, 0xD5F6FF),
+        nameof(Archetype.Ramp) =>
+            RampDeck(Tone(0xEAF2FF), Tone(Ember), Palette.Blue, boards: 5) + Wedge(1.45f, Roof - 0.1f, 7.8f).Paint(0x5CB8F0, 0xD5F6FF),
         nameof(Archetype.Ladder) => Steps(Tone(0xEAF2FF), Tone(Ember), Palette.Blue),
         nameof(Archetype.BigBall) => Sphere(0.98f).Roughened(0.06f, 2).Paint(Frost, Powder).Glowing(0.25f)
-            + Scatter(12, 6, dice => Box(0.3f, 0.25f, 0.35f).Paint(dice.Pick(Iron, Rust)).At(0, 0.9f, 0).Turned(dice.Spread(180), dice.Spread(180), 0)),
+            + Scatter(12, 6, dice =>
+            Box(0.3f, 0.25f, 0.35f).Paint(dice.Pick(Iron, Rust)).At(0, 0.9f, 0).Turned(dice.Spread(180), dice.Spread(180), 0)),
         nameof(Archetype.Riser) or nameof(Archetype.RiserRow) => IceBlock(),
         _ => throw NotHere(archetype),
     };
@@ -29,7 +31,8 @@ sealed partial class SteelworksArt
 
     static Shape SteamPipe(float width) => Group(
         DuckBoard(width, Palette.Gold, Palette.Ink),
-        Pipe(0.11f, 6, new(width / 2, 0, 0), new(width / 2, 2.2f, 0), new(width / 2 - 0.25f, 2.48f, 0), new(0, 2.48f, 0)).Mirrored().Paint(Rust),
+        Pipe(0.11f, 6, new(width / 2, 0, 0), new(width / 2, 2.2f, 0), new(width / 2 - 0.25f, 2.48f, 0), new(0, 2.48f, 0)).Mirrored()
+            .Paint(Rust),
         Ends(width, Cylinder(0.19f, 0.16f, 6)).Paint(Iron),
         Icicles(width - 0.2f).Scaled(1, 0.6f, 1).At(0, 2.42f, -0.1f),
         (Hoop(0.24f, 0.07f, 8) + Pane(0.4f, 0.05f) + Pane(0.05f, 0.4f)).Paint(Palette.Red).At(0, 2.5f, -0.18f));
@@ -39,7 +42,8 @@ sealed partial class SteelworksArt
         Cylinder(0.78f, 2, 10).Paint(Tone(paint, 0.8f), Tone(paint, 1.1f)).At(0, 0.3f, 0),
         Dome(0.8f).Scaled(1, 0.5f, 1).At(0, 2.25f, 0),
         Lathe(10, (0.81f, 0), (0.81f, 0.1f)).Paint(Iron).At(0, 1.2f, 0),
-        (Box(0.75f, 0.55f, 0.2f).Paint(0x2B2F3E) + Across(3, 0.6f, Pane(0.13f, 0.36f)).Paint(0xFFE27A, Ember).Glowing().At(0, 0, -0.12f)).At(0, 0.72f, -0.75f),
+        (Box(0.75f, 0.55f, 0.2f).Paint(0x2B2F3E) + Across(3, 0.6f, Pane(0.13f, 0.36f)).Paint(0xFFE27A, Ember).Glowing().At(0, 0, -0.12f))
+            .At(0, 0.72f, -0.75f),
         (Disc(0.26f).Paint(Palette.Snow) + Stroke(0.05f, (0, 0), (0.13f, 0.13f)).Paint(Palette.Red).Raised()).At(0, 1.75f, -0.8f));
 
     static Shape Transformer() => Group(
@@ -54,7 +58,8 @@ sealed partial class SteelworksArt
         Block(Body - 0.14f, 0.3f, Haul - 0.2f, 0.14f).Paint(Frost, 0xF0F5FF).At(0, 2.3f, 0),
         Scatter(9, 2, dice => Blot(dice, 0.5f, 0.7f).Laid(dice.Spread(0.35f), dice.Spread(4.2f))).Paint(0x8A98BA).At(0, Roof, 0),
         Block(Body - 0.02f, 1.75f, 0.14f).Paint(Tone(paint, 0.65f)).At(0, 0.5f, -3.9f).Repeated(5, 0, 0, 1.95f),
-        (Stripes(1.4f, 0.34f, Palette.Gold, Palette.Rubber).At(0, 0.65f, 0) + Icicles(1.5f).At(0, 2.28f, 0) + Hoop(0.28f, 0.08f, 8).At(0, 1.35f, 0)).At(0, 0, Nose),
+        (Stripes(1.4f, 0.34f, Palette.Gold, Palette.Rubber).At(0, 0.65f, 0) + Icicles(1.5f).At(0, 2.28f, 0)
+            + Hoop(0.28f, 0.08f, 8).At(0, 1.35f, 0)).At(0, 0, Nose),
         Wheels(0.34f, -3.9f, -3, 3, 3.9f));
 
     static Shape Plough() => Group(
