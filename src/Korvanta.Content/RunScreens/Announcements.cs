@@ -6,9 +6,11 @@ namespace Korvanta.Content;
 /// <summary>The notices that close themselves.</summary>
 static class Announcements
 {
-    public static NewTreasurePanel NewBox() => Staged(new NewTreasurePanel { boxImg = Icon("icon-ptbx", 440), bgImg = Banner(), titleTxt = Words("获得新宝箱！") });
+    public static NewTreasurePanel NewBox() =>
+        Staged(new NewTreasurePanel { boxImg = Icon("icon-ptbx", 440), bgImg = Banner(), titleTxt = Words("获得新宝箱！") });
 
-    public static NewDanPanel NewTier() => Staged(new NewDanPanel { boxImg = EmptyIcon().Zoomed(2.2f), bgImg = Banner(), titleTxt = Words() });
+    public static NewDanPanel NewTier() =>
+        Staged(new NewDanPanel { boxImg = EmptyIcon().Zoomed(2.2f), bgImg = Banner(), titleTxt = Words() });
 
     static Image Banner() => Plate("kit_ribbon", 900, 144);
 

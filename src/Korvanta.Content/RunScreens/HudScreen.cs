@@ -83,7 +83,8 @@ static class HudScreen
         .Backed(Plates.Shade).Pinned(Pin.TopRight, -24, 240);
 
     static RectNode Combo(Label hits) =>
-        Picture("hud_combo").Containing(Title("连击", 48).Colored(Hues.Gold).At(-36, 62), hits.Sized(216, 120).At(6, -14)).Tilted(8).At(384, 336).RectNode;
+        Picture("hud_combo").Tilted(8).At(384, 336).RectNode
+            .Containing(Title("连击", 48).Colored(Hues.Gold).At(-36, 62), hits.Sized(216, 120).At(6, -14));
 
     /// <summary>The fill is a shadow that creeps over the colour from the right.</summary>
     static ImageFillAmount PropBar(string icon, BarColor color)
@@ -100,5 +101,6 @@ static class HudScreen
     static CanvasGroup Caption(params IEnumerable<ISceneItem> pieces) => Fading(Row(pieces).At(0, 4));
 
     static RectNode FlightBanner(TargetView closeUp) =>
-        Picture("hud_flight").Containing(closeUp.At(-190, 40), Title("起飞！", 144).Outlined(Hues.DeepBlue).Tilted(10).At(270, 44)).At(0, 400).RectNode;
+        Picture("hud_flight").At(0, 400).RectNode
+            .Containing(closeUp.At(-190, 40), Title("起飞！", 144).Outlined(Hues.DeepBlue).Tilted(10).At(270, 44));
 }

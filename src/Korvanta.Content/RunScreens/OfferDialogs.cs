@@ -19,8 +19,10 @@ static class OfferDialogs
             desc1Txt = Title(size: 44),
             desc2Txt = Title(size: 44),
         };
-        var first = Choice(Slot(panel.icon1).Calls(() => panel.OnReward1Click(BySlot)), panel.desc1Txt, PrimaryButton("选这个", () => panel.OnReward1Click(ByButton)));
-        var second = Choice(Slot(panel.icon2).Calls(() => panel.OnReward2Click(BySlot)), panel.desc2Txt, PrimaryButton("选这个", () => panel.OnReward2Click(ByButton)));
+        var first = Choice(Slot(panel.icon1).Calls(() => panel.OnReward1Click(BySlot)), panel.desc1Txt,
+            PrimaryButton("选这个", () => panel.OnReward1Click(ByButton)));
+        var second = Choice(Slot(panel.icon2).Calls(() => panel.OnReward2Click(BySlot)), panel.desc2Txt,
+            PrimaryButton("选这个", () => panel.OnReward2Click(ByButton)));
         var both = AdButton("我全都要", panel.VideoGetClick).Sized(600, 156).Containing(Tag("超值").Tilted(-10).Pinned(Pin.TopRight, -24, -20));
         return Stall(panel, Dialog("出发补给", Row(first, second), both), presenter);
     }
@@ -45,8 +47,8 @@ static class OfferDialogs
                 PrimaryButton("领取", () => panel.OnReward1Click(ByButton)), AdButton("双倍", panel.OnVideoGet1Click)),
             Shelf(Plates.Card, currencySlot.Calls(() => panel.OnReward2Click(BySlot)), panel.desc2Txt,
                 PrimaryButton("领取", () => panel.OnReward2Click(ByButton)), AdButton("双倍", panel.OnVideoGet2Click)),
-            Shelf(Plates.GoldCard, Frame("wj-zikuang", panel.icon3).Containing(Tag("稀有").Tilted(12).Pinned(Pin.TopLeft, -24, -12)), panel.desc3Txt,
-                AdButton("免费获得", panel.OnVideoReward3Click))).Spaced(16));
+            Shelf(Plates.GoldCard, Frame("wj-zikuang", panel.icon3).Containing(Tag("稀有").Tilted(12).Pinned(Pin.TopLeft, -24, -12)),
+                panel.desc3Txt, AdButton("免费获得", panel.OnVideoReward3Click))).Spaced(16));
         return Stall(panel, dialog, presenter);
     }
 

@@ -34,7 +34,9 @@ static class ResultScreen
             hitMonsterCG = Fading(Haul("icon_monster", "击败怪兽", monsters).At(FiguresX, 312)),
             energyText = Title(size: 64).As(out var energy),
             crystalText = Title(size: 64).As(out var crystal),
-            energyCG = Fading(Box(0, 0, Haul("prop_energy", "能量币", energy), Haul("prop_crystal", "星石", crystal).At(0, -120)).At(FiguresX, 192)),
+            energyCG = Fading(Box(0, 0,
+                Haul("prop_energy", "能量币", energy),
+                Haul("prop_crystal", "星石", crystal).At(0, -120)).At(FiguresX, 192)),
 
             treasureSlider = Bar(600, BarColor.Green, 48).As(out var bar),
             treasureSliderTxt = Title(size: 40).As(out var hits),

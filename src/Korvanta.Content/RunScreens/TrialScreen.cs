@@ -25,10 +25,12 @@ static class TrialScreen
             equipDesc = Paragraph(size: 40),
             linkEffectTxt = Title(size: 40).Outlined(Hues.DeepOrange),
         };
+        var (wing, plane) = (Piece(panel.wingImg, "翅膀", panel.wingNameTxt), Piece(panel.planeImage, "僚机", panel.planeNameTxt));
+        var link = Row(Icon("icon_multiplier", 60), Text("羁绊效果", 40), panel.linkEffectTxt);
         var gear = Card(
-            Row(Piece(panel.wingImg, "翅膀", panel.wingNameTxt), Icon("icon_plus", 60), Piece(panel.planeImage, "僚机", panel.planeNameTxt)).Spaced(12),
+            Row(wing, Icon("icon_plus", 60), plane).Spaced(20),
             panel.equipDesc,
-            Row(Icon("icon_multiplier", 60), Text("羁绊效果", 40), panel.linkEffectTxt).Spaced(16).Padded(new(60, 14, 60, 22)).Backed(Plates.GoldCard));
+            link.Spaced(16).Padded(new(60, 14, 60, 22)).Backed(Plates.GoldCard));
         content.Containing(
             Glow(1300, Hues.Blue).Faded(0.6f).At(0, HeroY),
             Rays(1000).Faded(0.7f).At(0, HeroY),
@@ -45,6 +47,6 @@ static class TrialScreen
 
     /// <summary>The game gives the picture its native size, so it is its holder that is scaled to the frame.</summary>
     static RectNode Piece(Image picture, string kind, Label name) => Row(
-        Plate("wj-zikuang", 168, 168).Containing(Box(0, 0, picture).Zoomed(0.8f)),
+        Plate("bg-daoju-lan", 168, 168).Containing(Box(0, 0, picture).Zoomed(0.7f)),
         Column(Note(kind), name.NoWiderThan(192)).Spaced(4).AlignedLeft()).Spaced(16);
 }

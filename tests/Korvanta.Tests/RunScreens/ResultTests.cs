@@ -65,7 +65,8 @@ public sealed class ResultTests : RunScreenTest
 
         // Tapping the tier away early leaves time for a second box dialog.
         Game.Wait(2.55f).Do(() => (UIManager.Instance.TopPanel as NewDanPanel)?.OnCloseClick()).Wait(6);
-        Assert.Equal(dialogs, Game.Host.CallsOf("pageStart").Select(call => Enum.Parse<PanelType>(call[0])).Where(panel => panel != PanelType.ScorePanel));
+        var opened = Game.Host.CallsOf("pageStart").Select(call => Enum.Parse<PanelType>(call[0]));
+        Assert.Equal(dialogs, opened.Where(panel => panel != PanelType.ScorePanel));
         AssertPanels(PanelType.ScorePanel, dialogs[^1]);
     }
 

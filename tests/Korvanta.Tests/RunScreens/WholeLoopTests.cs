@@ -78,10 +78,20 @@ public sealed class WholeLoopTests
     }
 
     [Fact]
+    public void The_offer_of_props_waits_for_a_player_who_pauses_at_once()
+    {
+        using var game = Playthrough.AfterTutorial();
+        game.Tap("TrailBtnClick").Tap("GoBackButtom").Tap("PauseOnClick").Wait(2);
+        Assert.Equal([PanelType.GameUIPanel, PanelType.PausePanel], game.Look().Panels);
+        game.Tap("ContinueOnClick").Until(PanelType.ADReward2Panel, seconds: 1);
+    }
+
+    [Fact]
     public void A_hero_last_seen_as_a_ghost_goes_on_trial_without_his_glow()
     {
         using var game = Playthrough.AfterTutorial(given => given.InCity(3));
-        bool Glows() => CharacterShowManager.Instance.Node.Children.Single(hero => hero.Name == "hero5").Child("tx_super_characterShow_03") is not null;
+        var knight = CharacterShowManager.Instance.Node.Child("hero5")!;
+        bool Glows() => knight.Child("tx_super_characterShow_03") is not null;
 
         game.Do(() => CharacterShowManager.Instance.ShowPage(HomePageType.RolePage)).Wait(1);
         Assert.True(Glows());

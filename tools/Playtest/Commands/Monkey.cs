@@ -92,6 +92,8 @@ public sealed class Monkey : IDisposable
 
     static bool IsUnderHud => ScreenReader.Top?.panelType == PanelType.GameUIPanel;
 
+    static bool IsRunMoving => GameData.Instance is { IsRunning: true, IsEnter: false, IsPause: false, IsDead: false };
+
     T Pick<T>(params IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
 
     string Anywhere() => $"{dice.Next(Screen.Width)} {dice.Next(Screen.Height)}";
@@ -108,9 +110,10 @@ public sealed class Monkey : IDisposable
         {
             return;
         }
-        var stalled = IsUnderHud && ScreenReader.Guide == ScreenReader.NoGuide && ScreenReader.Run is { Running: true, Paused: true };
+        var stalled = IsUnderHud && ScreenReader.Guide == ScreenReader.NoGuide && ScreenReader.Run is { Paused: true } or { Dead: true };
         stalledFrames = stalled ? stalledFrames + 1 : 0;
-        Require(stalledFrames < LongestStall, "The run is paused under the HUD, with nothing to resume it.");
+        Require(stalledFrames < LongestStall, "The run stands still under the HUD, with nothing to resume it.");
+        Require(!IsRunMoving || IsUnderHud || ScreenReader.Top is { IsAnimating: true }, "The run goes on under a dialog, or without its HUD.");
         Require(PlayerData.Instance is { Energy: >= 0, Crystal: >= 0, Jewel: >= 0, Capsule: >= 0 }, "A balance is negative.");
         if (ScreenReader.Top is { } top)
         {

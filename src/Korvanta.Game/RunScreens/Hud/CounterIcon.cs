@@ -1,6 +1,6 @@
 namespace Korvanta.Game;
 
-/// <summary>The icon of a counter, which bounces at every change. Coins come several a second, so it keeps its own time and makes no tweens.</summary>
+/// <summary>A counter's icon, which bounces at every change. Coins come several a second, so it makes no tweens.</summary>
 public sealed class CounterIcon : Component
 {
     const float SwellSeconds = 0.12f;

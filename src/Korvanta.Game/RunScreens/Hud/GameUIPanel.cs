@@ -29,6 +29,7 @@ public sealed partial class GameUIPanel : BasePanel<GameUIPanel>
     UITweenData scoreTweenData = null!, arrowTweenData = null!, recordContentData = null!;
     int preScoreMultiple;
     int sceneAdTime;
+    bool isOfferDue;
 
     static GameData Run => GameData.Instance;
     static PlayerData Profile => PlayerData.Instance;
@@ -69,7 +70,8 @@ public sealed partial class GameUIPanel : BasePanel<GameUIPanel>
         energyText.Text = scoreText.Text = monsterText.Text = "0";
         ShowTopBottom();
         BringInScore();
-        Tween.Sequence().InsertCallback(OfferDelay, OfferProps);
+        isOfferDue = false;
+        Tween.Sequence().InsertCallback(OfferDelay, () => isOfferDue = !Guide.IsFirstEnterGame);
         ResetCombo();
     }
 
@@ -158,12 +160,15 @@ public sealed partial class GameUIPanel : BasePanel<GameUIPanel>
     {
         CheckTips();
         StepCombo();
+        OfferProps();
     }
 
-    static void OfferProps()
+    /// <summary>Waits for a player who was quick enough to pause: closing the offer would set the run going under that dialog.</summary>
+    void OfferProps()
     {
-        if (!Guide.IsFirstEnterGame)
+        if (isOfferDue && IsOnTop)
         {
+            isOfferDue = false;
             UIManager.Instance.ShowPanel(PanelType.ADReward2Panel);
         }
     }

@@ -119,7 +119,8 @@ public sealed class ADReward3Panel : RunOfferPanel<ADReward3Panel>
 
     void OfferCurrency()
     {
-        propType2 = Rng.Pick<PropType>(Profile.MaxCityIndex > 0 ? [PropType.Energy, PropType.Crystal, PropType.Jewel] : [PropType.Energy, PropType.Crystal]);
+        PropType[] common = [PropType.Energy, PropType.Crystal];
+        propType2 = Rng.Pick(Profile.MaxCityIndex > 0 ? [.. common, PropType.Jewel] : common);
         propCount2 = ADReward3Config.Instance.GetAwardCounts(CityId, propType2)![0];
         Display(propType2, icon2, desc2Txt, Describe(propType2, propCount2));
         icon2Bg.Sprite = AtlasManager.Instance.GetSprite(RewardItem.FrameOf(propType2));
