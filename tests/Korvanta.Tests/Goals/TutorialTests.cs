@@ -44,6 +44,26 @@ public class TutorialTests
         Assert.Single(game.Host.Events, "NormalChest_Open");
     }
 
+    [Theory]
+    [InlineData("isOpenTreasure isCityPageUpgrade", 0, 0, EnterTreasure)]
+    [InlineData("isTaskPageGet isEquipUpgrade", 3, 0, EnterTaskPage)]
+    [InlineData("isEquipUpgrade isRolePageChange", 2, 0, Null)]
+    [InlineData("isEquipUpgrade isRolePageChange", 3, 1, EnterEquipPage)]
+    [InlineData("isRoleUpgrade", 3, 1, Null)]
+    [InlineData("isRoleUpgrade", 3, 2, RoleUpEnterRolePage)]
+    public void The_home_screen_enters_the_first_chapter_that_is_due_and_holds_the_lottery_back(
+        string pendingFlags, int buildingLevel, int city, GuideStep expected)
+    {
+        using var game = Playthrough.AfterTutorial(given => given.InCity(city).Profile(profile =>
+        {
+            profile.LotteryTime = default;
+            profile.GetCityList()[0].buildingList[0] = buildingLevel;
+            Array.ForEach(pendingFlags.Split(), flag => typeof(GuideDataParam).GetField(flag)!.SetValue(PlayerGuideData.Instance.guideData, true));
+        }));
+        var screen = game.Look();
+        Assert.Equal(($"{expected}", expected == Null), (screen.Guide, screen.Panels.Contains(PanelType.LotteryPanel)));
+    }
+
     [Fact]
     public void A_swipe_step_holds_the_run_until_that_very_swipe()
     {
