@@ -14,7 +14,8 @@ public class HomeScreenTests
 
         Assert.DoesNotContain("main_tab_19", AdsAskedFor(game, () => game.Tap("MainPageOnClick")));
         Assert.DoesNotContain("main_tab_19", AdsAskedFor(game, () => game.Tap("EquipPageOnClick").Wait(2).Tap("MainPageOnClick")));
-        Assert.Contains("main_tab_19", AdsAskedFor(game, () => game.Tap("EquipPageOnClick").Wait(5).Tap("RolePageOnClick").Wait(5.1f).Tap("MainPageOnClick")));
+        game.Tap("EquipPageOnClick").Wait(5).Tap("RolePageOnClick").Wait(5.1f);
+        Assert.Contains("main_tab_19", AdsAskedFor(game, () => game.Tap("MainPageOnClick")));
     }
 
     [Theory]
@@ -44,7 +45,8 @@ public class HomeScreenTests
     public void Input_stays_off_from_the_start_to_the_HUD_though_a_dialog_closes_meanwhile(bool onTrial, float seconds)
     {
         using var game = Playthrough.AfterTutorial(given => given.InCity(4));
-        game.Open(PanelType.SettingPanel).Touch("SettingPanel/CloseOnClick").Do(onTrial ? MainPage.Instance.TrailStart : MainPage.Instance.StartOnClick);
+        game.Open(PanelType.SettingPanel).Touch("SettingPanel/CloseOnClick");
+        game.Do(onTrial ? MainPage.Instance.TrailStart : MainPage.Instance.StartOnClick);
         var started = game.World.Frame;
         while (!game.Look().Panels.Contains(PanelType.GameUIPanel))
         {
@@ -67,7 +69,8 @@ public class HomeScreenTests
         Assert.Equal(offered, game.Look().Panels.Contains(PanelType.LotteryPanel));
         if (offered)
         {
-            game.Do(() => UIManager.Instance.HidePanel(PanelType.LotteryPanel)).Settle().Do(() => PlayerData.Instance.LotteryTime = Time.Now.AddDays(-1));
+            game.Do(() => UIManager.Instance.HidePanel(PanelType.LotteryPanel)).Settle();
+            game.Do(() => PlayerData.Instance.LotteryTime = Time.Now.AddDays(-1));
             game.Do(() => UIManager.Instance.HidePanel(PanelType.HomePanel)).Show(PanelType.HomePanel);
             Assert.Equal([PanelType.HomePanel], game.Look().Panels);
         }
@@ -106,7 +109,8 @@ public class HomeScreenTests
     [Fact]
     public void The_counters_and_the_scores_follow_the_profile()
     {
-        using var game = Playthrough.AfterTutorial(given => given.Profile(profile => (profile.Energy, profile.Crystal, profile.Jewel) = (111, 222, 333)));
+        using var game = Playthrough.AfterTutorial(given => given
+            .Profile(profile => (profile.Energy, profile.Crystal, profile.Jewel) = (111, 222, 333)));
         game.Do(() => PlayerData.Instance.ReducePropNum(PropType.Crystal, 2));
         game.Do(() => (PlayerData.Instance.ScoreRecord, PlayerData.Instance.ScoreMultiple) = (4567, 8));
         Assert.Subset(game.Look().Texts.ToHashSet(), new HashSet<string> { "111", "220", "333", "4567", "x8" });

@@ -38,7 +38,8 @@ public class TutorialTests
 
         Assert.NotEmpty(game.Settle().Look().Controls);
         Assert.Equal(Reported(game).Distinct(), Reported(game));
-        Assert.Equal((1, 2), (PlayerData.Instance.RoleEffectLevel, game.Host.CallsOf("pageStart").Count(page => page[0] == nameof(NewRolePanel))));
+        Assert.Equal(1, PlayerData.Instance.RoleEffectLevel);
+        Assert.Equal(2, game.Host.CallsOf("pageStart").Count(page => page[0] == nameof(NewRolePanel)));
         Assert.InRange(PlayerTaskData.Instance.TaskId, 1, 2);
         Assert.Single(game.Host.Events, "NormalChest_Prop");
         Assert.Single(game.Host.Events, "NormalChest_Open");
@@ -58,7 +59,8 @@ public class TutorialTests
         {
             profile.LotteryTime = default;
             profile.GetCityList()[0].buildingList[0] = buildingLevel;
-            Array.ForEach(pendingFlags.Split(), flag => typeof(GuideDataParam).GetField(flag)!.SetValue(PlayerGuideData.Instance.guideData, true));
+            var record = PlayerGuideData.Instance.guideData;
+            Array.ForEach(pendingFlags.Split(), flag => typeof(GuideDataParam).GetField(flag)!.SetValue(record, true));
         }));
         var screen = game.Look();
         Assert.Equal(($"{expected}", expected == Null), (screen.Guide, screen.Panels.Contains(PanelType.LotteryPanel)));

@@ -57,7 +57,8 @@ public sealed class Pupil(Playthrough game)
         {
             if (game.World.Frame > deadline)
             {
-                throw new PlaytestException($"Never came to {what}. Last answered {Answered.LastOrDefault()}, now at {Shown}. {game.Look().Summary()}");
+                throw new PlaytestException(
+                    $"Never came to {what}. Last answered {Answered.LastOrDefault()}, now at {Shown}. {game.Look().Summary()}");
             }
             Act();
         }
@@ -70,12 +71,7 @@ public sealed class Pupil(Playthrough game)
         idleSeconds = isFree ? idleSeconds + 1f / World.FrameRate : 0;
         if (IsAsked)
         {
-            // A button that is still sliding in would slip from under the finger.
-            var before = game.Look().Controls;
-            if (game.Wait(ReactionSeconds).Look().Controls.SequenceEqual(before) && (before.Count > 0 || game.Run is { Running: true, Paused: true }))
-            {
-                Answer();
-            }
+            AnswerOnceStill();
         }
         else if (idleSeconds >= BoredAfterSeconds)
         {
@@ -85,6 +81,18 @@ public sealed class Pupil(Playthrough game)
         else
         {
             game.Step();
+        }
+    }
+
+    /// <summary>A button that is still sliding in would slip from under the finger.</summary>
+    void AnswerOnceStill()
+    {
+        var before = game.Look().Controls;
+        var isStill = game.Wait(ReactionSeconds).Look().Controls.SequenceEqual(before);
+        var awaitsSwipe = game.Run is { Running: true, Paused: true };
+        if (isStill && (before.Count > 0 || awaitsSwipe))
+        {
+            Answer();
         }
     }
 

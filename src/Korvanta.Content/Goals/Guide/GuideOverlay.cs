@@ -122,7 +122,8 @@ static class GuideOverlay
     {
         Graphic Graphic => Node.Require<Graphic>();
 
-        protected override void OnEnable() => Graphic.Faded(1).TweenFade(0.5f, 0.6f).WithEase(Ease.InOutSine).WithLoops(Tween.Endless, LoopType.Yoyo);
+        protected override void OnEnable() =>
+            Graphic.Faded(1).TweenFade(0.5f, 0.6f).WithEase(Ease.InOutSine).WithLoops(Tween.Endless, LoopType.Yoyo);
 
         protected override void OnDisable() => Tween.Kill(Graphic);
     }

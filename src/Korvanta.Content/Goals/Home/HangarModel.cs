@@ -51,5 +51,6 @@ static class HangarModel
     static Shape Lamp() => Cone(0.2f, 0.08f, 0.14f).Paint(Palette.Steel) + Egg(0.15f, 0.07f, 0.15f).Paint(Palette.Lamp).Glowing();
 
     static Shape Crate(float size, Color color) =>
-        Block(size, size, size, 0.04f).Paint(color.Shaded(0.7f), color) + Box(size * 1.03f, size * 0.16f, size * 1.03f).Paint(Palette.Snow).At(0, size / 2, 0);
+        Block(size, size, size, 0.04f).Paint(color.Shaded(0.7f), color)
+        + Box(size * 1.03f, size * 0.16f, size * 1.03f).Paint(Palette.Snow).At(0, size / 2, 0);
 }

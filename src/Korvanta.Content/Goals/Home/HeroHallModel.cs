@@ -19,7 +19,8 @@ static class HeroHallModel
         Pillar().At(2.2f, FloorY, 4.2f).Mirrored(),
         Banner().At(1.72f, 3.3f, 5).Mirrored(),
         Each(3, step => Block(9, 0.2f * (step + 1), 1, 0.03f).Paint(Stone.Shaded(0.6f), Stone).At(0, FloorY, 4.2f + 0.6f * step)),
-        Each(3, ring => Inlay(1.2f + 0.7f * ring, 1.22f + 0.7f * ring, FloorY + 0.01f).Paint(Color.Lerp(Palette.Gold, Stone, 0.2f + ring * 0.35f)).Glowing()),
+        Each(3, ring => Inlay(1.2f + 0.7f * ring, 1.22f + 0.7f * ring, FloorY + 0.01f)
+            .Paint(Color.Lerp(Palette.Gold, Stone, 0.2f + ring * 0.35f)).Glowing()),
         Slab(0.12f, 0.05f, Outline.Star(0.42f, 0.2f)).Paint(Palette.Orange, Palette.Lamp).Glowing(0.6f).At(0, 2.35f, 6)));
 
     public static Mesh Rays { get; } = MeshOf(() => Each(14, ray => Flat((0, 0), (0.6f, 6), (-0.6f, 6))
@@ -39,7 +40,8 @@ static class HeroHallModel
 
     /// <summary>A coloured top in a golden rim.</summary>
     static Shape Crown(float radius, Color top) => ShadedFloor(radius - 0.04f, top)
-        + Lathe(Round, (radius, -0.09f), (radius + 0.04f, -0.05f), (radius + 0.02f, 0), (radius - 0.04f, 0)).Paint(Palette.Orange, Palette.Gold).Glowing(0.35f);
+        + Lathe(Round, (radius, -0.09f), (radius + 0.04f, -0.05f), (radius + 0.02f, 0), (radius - 0.04f, 0))
+            .Paint(Palette.Orange, Palette.Gold).Glowing(0.35f);
 
     static Shape Pillar() => Group(
         Cylinder(0.26f, 6, 10).Faceted().Paint(Stone, Night).Glowing(0.3f),

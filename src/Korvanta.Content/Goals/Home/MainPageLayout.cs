@@ -28,7 +28,9 @@ static class MainPageLayout
             freeToyRedDot = DotOn(freeToy),
             packetManager = LotteryWheel.RedPacket(),
         };
-        var scores = Row(Score("icon_multiplier", "倍率", page.scoreMultipleText), Score("icon_trophy", "最高分", page.scoreRecordText.NoWiderThan(190)))
+        var scores = Row(
+                Score("icon_multiplier", "倍率", page.scoreMultipleText),
+                Score("icon_trophy", "最高分", page.scoreRecordText.NoWiderThan(190)))
             .Spaced(32).Padded(new(24, 6, 36, 6)).Backed(Plates.Pill);
         var banner = Tappable(Box(640, 150, page.titleTxt.Filling(new(110, 16, 110, 30))).Backed("home_banner"), page.CityOnClick);
         return page.On(Layer(

@@ -15,7 +15,8 @@ static class PodiumModel
 
     /// <summary>Haze behind the hero, which lifts him off the busy city.</summary>
     public static Mesh Aura { get; } = MeshOf(() => Lathe(Round, (1, 0), (0.55f, 0), (0, 0))
-        .Paint(point => Color.Hex(0xE6FAFF, point.Length() > 0.9f ? 0 : 0.75f - 0.6f * point.Length())).Turned(-90, 0, 0).Scaled(1.05f, 1.25f, 1).At(0, 0.55f, 1.05f));
+        .Paint(point => Color.Hex(0xE6FAFF, point.Length() > 0.9f ? 0 : 0.75f - 0.6f * point.Length()))
+        .Turned(-90, 0, 0).Scaled(1.05f, 1.25f, 1).At(0, 0.55f, 1.05f));
 
     /// <summary>Golden darts that circle the hull, modelled about z to be spun.</summary>
     public static Mesh Orbit { get; } = MeshOf(() => Group(

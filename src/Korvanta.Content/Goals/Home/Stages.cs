@@ -56,7 +56,8 @@ static class Stages
         var sets = new PSController
         {
             platformPS = Sparkling(Palette.Cyan, 0.8f).Placed(podium),
-            platformBottomPS = ShowcaseEffect(Motes(Palette.Cyan, 16).Scaled(0.4f).FromRing(0.9f).Aimed(-Vector3.UnitY).At(0, -0.35f)).Placed(podium),
+            platformBottomPS = ShowcaseEffect(Motes(Palette.Cyan, 16).Scaled(0.4f).FromRing(0.9f).Aimed(-Vector3.UnitY).At(0, -0.35f))
+                .Placed(podium),
             roleBgPS = Drifting(Palette.Lamp).Placed(HallCentre),
             roleSelectPS = Sparkling(Palette.Gold, 0.7f).Placed(HallCentre),
             equipBgPS = Drifting(Palette.Cyan).Placed(gear),

@@ -39,7 +39,11 @@ static class TabBar
             shine.At(-80, -32),
             check.At(130, -28),
             bar.getRewardCount.At(-282, -46));
-        bubble.Containing(Picture("kit_bubble_tail").Pinned(Pin.BottomLeft, 48, -30), bar.rewardIcon.At(-206, 16), underWay.At(76, 6), done.At(76, 6));
+        bubble.Containing(
+            Picture("kit_bubble_tail").Pinned(Pin.BottomLeft, 48, -30),
+            bar.rewardIcon.At(-206, 16),
+            underWay.At(76, 6),
+            done.At(76, 6));
         HangOverFirstTab(new Button().On(bubble).Calls(bar.OnTaskTipClick).RectNode);
         tabs[(int)HomePageType.CityPage].Containing(cityHint);
 

@@ -137,7 +137,8 @@ static class GuideCues
 
     static GuideCue Swipe(Vector2 start, Vector2 end) => new() { Dims = false, Finger = new(start, end) };
 
-    static GuideCue Tab(HomePageType page) => new() { Target = () => BottomPage.Instance.itemList[(int)page].RectNode.WorldRect, Finger = FromAbove };
+    static GuideCue Tab(HomePageType page) =>
+        new() { Target = () => BottomPage.Instance.itemList[(int)page].RectNode.WorldRect, Finger = FromAbove };
 
     /// <summary>The countdown may have ended while the game was closed.</summary>
     static Button OpeningButton(TreasurePanel dialog) => (dialog.getGo.IsActive ? dialog.getGo : dialog.remainingTimeGo).Find<Button>()!;
