@@ -23,6 +23,7 @@ sealed class RunScreenScenes : IGalleryArea
         new("ScorePanel-Multiplied", game => Result(game, score: 6480, monsters: 23).Wait(3.1f).Tap("OnMultBtnClick").Wait(0.65f), given =>
             Veteran(given.Profile(profile => profile.CurRoleId = 2))),
         new("NewDanPanel", game => Result(game, score: 31_000, monsters: 10).Until(PanelType.NewDanPanel).Wait(0.5f), Veteran),
+        .. Enumerable.Range(1, 6).Select(Tier),
     ];
 
     static void Veteran(Arrangement given) => given.Profile(profile => (profile.GameCount, profile.ScoreRecord, profile.Jewel) = (7, 12_860, 36));
@@ -31,6 +32,12 @@ sealed class RunScreenScenes : IGalleryArea
 
     static GalleryScene Tip(PopTipsType type) =>
         new($"GameUIPanel-{type}", game => Running(game).Do(() => GameUIPanel.Instance.PlayTipsAnim(type, treasureId: 2)).Wait(0.9f), Veteran);
+
+    static GalleryScene Tier(int tier) =>
+        GalleryScene.Of(PanelType.NewDanPanel, given => given.Profile(profile => profile.ScoreRecord = DanData.Instance.GetScore(tier))) with
+        {
+            Name = $"NewDanPanel-Tier{tier}",
+        };
 
     /// <summary>Everything that the HUD can show at once, short of a tip.</summary>
     static Playthrough Busy(Playthrough game) => Running(game).Do(() =>
