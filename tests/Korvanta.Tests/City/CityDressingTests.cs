@@ -14,7 +14,8 @@ public sealed class CityDressingTests : IDisposable
         var patrol = BuildingUpgradeData.Instance.configList1.SelectMany(building => building.configList).SelectMany(level => level.itemList)
             .SelectMany(piece => piece.monsterList).First(monster => monster.actionType == ActionType.Action2);
         var round = patrol.moveList.Aggregate(new Bounds(patrol.monsterPoint, patrol.monsterPoint), (box, point) => box.Including(point));
-        var monster = Cities.FindAll<MonsterItem>().MinBy(each => Vector3.Distance(Cities.ToLocalPoint(each.Node.Position), round.Center))!.Node;
+        var monster = Cities.FindAll<MonsterItem>()
+            .MinBy(each => Vector3.Distance(Cities.ToLocalPoint(each.Node.Position), round.Center))!.Node;
         game.Wait(4).Do(CityController.Instance.Hide).Do(CityController.Instance.Show);
 
         var walked = new Bounds(patrol.monsterPoint, patrol.monsterPoint);
@@ -33,7 +34,8 @@ public sealed class CityDressingTests : IDisposable
         var renderer = jelly.Node.Require<MeshRenderer>();
         var still = renderer.Mesh;
         game.Do(jelly.Show).Step(3);
-        var sway = still.Data.Vertices.Zip(renderer.Mesh.Data.Vertices, (rest, now) => (rest.Position.Y, Off: Vector3.Distance(rest.Position, now.Position))).ToList();
+        var sway = still.Data.Vertices.Zip(renderer.Mesh.Data.Vertices, (rest, now) =>
+            (rest.Position.Y, Off: Vector3.Distance(rest.Position, now.Position))).ToList();
         Assert.Equal(0, sway.MinBy(vertex => vertex.Y).Off, 0.001f);
         Assert.InRange(sway.MaxBy(vertex => vertex.Y).Off, 0.3f, 2);
 

@@ -15,7 +15,8 @@ public sealed class CityPageTests
     static UpgradeItem Module(int city, int slot, int level) =>
         BuildingManager.Instance.Node.Child($"city{city + 1}")!.Require<CityItem>().itemList[slot].itemList[level];
 
-    static int Buttons(Playthrough game) => game.Look().Controls.Count(control => control.Path.EndsWith("PropOnClick", StringComparison.Ordinal));
+    static int Buttons(Playthrough game) =>
+        game.Look().Controls.Count(control => control.Path.EndsWith("PropOnClick", StringComparison.Ordinal));
 
     [Fact]
     public void A_paid_upgrade_is_charged_repairs_its_ruin_and_raises_the_multiplier()
@@ -72,10 +73,20 @@ public sealed class CityPageTests
     }
 
     [Fact]
+    public void Going_to_collect_leaves_the_material_dialog_for_the_start_of_a_run()
+    {
+        using var game = InCity(0, levels: 0);
+        game.Tap("PropOnClick").Tap("OnEnterGameClick").Until(PanelType.TrialPanel);
+        Assert.Equal(HomePageType.MainPage, HomePanel.Instance.GetCurHomePageType());
+        Assert.DoesNotContain(CityUpMatPanel.Instance, UIManager.Instance.OpenPanels);
+    }
+
+    [Fact]
     public void Every_third_paid_upgrade_shows_an_ad_and_the_gifts_need_theirs()
     {
         using var game = InCity(0, levels: 2, Rich);
-        game.Tap("PropOnClick", 2).Until(PanelType.RewardPanel).Do(RewardPanel.Instance.OnCloseClick).Settle().Do(() => GuidePanel.Instance.Hide(GuideStep.EnterEquipPage));
+        game.Tap("PropOnClick", 2).Until(PanelType.RewardPanel).Do(RewardPanel.Instance.OnCloseClick).Settle()
+            .Do(() => GuidePanel.Instance.Hide(GuideStep.EnterEquipPage));
         Assert.Contains(PropType.Plane_Clip_1_1, FragmentPool.Remaining());
 
         game.Tap("PropOnClick").Wait(Cinematic).Tap("PropOnClick", 1).Wait(Cinematic);
@@ -116,7 +127,8 @@ public sealed class CityPageTests
     [Fact]
     public void A_refresh_reaches_every_button_whichever_city_is_chosen_for_the_run()
     {
-        using var game = Playthrough.AfterTutorial(given => given.Rebuilding(2, levels: 0).Profile(profile => profile.CurCityIndex = 0)).OpenCity();
+        using var game = Playthrough.AfterTutorial(given => given.Rebuilding(2, levels: 0).Profile(profile => profile.CurCityIndex = 0))
+            .OpenCity();
         Profile.Energy = Profile.Crystal = Rich;
         game.Do(CityPage.Instance.Refresh).Step();
         Assert.Equal((5, false), (Buttons(game), game.Look().Offers("VideoOnClick")));

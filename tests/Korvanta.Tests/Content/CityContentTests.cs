@@ -27,7 +27,8 @@ public sealed class CityContentTests
                 camera.Node.Position = staging.cameraFocusPoint;
                 var monster = module.Node.Find<MonsterItem>()!.Node;
                 Assert.All([module.Node.Position, monster.Position, staging.rolePoint], point =>
-                    Assert.True(Screen.CanvasArea.Contains(Screen.ToCanvas(camera.WorldToScreen(point).XY).XY), $"{staging.posName} is out of its shot."));
+                    Assert.True(Screen.CanvasArea.Contains(Screen.ToCanvas(camera.WorldToScreen(point).XY).XY),
+                        $"{staging.posName} is out of its shot."));
             }
         }
     }
@@ -38,7 +39,8 @@ public sealed class CityContentTests
     {
         using var game = Playthrough.AfterTutorial(given => given.Rebuilding(city, levels: 0)).OpenCity();
         var slots = BuildingManager.Instance.Node.Child($"city{city + 1}")!.Require<CityItem>().itemList;
-        Assert.Equal(2 * slots.Count, game.Look().Controls.Count(control => control.Path.Contains(nameof(BuildingItem), StringComparison.Ordinal)));
+        Assert.Equal(2 * slots.Count,
+            game.Look().Controls.Count(control => control.Path.Contains(nameof(BuildingItem), StringComparison.Ordinal)));
         foreach (var (slot, part) in slots.Index())
         {
             var button = Screen.FromCanvas(CityUpgradeData.Instance.GetBuildingConfig(city, slot).btnPos);

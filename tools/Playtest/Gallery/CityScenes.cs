@@ -9,7 +9,8 @@ sealed class CityScenes : IGalleryArea
         new("City-Locked", game => game.OpenCity().Swipe(SwipeDirection.Down).Wait(1.6f)),
         new("City-Strike", game => game.OpenCity().Tap("PropOnClick").Wait(3.15f), given => given.Rebuilding(0, levels: 0, wealth: 9999)),
         new("City-Multiplier", game => game.OpenCity().Tap("PropOnClick").Wait(9), given => given.Rebuilding(0, levels: 0, wealth: 9999)),
-        new("CityUpMatPanel", game => game.OpenCity().Tap("PropOnClick").Until(PanelType.CityUpMatPanel), given => given.Rebuilding(0, levels: 0)),
+        new("CityUpMatPanel", game => game.OpenCity().Tap("PropOnClick").Until(PanelType.CityUpMatPanel),
+            given => given.Rebuilding(0, levels: 0)),
     ];
 
     static GalleryScene[] Stages(int city) =>

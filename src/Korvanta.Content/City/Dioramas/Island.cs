@@ -9,7 +9,8 @@ static class Island
 
     const float CrustDepth = 1.6f;
 
-    static readonly (float X, float Z)[] RightShore = [(10, -41), (17, -38.5f), (20.5f, -32), (22.5f, -16), (24.5f, 4), (26.5f, 24), (25.5f, 35), (19, 41)];
+    static readonly (float X, float Z)[] RightShore =
+        [(10, -41), (17, -38.5f), (20.5f, -32), (22.5f, -16), (24.5f, 4), (26.5f, 24), (25.5f, 35), (19, 41)];
     static readonly (float X, float Z)[] Shore = [.. RightShore, .. RightShore.Reverse().Select(point => (-point.X, point.Z))];
 
     public static Shape Ground(uint top, uint rim, uint rock, uint deepRock) => Group(
@@ -26,13 +27,15 @@ static class Island
     {
         var (columns, rows) = ((int)(width / 2.2f), (int)(depth / 2.2f));
         var slabs = Each(columns * rows, i => (i % columns + i / columns) % 2 == 0
-            ? Tile(width / columns, depth / rows).At(width * ((i % columns + 0.5f) / columns - 0.5f), 0.1f, depth * ((i / columns + 0.5f) / rows - 0.5f))
+            ? Tile(width / columns, depth / rows)
+                .At(width * ((i % columns + 0.5f) / columns - 0.5f), 0.1f, depth * ((i / columns + 0.5f) / rows - 0.5f))
             : Empty);
         return (Tile(width + 0.8f, depth + 0.8f).Paint(Color.Hex(color).Shaded(0.93f)).At(0, 0.05f, 0) + slabs.Paint(color)).At(x, 0, z);
     }
 
     /// <summary>A straight street with kerbs and a broken centre line.</summary>
-    public static Shape Street(float fromX, float fromZ, float toX, float toZ, uint surface = 0x5B6480, uint line = 0xFFF3C4, float width = 4.4f)
+    public static Shape Street(float fromX, float fromZ, float toX, float toZ, uint surface = 0x5B6480, uint line = 0xFFF3C4,
+        float width = 4.4f)
     {
         var way = new Vector3(toX - fromX, 0, toZ - fromZ);
         var length = way.Length();
@@ -44,7 +47,11 @@ static class Island
     }
 
     /// <summary>Copies of a thing at several places (x, z).</summary>
-    public static Shape Dotted(Shape thing, params (float X, float Z)[] places) => Group(places.Select(place => thing.At(place.X, 0, place.Z)));
+    public static Shape Dotted(Shape thing, params (float X, float Z)[] places) => Group(Planted(thing, places));
+
+    /// <summary>The same copies kept apart, so that each can be wrecked in its own way.</summary>
+    public static Shape[] Planted(Shape thing, params (float X, float Z)[] places) =>
+        [.. places.Select(place => thing.At(place.X, 0, place.Z))];
 
     static Vector3 Cliff(float around, float down)
     {

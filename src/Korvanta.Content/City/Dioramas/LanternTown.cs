@@ -25,9 +25,10 @@ static class LanternTown
         { Bears = true },
         SideGate("西门", -6.4f),
         SideGate("东门", 6.4f),
-        new("门楼", (0, 7, 0), (10, 5, 4), () => Block(6.4f, 2.2f, 1.4f).Paint(Lacquer) + SweptRoof(11, 2.6f, 5, Amber).At(0, 2.1f, 0), () => Group(
-            Signboard(4.6f, 1.4f, 0x23356E, Gilt).At(0, 0.7f, -1.6f), Bulb(0.7f, WarmLight).At(0, 5.5f, 0),
-            Pipe(0.25f, 5, new(3.2f, 4.8f, 0), new(2.5f, 5.7f, 0), new(1.8f, 5, 0), new(1.1f, 5.8f, 0)).Paint(Gilt).Mirrored())));
+        new("门楼", (0, 7, 0), (10, 5, 4), () => Block(6.4f, 2.2f, 1.4f).Paint(Lacquer) + SweptRoof(11, 2.6f, 5, Amber).At(0, 2.1f, 0),
+            () => Group(
+                Signboard(4.6f, 1.4f, 0x23356E, Gilt).At(0, 0.7f, -1.6f), Bulb(0.7f, WarmLight).At(0, 5.5f, 0),
+                Pipe(0.25f, 5, new(3.2f, 4.8f, 0), new(2.5f, 5.7f, 0), new(1.8f, 5, 0), new(1.1f, 5.8f, 0)).Paint(Gilt).Mirrored())));
 
     static Storey SideGate(string name, float x) => new(name, (x, 0, 0), (6, 7, 3),
         () => Group(Pillar(5).At(Math.Sign(x) * 1.8f, 0, 0), Lintel(5.4f).At(0, 4.2f, 0), SweptRoof(6.6f, 1.9f, 3.8f, Jade).At(0, 5.1f, 0)),
@@ -37,7 +38,8 @@ static class LanternTown
         new("大堂", (0, 0, 0), (14, 5, 9), () => Hall(13, 4, 8, Jade), () => Group(
             Eaves(13, 8, 6).At(0, 3, 0), Door(2.4f, 3).At(0, 0, -4.3f), Flag(Gilt, 6).At(8, 0, -6)))
         { Bears = true },
-        new("雅座", (0, 5, 0), (11, 5, 7), () => Hall(10, 4, 6, Jade), () => Eaves(10, 6, 5).At(0, 3, 0) + Signboard(4, 1.1f, 0x23356E, Gilt).At(0, 1.4f, -3.7f))
+        new("雅座", (0, 5, 0), (11, 5, 7), () => Hall(10, 4, 6, Jade),
+            () => Eaves(10, 6, 5).At(0, 3, 0) + Signboard(4, 1.1f, 0x23356E, Gilt).At(0, 1.4f, -3.7f))
         { Bears = true },
         new("顶阁", (0, 10, 0), (8, 7, 5), () => Hall(6.5f, 4, 4.2f, Amber), () => Eaves(6.5f, 4.2f, 3).At(0, 3, 0) + Teapot().At(0, 6.4f, 0))
         {
@@ -56,14 +58,17 @@ static class LanternTown
             () => Crowd(8, 8, 1.6f).At(0, 0, -2.8f) + Spread(3, 9.6f, Lantern(0.55f)).At(0, 3.9f, 0)),
         new("灯王", (7.5f, 0, 3), (6, 11, 5), () => Group(
                 Cylinder(2.6f, 0.9f, 8).Paint(Granite), Cylinder(0.4f, 5, 6).Paint(Lacquer),
-                Egg(2.8f, 2.4f, 2.8f, 12).Paint(0xFF5A2E, 0xF02A3C).Glowing(0.7f).At(0, 7, 0), Cylinder(1.2f, 5.2f).Paint(Gilt).At(0, 4.4f, 0)),
+                Egg(2.8f, 2.4f, 2.8f, 12).Paint(0xFF5A2E, 0xF02A3C).Glowing(0.7f).At(0, 7, 0),
+                Cylinder(1.2f, 5.2f).Paint(Gilt).At(0, 4.4f, 0)),
             () => Group(
-                Torus(2.8f, 0.13f, 14, 3).Paint(Gilt).At(0, 7, 0), Flat(Outline.Star(1.1f, 0.55f)).Paint(WarmLight).Glowing().At(0, 7.6f, -3),
+                Torus(2.8f, 0.13f, 14, 3).Paint(Gilt).At(0, 7, 0),
+                Flat(Outline.Star(1.1f, 0.55f)).Paint(WarmLight).Glowing().At(0, 7.6f, -3),
                 Garland(new(0, 9.6f, 0), new(-3.4f, 1, -2.6f), _ => Lantern()).Mirrored())));
 
     static Plot Pagoda() => new("望月宝塔", 13, 27,
         new("塔基", (0, 0, 0), (11, 7, 10), () => Block(12, 1.4f, 12).Paint(Granite) + Hall(8.4f, 4.4f, 8.4f, Amber).At(0, 1.4f, 0),
-            () => Group(Eaves(8.4f, 8.4f, 4).At(0, 4.8f, 0), Door(2.2f, 3).At(0, 1.4f, -4.5f), Wedge(3, 1.4f, 2.4f).Paint(White).At(0, 0, -7.2f)))
+            () => Group(Eaves(8.4f, 8.4f, 4).At(0, 4.8f, 0), Door(2.2f, 3).At(0, 1.4f, -4.5f),
+                Wedge(3, 1.4f, 2.4f).Paint(White).At(0, 0, -7.2f)))
         { Bears = true },
         new("塔身", (0, 7, 0), (8, 10, 7), () => Hall(6.8f, 4, 6.8f, Amber) + Hall(5.6f, 3.8f, 5.6f, Amber).At(0, 5, 0),
             () => Eaves(6.8f, 6.8f, 3).At(0, 3, 0) + Eaves(5.6f, 5.6f, 2).At(0, 7.8f, 0))
@@ -91,25 +96,30 @@ static class LanternTown
     }
 
     /// <summary>A row of lanterns under the front edge of a hall's roof.</summary>
-    static Shape Eaves(float width, float depth, int lanterns) => Spread(lanterns, width + 1.8f, Lantern(0.5f)).At(0, 0.2f, -depth / 2 - 1.3f);
+    static Shape Eaves(float width, float depth, int lanterns) =>
+        Spread(lanterns, width + 1.8f, Lantern(0.5f)).At(0, 0.2f, -depth / 2 - 1.3f);
 
     static Shape Pillar(float height) => Cylinder(0.55f, height, 8).Paint(Lacquer) + Block(1.7f, 1.3f, 2, 0.2f).Paint(Granite);
 
     static Shape Lintel(float width) =>
-        Box(width, 1.5f, 1).Paint(0x2B6FC4) + Spread((int)(width / 1.3f), width - 1.4f, Pane(0.6f, 0.6f).Turned(0, 0, 45).Paint(Gilt)).At(0, -0.15f, -0.56f);
+        Box(width, 1.5f, 1).Paint(0x2B6FC4)
+            + Spread((int)(width / 1.3f), width - 1.4f, Pane(0.6f, 0.6f).Turned(0, 0, 45).Paint(Gilt)).At(0, -0.15f, -0.56f);
 
-    static Shape Lion() => Block(1.3f, 0.7f, 1.5f).Paint(Granite) + (Egg(0.55f, 0.7f, 0.65f, 6).At(0, 1.3f, 0.1f) + Sphere(0.55f, 6).At(0, 2.1f, -0.25f)).Paint(Gilt);
+    static Shape Lion() => Block(1.3f, 0.7f, 1.5f).Paint(Granite)
+        + (Egg(0.55f, 0.7f, 0.65f, 6).At(0, 1.3f, 0.1f) + Sphere(0.55f, 6).At(0, 2.1f, -0.25f)).Paint(Gilt);
 
     static Shape Teapot() => Group(
         Egg(1.7f, 1.3f, 1.5f).At(0, 1.2f, 0).Paint(0x3F7FE0, White), Sphere(0.35f, 5).Paint(Gilt).At(0, 2.7f, 0),
-        Limb(new(1.3f, 1, 0), new(2.6f, 2.2f, 0), 0.45f, 0.22f, 6).Paint(White), Torus(0.7f, 0.17f, 8, 4).Turned(90, 0, 0).Paint(White).At(-1.9f, 1.3f, 0));
+        Limb(new(1.3f, 1, 0), new(2.6f, 2.2f, 0), 0.45f, 0.22f, 6).Paint(White),
+        Torus(0.7f, 0.17f, 8, 4).Turned(90, 0, 0).Paint(White).At(-1.9f, 1.3f, 0));
 
     static Shape Stall(uint canopy) => Group(
         Block(4, 1.1f, 2.2f).Paint(Palette.Wood), Posts(3.9f, 3, 2, 0.1f, Lacquer), Awning(4.7f, 2.4f, canopy).At(0, 3.1f, 0.3f),
         Each(4, i => Dome(0.42f, 5).Paint(Gaudy[i + 1]).At(i * 0.9f - 1.35f, 1.1f, -0.7f)));
 
     static Shape Cart(uint parasol) => Group(
-        Block(3.4f, 1, 1.8f).Paint(0xC98A4B).At(0, 0.6f, 0), Wheels(2, 1.2f, 1.1f).Scaled(1.7f), Rod(Vector3.Zero, new(0, 3.2f, 0), 0.08f).Paint(Palette.Wood),
+        Block(3.4f, 1, 1.8f).Paint(0xC98A4B).At(0, 0.6f, 0), Wheels(2, 1.2f, 1.1f).Scaled(1.7f),
+        Rod(Vector3.Zero, new(0, 3.2f, 0), 0.08f).Paint(Palette.Wood),
         Lathe(10, (2.1f, 0), (0.7f, 0.6f)).Faceted().Paint(parasol).At(0, 3, 0), Cone(0.75f, 0, 0.3f).Paint(Gilt).At(0, 3.6f, 0),
         Each(3, i => Sphere(0.42f, 5).Paint(Gaudy[i * 2 + 1]).At(i - 1, 1.8f, -0.4f)));
 
@@ -124,27 +134,34 @@ static class LanternTown
     [
         Hall(7, 3.6f, 5, Indigo).At(16, 0, -3), Hall(6, 3.4f, 5, 0xB9553C).At(15, 0, -15), Hall(6, 6, 5, Indigo).At(1, 0, 35),
         Hall(5, 3, 4, 0xB9553C).At(-12, 0, -33), Bridge().At(5, 0, 8.5f),
-        .. new (float X, float Z)[] { (-22, 18), (22, 16), (-21, 34), (21, 36), (20, -22), (-18, -29), (3, 24), (-17, 16) }
-            .Select(place => Tree(0xFF8A3C).At(place.X, 0, place.Z)),
+        .. Planted(Tree(0xFF8A3C),
+            (-22, 18), (22, 16), (-21, 34), (21, 36), (20, -22), (-18, -29), (3, 24), (-17, 16)),
     ];
 
     static Shape Bridge() => Vault(9, 1.7f, 4.6f).Turned(0, 90, 0).Paint(Granite)
-        + Pipe(0.2f, 4, new(2.2f, 0.6f, -4.5f), new(2.2f, 2.1f, -2.4f), new(2.2f, 2.6f, 0), new(2.2f, 2.1f, 2.4f), new(2.2f, 0.6f, 4.5f)).Paint(Lacquer).Mirrored();
+        + Pipe(0.2f, 4, new(2.2f, 0.6f, -4.5f), new(2.2f, 2.1f, -2.4f), new(2.2f, 2.6f, 0), new(2.2f, 2.1f, 2.4f), new(2.2f, 0.6f, 4.5f))
+            .Paint(Lacquer).Mirrored();
 
     static Shape Festivities() => Group(
         Dotted(Tree(Blossom), (-6, -37), (-17, -35), (10, 2), (21, 2), (10, 16), (-21, 14), (19, -28), (10, -10)),
-        Each(3, i => Garland(new(1, 5, -14 + i * 7), new(10.5f, 5, -14 + i * 7), _ => Lantern()) + Posts(9.5f, 5, 0, 0.1f, Lacquer).At(5.75f, 0, -14 + i * 7)),
+        Each(3, i => Garland(new(1, 5, -14 + i * 7), new(10.5f, 5, -14 + i * 7), _ => Lantern())
+            + Posts(9.5f, 5, 0, 0.1f, Lacquer).At(5.75f, 0, -14 + i * 7)),
         Garland(new(-5, 10, 23), new(9, 12, 23), _ => Lantern(0.5f)),
         Dragon().At(5, 0, -38), Crowd(14, 4, 24).At(5, 0, -10), Crowd(12, 24, 2).At(4, 0, 18),
-        Dotted(Egg(2, 0.6f, 0.8f, 6).Paint(Palette.Wood) + Vault(1.3f, 1.1f, 1.6f).Turned(0, 90, 0).Paint(Amber).At(0, 0.3f, 0), (-14, 8), (16, 9)),
-        Scatter(16, 7, dice => Cone(0.35f, 0.55f, 1, 5).Paint(0xFFF0A0, 0xFF8A30).Glowing().At(dice.Spread(24), dice.Range(18, 34), dice.Range(8, 36))));
+        Dotted(Sampan(), (-14, 8), (16, 9)),
+        Scatter(16, 7, dice =>
+            Cone(0.35f, 0.55f, 1, 5).Paint(0xFFF0A0, 0xFF8A30).Glowing().At(dice.Spread(24), dice.Range(18, 34), dice.Range(8, 36))));
+
+    static Shape Sampan() => Egg(2, 0.6f, 0.8f, 6).Paint(Palette.Wood) + Vault(1.3f, 1.1f, 1.6f).Turned(0, 90, 0).Paint(Amber).At(0, 0.3f, 0);
 
     /// <summary>A dancing dragon on poles.</summary>
     static Shape Dragon() => Each(12, i =>
     {
         var joint = new Vector3(i * 1.05f - 6, 2 + MathF.Sin(i * 0.9f) * 0.7f, 0);
-        var body = Sphere(i == 0 ? 1 : 0.72f - i * 0.02f, 6).Paint(Gilt, i % 2 == 0 ? Lacquer : Amber).Glowing(0.4f) + Cone(0.25f, 0, 0.6f, 3).Paint(Jade).At(0, 0.6f, 0);
+        var body = Sphere(i == 0 ? 1 : 0.72f - i * 0.02f, 6).Paint(Gilt, i % 2 == 0 ? Lacquer : Amber).Glowing(0.4f)
+            + Cone(0.25f, 0, 0.6f, 3).Paint(Jade).At(0, 0.6f, 0);
         var head = Box(1.2f, 0.6f, 0.9f).Paint(Gilt).At(-1, -0.2f, 0) + Bulb(0.25f, White).At(-0.3f, 0.5f, -0.75f);
-        return Group(body, i == 0 ? head : Empty).At(joint) + (i % 3 == 0 ? Rod(joint with { Y = 0 }, joint, 0.07f).Paint(Slate) + Crowd(1, 0, 0).At(joint.X, 0, 0) : Empty);
+        var dancer = Rod(joint with { Y = 0 }, joint, 0.07f).Paint(Slate) + Crowd(1, 0, 0).At(joint.X, 0, 0);
+        return Group(body.At(joint), i == 0 ? head.At(joint) : Empty, i % 3 == 0 ? dancer : Empty);
     });
 }

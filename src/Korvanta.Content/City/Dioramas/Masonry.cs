@@ -34,7 +34,8 @@ static class Masonry
 
     /// <summary>A pitched roof whose ridge runs along x.</summary>
     public static Shape Gable(float width, float height, float depth, uint color) =>
-        Extrude(width, (-depth / 2, 0), (depth / 2, 0), (0, height)).Turned(0, 90, 0).Paint(Color.Hex(color).Shaded(0.85f), Color.Hex(color));
+        Extrude(width, (-depth / 2, 0), (depth / 2, 0), (0, height)).Turned(0, 90, 0)
+            .Paint(Color.Hex(color).Shaded(0.85f), Color.Hex(color));
 
     /// <summary>A barrel roof whose axis runs along z.</summary>
     public static Shape Vault(float width, float height, float depth) =>
@@ -49,10 +50,12 @@ static class Masonry
             height * (MathF.Pow(1 - down, 1.6f) + 0.32f * down * down * MathF.Pow(Math.Abs(x * z), 3)),
             z * depth / 2 * down);
         Shape Slope(int rows, Func<float, float, Vector3> point) => Each(rows, row =>
-            Sheet(1, 3, (across, down) => point(1 - 2 * (row + across) / rows, down)).Paint(Color.Hex(tiles).Shaded(row % 2 == 0 ? 1 : 0.8f)));
+            Sheet(1, 3, (across, down) => point(1 - 2 * (row + across) / rows, down))
+                .Paint(Color.Hex(tiles).Shaded(row % 2 == 0 ? 1 : 0.8f)));
 
-        var hip = Pipe(0.15f, 4, [.. new[] { 0, 0.35f, 0.7f, 1.06f }.Select(down => Point(1, -1, Math.Min(down, 1)) * new Vector3(1, 1.03f, 1))]).Paint(Gilt);
-        var half = Slope((int)(width * 1.1f) | 1, (x, down) => Point(x, -1, down)) + Slope(5, (z, down) => Point(1, z, down)) + hip.Mirrored();
+        var hip = Pipe(0.15f, 4, [.. Enumerable.Range(0, 4).Select(i => Point(1, -1, i / 3f))]).Paint(Gilt).At(0, 0.06f, 0);
+        var half = Slope((int)(width * 1.1f) | 1, (x, down) => Point(x, -1, down))
+            + Slope(5, (z, down) => Point(1, z, down)) + hip.Mirrored();
         return half.Around(2) + Box(ridge * 2 + 0.5f, 0.4f, 0.35f).Paint(Gilt).At(0, height, 0);
     }
 
@@ -64,7 +67,8 @@ static class Masonry
     public static Shape Truss(float width, float length, uint color)
     {
         var bays = Math.Max((int)(length / width / 1.1f), 1);
-        var braces = Pipe(0.1f, 3, [.. Enumerable.Range(0, bays + 1).Select(i => new Vector3((i % 2 - 0.5f) * width, length * i / bays, -width / 2))]);
+        var braces = Pipe(0.1f, 3,
+            [.. Enumerable.Range(0, bays + 1).Select(i => new Vector3((i % 2 - 0.5f) * width, length * i / bays, -width / 2))]);
         return (Rod(new(width / 2, 0, width / 2), new(width / 2, length, width / 2), 0.17f, 4) + braces).Around(4).Paint(color);
     }
 
@@ -84,15 +88,18 @@ static class Masonry
     /// <summary>A lit board with a row of marks that pass for writing.</summary>
     public static Shape Signboard(float width, float height, uint board, uint marks = White) =>
         Box(width, height, 0.3f).Paint(board)
-        + Spread(Math.Max((int)(width / height) - 1, 1), width - height * 1.4f, Pane(height * 0.5f, height * 0.5f)).Paint(marks).Glowing().At(0, 0, -0.2f);
+        + Spread(Math.Max((int)(width / height) - 1, 1), width - height * 1.4f, Pane(height * 0.5f, height * 0.5f)).Paint(marks).Glowing()
+            .At(0, 0, -0.2f);
 
     public static Shape Clock(float radius) => Group(
         Flat(Outline.Circle(radius * 1.18f)).Paint(Gilt),
         Flat(Outline.Circle(radius)).Paint(0xFFFBE8).Glowing().At(0, 0, -0.05f),
-        (Pane(0.18f, radius * 0.8f).At(0, radius * 0.35f, 0) + Pane(radius * 0.6f, 0.18f).At(radius * 0.25f, 0, 0)).Paint(Palette.Ink).At(0, 0, -0.1f));
+        (Pane(0.18f, radius * 0.8f).At(0, radius * 0.35f, 0) + Pane(radius * 0.6f, 0.18f).At(radius * 0.25f, 0, 0)).Paint(Palette.Ink)
+            .At(0, 0, -0.1f));
 
     public static Shape Door(float width, float height, uint color = WarmLight) =>
-        Flat([(-width / 2, 0), (width / 2, 0), .. Enumerable.Range(0, 5).Select(i => (width / 2 * float.CosPi(i / 4f), height - width / 2 * (1 - float.SinPi(i / 4f))))])
+        Flat([(-width / 2, 0), (width / 2, 0),
+            .. Enumerable.Range(0, 5).Select(i => (width / 2 * float.CosPi(i / 4f), height - width / 2 * (1 - float.SinPi(i / 4f))))])
             .Paint(color).Glowing(0.7f);
 
     /// <summary>Copies in a row along x, centred, the outer two <paramref name="span"/> apart.</summary>
@@ -106,7 +113,9 @@ static class Masonry
     static Shape Windows(float length, float height, uint glass, uint sill)
     {
         var (columns, floors) = (Math.Max((int)(length / 1.5f), 1), Math.Max((int)(height / 1.9f), 1));
-        var window = Pane(0.8f, 1).Paint(Color.Hex(glass).Shaded(0.85f), Color.Hex(glass)).Glowing(0.8f) + Pane(1.05f, 0.16f).Paint(sill).At(0, -0.58f, 0);
-        return Spread(columns, length - length / columns - 0.2f, window).At(0, height / floors / 2, 0).Repeated(floors, 0, (height - 0.3f) / floors, 0);
+        var window = Pane(0.8f, 1).Paint(Color.Hex(glass).Shaded(0.85f), Color.Hex(glass)).Glowing(0.8f)
+            + Pane(1.05f, 0.16f).Paint(sill).At(0, -0.58f, 0);
+        return Spread(columns, length - length / columns - 0.2f, window).At(0, height / floors / 2, 0)
+            .Repeated(floors, 0, (height - 0.3f) / floors, 0);
     }
 }

@@ -10,9 +10,11 @@ static class Miniatures
 
     public static Shape Tree(uint leaves = 0x58C85A) => Group(
         Rod(Vector3.Zero, new(0, 1.4f, 0), 0.22f, 4).Paint(Palette.Wood),
-        (Sphere(1.3f, 6).At(0, 2.3f, 0) + Sphere(0.8f, 5).At(0.8f, 1.7f, -0.4f)).Roughened(0.12f, 2).Paint(Color.Hex(leaves).Shaded(0.7f), Color.Hex(leaves)));
+        (Sphere(1.3f, 6).At(0, 2.3f, 0) + Sphere(0.8f, 5).At(0.8f, 1.7f, -0.4f)).Roughened(0.12f, 2)
+            .Paint(Color.Hex(leaves).Shaded(0.7f), Color.Hex(leaves)));
 
-    public static Shape Pine() => Each(3, i => Lathe(6, (1.4f - i * 0.35f, 0), (0, 1.8f)).Paint(0x1F7A66, 0xF0FFFF).At(0, 0.4f + i, 0)).Faceted();
+    public static Shape Pine() => Each(3, i => Lathe(6, (1.4f - i * 0.35f, 0), (0, 1.8f)).Paint(0x1F7A66, 0xF0FFFF).At(0, 0.4f + i, 0))
+        .Faceted();
 
     public static Shape StreetLamp() => Rod(Vector3.Zero, new(0, 2.6f, 0), 0.09f, 4).Paint(Slate) + Bulb(0.36f, WarmLight).At(0, 2.8f, 0);
 
@@ -22,14 +24,16 @@ static class Miniatures
         Egg(radius, radius * 0.85f, radius, 6).Paint(0xFF9A3C, 0xFF3838).Glowing() + Pane(radius * 0.6f, radius * 2.5f).Paint(Gilt);
 
     public static Shape Flag(uint color, float height = 3.2f) =>
-        Rod(Vector3.Zero, new(0, height, 0), 0.08f, 4).Paint(White) + Flat((0, 0), (1.7f, -0.5f), (0, -1.1f)).Paint(color).Glowing(0.4f).At(0, height, 0);
+        Rod(Vector3.Zero, new(0, height, 0), 0.08f, 4).Paint(White)
+            + Flat((0, 0), (1.7f, -0.5f), (0, -1.1f)).Paint(color).Glowing(0.4f).At(0, height, 0);
 
     /// <summary>A sagging line hung with ornaments.</summary>
     public static Shape Garland(Vector3 from, Vector3 to, Func<int, Shape> ornament, float spacing = 1.3f)
     {
         var count = (int)(Vector3.Distance(from, to) / spacing);
         Vector3 Along(float share) => Vector3.Lerp(from, to, share) - Vector3.UnitY * float.SinPi(share) * count * 0.1f;
-        return Pipe(0.05f, 3, [.. Enumerable.Range(0, 5).Select(i => Along(i / 4f))]).Paint(Slate) + Each(count, i => ornament(i).At(Along((i + 0.5f) / count)));
+        return Pipe(0.05f, 3, [.. Enumerable.Range(0, 5).Select(i => Along(i / 4f))]).Paint(Slate)
+            + Each(count, i => ornament(i).At(Along((i + 0.5f) / count)));
     }
 
     public static Shape Bunting(Vector3 from, Vector3 to) =>

@@ -12,7 +12,8 @@ static class NeonCity
 
     public static Diorama City { get; } = new(Streets, Pool, Town, Skyway);
 
-    static Shape Streets() => Ground(0x2A2760, 0xFF4FC8, 0x4A3A8C, 0x1A1540) + Street(0, -40.5f, 0, 40.5f, 0x1A1840, Neon[1]) + Street(-24, 6, 24, 6, 0x1A1840, Neon[0]);
+    static Shape Streets() => Ground(0x2A2760, 0xFF4FC8, 0x4A3A8C, 0x1A1540) + Street(0, -40.5f, 0, 40.5f, 0x1A1840, Neon[1])
+        + Street(-24, 6, 24, 6, 0x1A1840, Neon[0]);
 
     static Shape Pool() => Tile(12, 9).Paint(0x4A46C8).At(-10, 0, -31);
 
@@ -26,7 +27,8 @@ static class NeonCity
     ];
 
     static Shape Tower(float height, uint glow, uint sign) => Group(
-        House(6, height, 6, 0x37317E, glow, 0x221E56), Posts(6, height, 6, 0.16f, glow).Glowing(), Ledge(6.7f, 6.7f, glow).Glowing().At(0, height - 0.5f, 0),
+        House(6, height, 6, 0x37317E, glow, 0x221E56), Posts(6, height, 6, 0.16f, glow).Glowing(),
+        Ledge(6.7f, 6.7f, glow).Glowing().At(0, height - 0.5f, 0),
         Signboard(4.4f, 1.6f, sign).Glowing().At(0, height + 1.2f, -2), Cone(0.2f, 0, height / 5, 4).Paint(White).At(1.5f, height, 1));
 
     static Shape Skyway() => Group(

@@ -20,16 +20,19 @@ static class CityPageLayout
             btnContainer = Box(0, 0),
             btnSkip = skip.Pinned(Pin.BottomRight, 48, 96),
             cityName = name,
-            cityNameCG = Fading(Picture("city_banner").Containing(Icon("icon_city", 96).At(-132, 4), name.NoWiderThan(216).At(32, 4)).At(-340, 720)),
+            cityNameCG = Fading(Picture("city_banner").Containing(Icon("icon_city", 96).At(-132, 4), name.NoWiderThan(216).At(32, 4))
+                .At(-340, 720)),
             scoreMultipleText = multiple,
             scoreRecordText = record,
             ScoreArrow = arrow,
             ScoreCG = Fading(Multiplier(multiple, arrow, record).At(0, MultiplierY)),
             upEff = Spark().Hidden(),
-            upEndEff = CanvasEffect(Flash(Hues.Gold, 5), Shockwave(Color.White, 6), Stars(Hues.Gold, 12).Scaled(1.4f)).At(0, MultiplierY).Hidden(),
+            upEndEff = CanvasEffect(Flash(Hues.Gold, 5), Shockwave(Color.White, 6), Stars(Hues.Gold, 12).Scaled(1.4f)).At(0, MultiplierY)
+                .Hidden(),
         };
         skip.Calls(page.SkipOnClick);
-        return page.On(Layer(page.btnDrag, page.btnContainer, page.cityNameCG, page.ScoreCG, page.upEff, page.upEndEff, skip)).Named(nameof(CityPage));
+        return page.On(Layer(page.btnDrag, page.btnContainer, page.cityNameCG, page.ScoreCG, page.upEff, page.upEndEff, skip))
+            .Named(nameof(CityPage));
     }
 
     public static BuildingItem UpgradeButton()

@@ -9,7 +9,8 @@ static class CityBranch
 
     public static Node Build()
     {
-        var clouds = new Node("Clouds").Holding(Model("Left", Clouds.LeftBank, Clouds.Vapour), Model("Right", Clouds.RightBank, Clouds.Vapour));
+        var clouds = new Node("Clouds")
+            .Holding(Model("Left", Clouds.LeftBank, Clouds.Vapour), Model("Right", Clouds.RightBank, Clouds.Vapour));
         var controller = new CityController
         {
             cityContainer = new Node("Container").Holding(

@@ -15,7 +15,8 @@ static class CityEffects
 
         Add("tx_yanhuo_01", () => [Fumes(1.2f, 1.4f), Fire(3)]);
         Add("tx_yanhuo_02", () => [Fumes(1.8f, 1.7f), Fire(2), Motes(Palette.Orange, 3).Scaled(2)]);
-        Add("tx_fanu_01", () => [Shockwave(Palette.Lamp, 5).Flat().At(0, 0.2f), Debris(Palette.Steel, 6).Scaled(1.4f), Dust(Plaster, 5).Scaled(1.6f)]);
+        Add("tx_fanu_01", () =>
+            [Shockwave(Palette.Lamp, 5).Flat().At(0, 0.2f), Debris(Palette.Steel, 6).Scaled(1.4f), Dust(Plaster, 5).Scaled(1.6f)]);
         Add("tx_daoyou_01", () =>
         [
             Debris(Oil).Shaped(ParticleShape.Disc).Steady(26, 0.5f).At(1, 1.1f, -0.4f).Aimed(new(-1, 1, 1), 15).After(0.3f)
@@ -44,7 +45,8 @@ static class CityEffects
     static Emitter[] Landing() =>
     [
         Sunburst(Palette.Gold, 3.8f).At(0, -1.5f, 1.2f).Lasting(0.95f) with { FadeIn = 0.1f, FadeOut = 0.3f },
-        Flash(Palette.Blue with { A = 0.8f }, 1.7f).Shaped(ParticleShape.Disc).Flat().At(0, -1.6f).Lasting(0.95f) with { Growth = 1.1f, FadeOut = 0.25f, Glow = 0.2f },
+        Flash(Palette.Blue with { A = 0.8f }, 1.7f).Shaped(ParticleShape.Disc).Flat().At(0, -1.6f).Lasting(0.95f)
+            with { Growth = 1.1f, FadeOut = 0.25f, Glow = 0.2f },
         Flash(Palette.Cyan, 2.1f).Shaped(ParticleShape.Ring).Flat().At(0, -1.58f).Lasting(0.95f) with { Growth = 1.1f, FadeOut = 0.25f },
         Shockwave(Palette.Snow, 4).Flat().At(0, -1.55f),
         Twinkles(Palette.Lamp, 12).FromBall(1.1f).At(0, -0.8f),

@@ -14,7 +14,8 @@ static class Clouds
     {
         var (row, dice) = (i * 2 / 5, new Dice(i + 30));
         var across = (i * 2 % 5 - 2) / 2f;
-        return Puff(i, dice.Range(5.5f, 7.5f)).At(across * (13 + row * 1.4f) + dice.Spread(1.5f), dice.Range(4, 8) + row * 1.6f, -35 + row * 12);
+        return Puff(i, dice.Range(5.5f, 7.5f))
+            .At(across * (13 + row * 1.4f) + dice.Spread(1.5f), dice.Range(4, 8) + row * 1.6f, -35 + row * 12);
     }));
 
     public static readonly Mesh Padlock = MeshOf(() => Group(
@@ -29,7 +30,8 @@ static class Clouds
     static Shape Puff(int seed, float radius)
     {
         var dice = new Dice(seed);
-        return Ball(1, 14) + Each(4, i => Ball(dice.Range(0.45f, 0.68f), 10).At(radius, -radius * 0.25f, 0).Turned(0, i * 60 + dice.Spread(15), 0));
+        return Ball(1, 14)
+            + Each(4, i => Ball(dice.Range(0.45f, 0.68f), 10).At(radius, -radius * 0.25f, 0).Turned(0, i * 60 + dice.Spread(15), 0));
 
         Shape Ball(float share, int sides) => Egg(radius * share, radius * share * 0.8f, radius * share, sides)
             .Where((_, normal) => normal.Z - normal.Y * 0.4f < 0.5f).Paint(0xB4C4EA, 0xFFFFFF);

@@ -54,7 +54,8 @@ static class Ruins
         aloft
             ? Box(3.4f, 0.6f, 3.4f).Roughened(0.2f, seed).Paint(Ash).At(0, 0.35f, 0.4f)
             : Cone(2.2f, 1.2f, RubbleHeight, 7).Roughened(0.15f, seed).Paint(Soot, Ash),
-        Scatter(aloft ? 3 : 5, seed, dice => Stone(dice).At(dice.Range(1.3f, aloft ? 1.5f : 2.6f), aloft ? 0.7f : 0.25f, 0).Turned(0, dice.Range(0, 360), 0)),
+        Scatter(aloft ? 3 : 5, seed, dice =>
+            Stone(dice).At(dice.Range(1.3f, aloft ? 1.5f : 2.6f), aloft ? 0.7f : 0.25f, 0).Turned(0, dice.Range(0, 360), 0)),
         Rod(new(1, 0.3f, 0.6f), new(2.2f, 2.2f, 0.8f), 0.13f, 4).Paint(Rust));
 
     /// <summary>Craters, cracks and stones all over an island.</summary>
@@ -69,15 +70,18 @@ static class Ruins
         .Turned(dice.Spread(35), dice.Spread(90), dice.Spread(35)).Paint(dice.Pick(Ash, Ash.Shaded(1.25f), Ash.Shaded(0.75f), Rust));
 
     static Shape Blast(Dice dice, float radius) =>
-        Flat([.. Outline.Star(radius, radius * 0.62f, 6).Select(point => (point.X * dice.Range(0.8f, 1.15f), point.Y * dice.Range(0.8f, 1.15f)))]).Paint(Soot);
+        Flat([.. Outline.Star(radius, radius * 0.62f, 6)
+            .Select(point => (point.X * dice.Range(0.8f, 1.15f), point.Y * dice.Range(0.8f, 1.15f)))]).Paint(Soot);
 
     static Shape Crack(float length) => Flat(Outline.Bolt(length)).Scaled(0.4f, 1, 1).Paint(Soot);
 
     /// <summary>A hole or a crack in each of the largest faces toward the camera.</summary>
     static Shape Holes(Shape shape, Dice dice) => Group(shape.Indices.Select(index => shape.Vertices[index].Position).Chunk(3)
-        .Select(corners => (Middle: (corners[0] + corners[1] + corners[2]) / 3, Area: -Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Z / 2))
+        .Select(corners => (Middle: (corners[0] + corners[1] + corners[2]) / 3,
+            Area: -Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Z / 2))
         .Where(face => face.Area > 1.5f).OrderByDescending(face => face.Area).Take(3)
-        .Select((face, i) => (i == 1 ? Crack(MathF.Sqrt(face.Area) * 0.7f) : Blast(dice, MathF.Sqrt(face.Area) * 0.3f)).At(face.Middle - Vector3.UnitZ * 0.3f)));
+        .Select((face, i) => (i == 1 ? Crack(MathF.Sqrt(face.Area) * 0.7f) : Blast(dice, MathF.Sqrt(face.Area) * 0.3f))
+            .At(face.Middle - Vector3.UnitZ * 0.3f)));
 
     /// <summary>Shards and bent bars that stick out of the break.</summary>
     static Shape Splinters(Vertex[] torn, Dice dice, float size) => Each(torn.Length == 0 ? 0 : 6, i =>
@@ -85,7 +89,9 @@ static class Ruins
         var at = dice.Pick<Vertex>(torn);
         var splinter = i % 3 == 0
             ? Pipe(0.12f, 4, new(0, -1, 0), new(0, 1.4f, 0), new(0.6f, 2.2f, 0)).Paint(Rust)
-            : Extrude(0.5f, (-1, -0.6f), (1, -0.6f), (0.7f, 0.5f), (0.1f, 0.3f), (-0.5f, 1.5f)).Paint(Color.Lerp(Color.Unpack(at.Color), Ash, 0.5f));
-        return splinter.Scaled(size).Turned(dice.Spread(15), dice.Spread(60), dice.Spread(20)).At(at.Position * new Vector3(0.85f, 1, 0.85f));
+            : Extrude(0.5f, (-1, -0.6f), (1, -0.6f), (0.7f, 0.5f), (0.1f, 0.3f), (-0.5f, 1.5f))
+                .Paint(Color.Lerp(Color.Unpack(at.Color), Ash, 0.5f));
+        return splinter.Scaled(size).Turned(dice.Spread(15), dice.Spread(60), dice.Spread(20))
+            .At(at.Position * new Vector3(0.85f, 1, 0.85f));
     });
 }

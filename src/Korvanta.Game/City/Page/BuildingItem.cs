@@ -31,8 +31,8 @@ public sealed class BuildingItem : Component
     BuildingConfig Config => CityUpgradeData.Instance.GetBuildingConfig(cityIndex, buildingIndex);
     int Level => Profile.GetBuildingLevel(cityIndex, buildingIndex);
 
-    /// <summary>An ad's answer can come late, after another upgrade has begun or has finished the building.</summary>
-    bool CanRise => Level < Config.maxLevel && !BuildingManager.Instance.IsRebuilding;
+    /// <summary>An ad's answer can come late, when the button has left the screen or another upgrade has begun.</summary>
+    bool CanRise => Node.IsActiveInScene && Level < Config.maxLevel && !BuildingManager.Instance.IsRebuilding;
 
     public void Init(int cityIndex, int buildingIndex)
     {

@@ -25,7 +25,8 @@ public sealed partial class CityPage
         var duration = Math.Max(Vector2.Distance(startPos, end) / SparkSpeed, ShortestSparkTime);
         upEff.Position = new(startPos, 0);
         upEff.SetActive(true);
-        upEff.TweenPath([new(bend, 0), new(end, 0)], duration).WithEase(Ease.InOutCubic).WithDelay(0.15f).OnComplete(() => upEff.SetActive(false));
+        upEff.TweenPath([new(bend, 0), new(end, 0)], duration).WithEase(Ease.InOutCubic).WithDelay(0.15f)
+            .OnComplete(() => upEff.SetActive(false));
         Tween.Sequence()
             .InsertCallback(duration, () => upEndEff.SetActive(true))
             .InsertCallback(duration + 1, () => upEndEff.SetActive(false));

@@ -22,7 +22,8 @@ public sealed partial class CityPage : BasePage
     /// <summary>True while the buttons are away for the cinematic.</summary>
     bool upTweening;
 
-    public static CityPage Instance => World.Current.Find<CityPage>() ?? throw new InvalidOperationException("The home screen is not loaded yet.");
+    public static CityPage Instance =>
+        World.Current.Find<CityPage>() ?? throw new InvalidOperationException("The home screen is not loaded yet.");
 
     public static bool IsOnScreen => HomePanel.Loaded?.GetCurHomePageType() == HomePageType.CityPage;
 

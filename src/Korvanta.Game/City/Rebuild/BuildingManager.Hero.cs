@@ -7,6 +7,7 @@ public sealed partial class BuildingManager
     public const float StrikeScale = 3;
 
     static CharacterInstance Hero => CharacterShowManager.Instance.GetCharacter();
+    static SceneParticleController Particles => SceneParticleController.Instance;
 
     static void HideRole() => Hero.modelTran.SetActive(false);
 
@@ -18,7 +19,7 @@ public sealed partial class BuildingManager
     }
 
     static void ShowParticle() =>
-        SceneParticleController.Instance.PlayParticle("tx_city_characterShow_01", Hero.modelTran.Position + new Vector3(0, 1.6f, 0), recycleTime: 1);
+        Particles.PlayParticle("tx_city_characterShow_01", Hero.modelTran.Position + new Vector3(0, 1.6f, 0), recycleTime: 1);
 
     static void PreUpgrade()
     {
@@ -45,6 +46,6 @@ public sealed partial class BuildingManager
         Hero.tranControl.SetMaterial(materials.bodyCurveMaterial, materials.hujiaCurveMaterial, materials.pifengCurveMaterial);
         ShowRole(new() { pos = Staging.rolePoint, rotation = Staging.roleDirection, scale = StrikeScale });
         Hero.animManager.Upgrade();
-        SceneParticleController.Instance.PlayParticleLocalPos("tx_city_characterShow_01_vacuum", new(0, 0.8f, 0), recycleTime: 1, Hero.modelTran);
+        Particles.PlayParticleLocalPos("tx_city_characterShow_01_vacuum", new(0, 0.8f, 0), recycleTime: 1, Hero.modelTran);
     }
 }

@@ -14,8 +14,11 @@ public sealed class BuildingUpgradeData
     public static BuildingUpgradeData Instance =>
         World.Current.Find<BuildingUpgradeData>() ?? World.Current.Share(Resources.Load<BuildingUpgradeData>(Path) ?? new());
 
-    public UpgradePosConfig? GetUpgradePosConfig(int cityIndex, int buildingIndex, int curLevel) =>
-        new[] { configList0, configList1, configList2, configList3, configList4 }.ElementAtOrDefault(cityIndex)?[buildingIndex].configList[curLevel];
+    public UpgradePosConfig? GetUpgradePosConfig(int cityIndex, int buildingIndex, int curLevel)
+    {
+        List<UpgradeBuildingConfig>[] cities = [configList0, configList1, configList2, configList3, configList4];
+        return cities.ElementAtOrDefault(cityIndex)?[buildingIndex].configList[curLevel];
+    }
 }
 
 public sealed class UpgradeBuildingConfig

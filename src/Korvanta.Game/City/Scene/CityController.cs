@@ -93,7 +93,8 @@ public sealed class CityController : MonoSingletonBase<CityController>
     {
         index = isShowMaxCity ? Math.Min(PlayerData.Instance.MaxCityIndex, LastShownCity) : PlayerData.Instance.CurCityIndex;
         Put(cityContainer, cityContainer.LocalPosition with { X = 0 });
-        cityContainer.TweenLocalMove(Places.GetCityPagePos(index) with { X = 0 }, ApproachTime).WithEase(Ease.InOutQuad).OnComplete(MoveEndCallback);
+        cityContainer.TweenLocalMove(Places.GetCityPagePos(index) with { X = 0 }, ApproachTime).WithEase(Ease.InOutQuad)
+            .OnComplete(MoveEndCallback);
         Tween.Kill(cloudTran);
         cloudTran.TweenLocalMove(Places.GetCloudPos(index), ApproachTime).WithEase(Ease.InOutQuad);
         CityPage.Instance.SetCityIndex(index);
@@ -104,7 +105,8 @@ public sealed class CityController : MonoSingletonBase<CityController>
     {
         index = city;
         Tween.Kill(cityContainer);
-        cityContainer.TweenLocalMove(drag ? Places.GetCityPagePos(index) : Places.GetMainPagePos(index), SlideTime).OnComplete(MoveEndCallback);
+        cityContainer.TweenLocalMove(drag ? Places.GetCityPagePos(index) : Places.GetMainPagePos(index), SlideTime)
+            .OnComplete(MoveEndCallback);
         CityPage.Instance.SetCityIndex(index);
         CloudMove();
     }
