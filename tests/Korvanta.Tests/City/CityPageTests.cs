@@ -76,8 +76,8 @@ public sealed class CityPageTests
     public void Going_to_collect_leaves_the_material_dialog_for_the_start_of_a_run()
     {
         using var game = InCity(0, levels: 0);
-        game.Tap("PropOnClick").Tap("OnEnterGameClick").Until(PanelType.TrialPanel);
-        Assert.Equal(HomePageType.MainPage, HomePanel.Instance.GetCurHomePageType());
+        game.Tap("PropOnClick").Tap("OnEnterGameClick").Until(() => game.Run.Running).Wait(1);
+        Assert.False(CityController.Instance.Node.IsActive);
         Assert.DoesNotContain(CityUpMatPanel.Instance, UIManager.Instance.OpenPanels);
     }
 
