@@ -9,6 +9,9 @@ public sealed partial class Playthrough : IDisposable
 {
     const float DefaultPatience = 60;
 
+    /// <summary>Seconds by which a sum of frame times may fall short and still count as there.</summary>
+    const double Rounding = 0.002;
+
     static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone("China", TimeSpan.FromHours(8), null, null);
     static readonly Lazy<Offscreen> Photographer = new(() => new());
 
@@ -19,6 +22,7 @@ public sealed partial class Playthrough : IDisposable
     readonly RankingServer ranking;
     World? running;
     Exception? unreported;
+    double playedSeconds;
 
     /// <summary>Launches the game, and stops before its first frame.</summary>
     public Playthrough(Arrangement arrangement)
@@ -58,6 +62,9 @@ public sealed partial class Playthrough : IDisposable
         }
     }
 
+    /// <summary>The length of each coming frame, in seconds; see <see cref="FrameTimes"/>.</summary>
+    public Func<float> NextFrameTime { get; set; } = FrameTimes.Steady(World.FrameRate);
+
     public RecordingHost Host => arrangement.Host;
     public string DataFolder => setup.DataFolder;
     public List<LogEntry> Logged { get; } = [];
@@ -85,24 +92,34 @@ public sealed partial class Playthrough : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            clock.Advance(TimeSpan.FromSeconds(1.0 / World.FrameRate));
-            World.Step();
+            var seconds = NextFrameTime();
+            playedSeconds += seconds;
+            clock.Advance(TimeSpan.FromSeconds(seconds));
+            World.Step(seconds);
             ThrowWhatTheGameThrew();
             Stepped?.Invoke();
         }
         return this;
     }
 
-    public Playthrough Wait(float seconds) => Step((int)MathF.Round(seconds * World.FrameRate));
+    public Playthrough Wait(float seconds)
+    {
+        var end = playedSeconds + MathF.Round(seconds * World.FrameRate) / World.FrameRate - Rounding;
+        while (playedSeconds < end)
+        {
+            Step();
+        }
+        return this;
+    }
 
     /// <summary>Steps until <paramref name="condition"/> holds, and fails if it does not within that many seconds.</summary>
     public Playthrough Until(
         Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        var deadline = World.Frame + seconds * World.FrameRate;
+        var deadline = playedSeconds + seconds;
         while (!condition())
         {
-            if (World.Frame >= deadline)
+            if (playedSeconds >= deadline)
             {
                 throw new PlaytestException($"Waited {seconds} s in vain for {what}. {Look().Summary()}");
             }
