@@ -12,6 +12,9 @@ public sealed class CharacterController : Collider
 
     readonly List<Collider> nearby = [];
 
+    /// <summary>How far slopes have lifted it in the current move.</summary>
+    float climbed;
+
     public CharacterController() => IsBody = true;
 
     public float Radius { get; init; } = 0.5f;
@@ -37,6 +40,7 @@ public sealed class CharacterController : Collider
     public void Move(Vector3 motion)
     {
         var foot = Node.Position;
+        climbed = 0;
         GatherSolids(motion);
 
         // Strides shorter than the radius cannot pass through anything; taking the axes in turn makes it slide along walls.
@@ -49,6 +53,9 @@ public sealed class CharacterController : Collider
             foot.Y = stride.Y > 0 ? Rise(foot, stride.Y) : Sink(foot, -stride.Y);
         }
         Node.Position = foot;
+
+        // The straight line between the two ends of a long move would cut through the crest of a slope.
+        LastCenter += Vector3.UnitY * climbed;
     }
 
     void GatherSolids(Vector3 motion)
@@ -94,6 +101,7 @@ public sealed class CharacterController : Collider
                 to.Y = slope.RestHeight;
             }
         }
+        var uphill = to.Y - from.Y;
         var highestStep = to.Y + StepOffset + Skin;
         foreach (var solid in nearby)
         {
@@ -110,6 +118,7 @@ public sealed class CharacterController : Collider
                 return null;
             }
         }
+        climbed += uphill;
         return to;
     }
 

@@ -23,6 +23,13 @@ public abstract class PassageTests(SceneType scene) : TrackTest
         select Play(section.Plan, section.Row, level, level == slowest ? LongRunUp : ShortRunUp, section.Plan.SafeLine));
 
     [Fact]
+    public void It_does_so_when_the_frames_are_uneven()
+    {
+        Game.NextFrameTime = FrameTimes.Uneven();
+        AssertNone(Sections.Select(section => Play(section.Plan, section.Row, (int)section.Plan.Step + 1, ShortRunUp, section.Plan.SafeLine)));
+    }
+
+    [Fact]
     public void So_does_the_autopilot_at_the_fastest()
     {
         Game.Autopilot();
@@ -49,7 +56,8 @@ public abstract class PassageTests(SceneType scene) : TrackTest
         }
         Physics.Raycast(Player.Node.Position + Vector3.UnitY / 2, Vector3.UnitZ, move.moveSpeed * Lead, out var hit, 1 << Layers.Item);
         var code = hit.Collider?.Node.FindAbove<ItemBase>()?.handleCode;
-        return code == HandleCodes.Jump || line.IsLeapAt(z + 1.5f) ? PlayerInputType.Up
+        var isAtEdge = line.IsLeapAt(z + 1) || line.IsLeapAt(z + move.moveSpeed * Lead / 2);
+        return code == HandleCodes.Jump || isAtEdge ? PlayerInputType.Up
             : code == HandleCodes.Roll ? PlayerInputType.Down
             : PlayerInputType.Null;
     }
