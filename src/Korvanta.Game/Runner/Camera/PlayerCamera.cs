@@ -27,7 +27,7 @@ public sealed partial class PlayerCamera : MonoSingletonBase<PlayerCamera>
     Vector3 angle = new(14, 0, 0);
     float fieldOfView = 35;
 
-    /// <summary>Where the camera is when it does not shake.</summary>
+    /// <summary>Where the camera is when it does not shake. The follow goes on from here, or the jolts would add up.</summary>
     Vector3 curCameraPos;
     bool isUpdateEnterSingle;
     bool isUpdateEnterNormal;
@@ -63,10 +63,12 @@ public sealed partial class PlayerCamera : MonoSingletonBase<PlayerCamera>
         playerCamera.FieldOfView = Placements.gameCamConfig.showFieldOfView;
     }
 
+    /// <summary>Also forgets the run, so that the next one does not begin by easing out of its placement.</summary>
     public void Hide()
     {
         Tween.Kill(this);
-        isShakeCamera = isUpdateEnterSingle = false;
+        isShakeCamera = isUpdateEnterSingle = isUpdateEnterNormal = false;
+        (curCameraType, updateEnterChangeSpeed) = (CameraType.Run, updateEnterChangeSpeedOrig);
         Node.SetActive(false);
     }
 
@@ -122,7 +124,7 @@ public sealed partial class PlayerCamera : MonoSingletonBase<PlayerCamera>
 
         // The camera does not rise with a jump, but it does follow the hero down.
         var height = Math.Min(Player.playerMoveController.lastGroundedY + pos.Y, targetPos.Y);
-        targetPos.Y = Maths.Lerp(Node.Position.Y, height, changeYSpeed * Time.DeltaTime);
+        targetPos.Y = Maths.Lerp(curCameraPos.Y, height, changeYSpeed * Time.DeltaTime);
         if (isUpdateEnterSingle)
         {
             isUpdateEnterSingle = !EaseInto(targetPos, haste: 1);
@@ -139,9 +141,9 @@ public sealed partial class PlayerCamera : MonoSingletonBase<PlayerCamera>
     }
 
     /// <summary>Where the hero would stand if the camera were exactly behind him.</summary>
-    public Vector3 GetOpsPlayerPos() => Node.Position - Placements.gameCamConfig.showPos;
+    public Vector3 GetOpsPlayerPos() => curCameraPos - Placements.gameCamConfig.showPos;
 
-    public void SetCenterPos() => Place(Node.Position with { X = 0 });
+    public void SetCenterPos() => Place(curCameraPos with { X = 0 });
 
     float LaneViewpoint(PlayerLaneController lanes) =>
         lanes.GetPosXByCurLane() + (isXOffset ? leftRightOffset * (LaneType.Center - lanes.curLaneType) : 0);
@@ -149,18 +151,18 @@ public sealed partial class PlayerCamera : MonoSingletonBase<PlayerCamera>
     /// <summary>Fastest half a lane from the target, so a lane change starts and ends softly.</summary>
     float StepSideways(float targetX)
     {
-        var lanesAway = Math.Abs(Node.Position.X - targetX) / Player.playerLaneController.laneWidth;
+        var lanesAway = Math.Abs(curCameraPos.X - targetX) / Player.playerLaneController.laneWidth;
         var speedPrecent = curCameraType == CameraType.SingleRun ? 1 : Maths.Clamp01(1 - Math.Abs(lanesAway - 0.5f));
-        return Maths.MoveTowards(Node.Position.X, targetX, changeSpeed * Time.DeltaTime * speedPrecent);
+        return Maths.MoveTowards(curCameraPos.X, targetX, changeSpeed * Time.DeltaTime * speedPrecent);
     }
 
     /// <summary>One step from one placement to another; true once it has arrived.</summary>
     bool EaseInto(Vector3 target, float haste)
     {
         var share = updateEnterChangeSpeed * Time.DeltaTime;
-        Place(Maths.Lerp(Node.Position, target, share * haste));
+        Place(Maths.Lerp(curCameraPos, target, share * haste));
         TurnTowardAngle(share);
-        var arrived = Vector3.Distance(Node.Position, target) < ArrivalDistance;
+        var arrived = Vector3.Distance(curCameraPos, target) < ArrivalDistance;
         updateEnterChangeSpeed = arrived ? updateEnterChangeSpeedOrig : updateEnterChangeSpeed + EnterSpeedGainPerFrame;
         return arrived;
     }

@@ -114,6 +114,34 @@ public sealed class MovementTests : OpenRoad
     }
 
     [Fact]
+    public void A_hitch_on_a_ladder_carries_the_hero_over_the_edge_of_the_roof_and_not_through_it()
+    {
+        Put(Archetype.Ladder, z: 20);
+        Put(Archetype.Wagon, z: 22);
+        RunTo(19.8f);
+        Move.moveSpeed = 23;
+        Game.World.Step(0.1f);
+        RunTo(26);
+        Assert.Equal((false, Archetype.RoofHeight), (Player.IsDeadState(), MathF.Round(Hero.Y, 2)));
+    }
+
+    [Fact]
+    public void A_flight_from_a_ladder_keeps_its_speed()
+    {
+        Put(Archetype.Ladder, z: 20);
+        Game.Until(() => LadderChangeSpeed.isLaddering).Do(() => Move.StartFly(FlyType.NormalFly, 1)).Wait(1);
+        Assert.Equal((false, PlayerMoveData.Instance.flySpeed), (LadderChangeSpeed.isLaddering, Move.moveSpeed));
+    }
+
+    [Fact]
+    public void The_jolts_of_a_shake_do_not_add_up()
+    {
+        var height = Camera.Node.Position.Y;
+        Camera.ShakeCamera(total: 18, interval: 2, shakeScale: 0.3f);
+        Assert.InRange(RangeOf(() => Camera.Node.Position.Y - height, seconds: 0.5f).Max, 0.05f, 0.31f);
+    }
+
+    [Fact]
     public void The_score_is_the_distance_times_the_multiple_and_a_new_level_comes_on_gradually()
     {
         Run.ScoreMultiple = 3;

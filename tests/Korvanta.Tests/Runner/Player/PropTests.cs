@@ -77,4 +77,12 @@ public sealed class PropTests : OpenRoad
         Assert.False(Player.IsDeadState());
         Game.Until(() => Run.IsDead, seconds: 0.5f);
     }
+
+    [Fact]
+    public void A_hero_who_crashes_on_the_way_down_from_a_flight_is_revived_with_the_run_camera()
+    {
+        Run.FreeRebornCount = 1;
+        Game.Do(() => Move.StartFly(FlyType.NormalFly, 1)).Until(() => !Move.isFly).Wait(0.5f).Crash().Until(() => Run.UseReborn == 1);
+        Assert.Equal(PlayerCamera.CameraType.Run, Camera.curCameraType);
+    }
 }

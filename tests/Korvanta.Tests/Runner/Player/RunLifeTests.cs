@@ -21,6 +21,15 @@ public sealed class RunLifeTests : OpenRoad
     }
 
     [Fact]
+    public void The_camera_keeps_up_from_the_start_after_a_run_that_ended_on_a_single_lane()
+    {
+        Game.Do(() => Camera.SetCameraType(PlayerCamera.CameraType.SingleRun)).Wait(1).Do(GameController.Instance.GameEnd);
+        StartRun();
+        Game.Wait(0.5f);
+        Assert.Equal(CameraPosData.Instance.gameCamConfig.showPos.Z, Camera.Node.Position.Z - Hero.Z, 0.01f);
+    }
+
+    [Fact]
     public void Going_home_in_the_second_after_a_death_offers_no_revive_in_the_next_run()
     {
         Put(Archetype.Block, z: 10);
