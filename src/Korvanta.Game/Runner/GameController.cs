@@ -184,7 +184,7 @@ public sealed partial class GameController : MonoSingletonBase<GameController>
 
         // Set both ways: a first run may end before the tutorial has handed the controls over.
         input.isGuidePlayerInput = IsFirstGame;
-        input.isCanTouch = !IsFirstGame;
+        input.isCanTouch = UIManager.Instance.isCanBack = !IsFirstGame;
     }
 
     static void ReportPlayTime()

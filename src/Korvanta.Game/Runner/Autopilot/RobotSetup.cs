@@ -10,7 +10,7 @@ public sealed class RobotSetup : Component
     {
         var input = Node.Require<PlayerInputControllor>();
         input.simulateInput = true;
-        input.touchInput = false;
+        input.touchInput = input.keyInput = false;
 
         var robot = new RobotPlayer { m_playerInput = input, m_laneController = Node.Require<PlayerLaneController>() };
         Node.Require<PlayerMoveController>().moveStateChangeEvent += robot.OnPlayerMoveStateChange;

@@ -35,21 +35,12 @@ public class PropBase : ItemBase
     protected static void ReportPickup(string item) =>
         CollectInfoEvent.SendEvent(EventType.Level_Prop, "Level", CityNumber, "Item", item);
 
-    /// <summary>Plays an effect that rides along with the hero, if the device can afford it.</summary>
-    protected static void PlayOnPlayer(string effect, Vector3 offset, float seconds)
-    {
-        if (QualitySetting.Instance.IsHighQuality)
-        {
-            SceneParticleController.Instance.PlayParticle(effect, Player.Node.Position + offset, seconds, Player.Node);
-        }
-    }
-
     /// <summary>Vanishes in a shower of coins.</summary>
     protected void CollectAsTreasure()
     {
         Hide();
         AudioManager.Instance.PlaySound(SoundName.GetCheckPointProp);
-        PlayOnPlayer("jinbidui", new(0, 1.25f, -0.6f), 1.2f);
+        Player.PlayFlourish("jinbidui", new(0, 1.25f, -0.6f), seconds: 1.2f);
     }
 
     protected override void OnDisable()

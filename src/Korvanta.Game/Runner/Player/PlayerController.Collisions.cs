@@ -25,13 +25,15 @@ public sealed partial class PlayerController
     float dizzTime;
     bool isFrontDizz;
 
-    /// <summary>A blocked lane change is bouncing the hero back.</summary>
-    bool isUsingRayCheck;
+    /// <summary>The lane that a blocked lane change is bouncing the hero back into.</summary>
+    LaneType? bouncingInto;
     Routine? resetPreInstanceID;
     Routine? turnBack;
 
     /// <summary>Dazed: one more stumble is a crash.</summary>
     public bool isDizz { get; private set; }
+
+    bool isUsingRayCheck => bouncingInto is not null;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -61,6 +63,9 @@ public sealed partial class PlayerController
         {
             case ColType.LeftSide or ColType.RightSide when !isUsingRayCheck:
                 BumpSide(itemLane, colliderType.colType == ColType.LeftSide ? itemLane - 1 : itemLane + 1);
+                break;
+            case ColType.Front when bouncingInto is { } lane && !Blocks(lane, itemLane):
+                // The bounce ends in a stumble of its own. In a row of wagons he may graze the nose of the next one on the way.
                 break;
             case ColType.Front when IsDodging(itemLane):
                 ClipCorner(itemLane);
@@ -181,12 +186,10 @@ public sealed partial class PlayerController
     }
 
     /// <summary>Whether the hero is on his way into a lane that the item leaves free.</summary>
-    bool IsDodging(LaneType itemLane)
-    {
-        var lane = playerLaneController.curLaneType;
-        var blocksLane = itemBase is { isMultiLane: true } ? itemBase.laneList.Contains(lane) : itemLane == lane;
-        return playerMoveController.IsLeftRightJump() && !isUsingRayCheck && !blocksLane;
-    }
+    bool IsDodging(LaneType itemLane) =>
+        playerMoveController.IsLeftRightJump() && !isUsingRayCheck && !Blocks(playerLaneController.curLaneType, itemLane);
+
+    bool Blocks(LaneType lane, LaneType itemLane) => itemBase is { isMultiLane: true } ? itemBase.laneList.Contains(lane) : itemLane == lane;
 
     void ClipCorner(LaneType itemLane)
     {
@@ -245,7 +248,7 @@ public sealed partial class PlayerController
 
     IEnumerator<Wait> TurnBack(bool isLeft, LaneType lane)
     {
-        isUsingRayCheck = true;
+        bouncingInto = lane;
         playerMoveController.IsForbidden(isLeft) = true;
         yield return Wait.Seconds(0.05f);
         playerMoveController.TurnToLane(lane);
@@ -254,6 +257,7 @@ public sealed partial class PlayerController
         GameData.Instance.SlidCrash++;
         isFrontDizz = false;
         DizzHit();
-        isUsingRayCheck = playerMoveController.isForbidLeft = playerMoveController.isForbinRight = false;
+        bouncingInto = null;
+        playerMoveController.isForbidLeft = playerMoveController.isForbinRight = false;
     }
 }

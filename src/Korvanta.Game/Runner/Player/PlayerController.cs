@@ -61,7 +61,8 @@ public sealed partial class PlayerController : Component, ITriggerListener
         playerAttackController.EndRun();
         StopAllRoutines();
         CancelAllCalls();
-        isUsingRayCheck = isDelayDead = isDizzDead = false;
+        bouncingInto = null;
+        isDelayDead = isDizzDead = false;
     }
 
     /// <summary>Stands the hero in the middle lane with a clear head.</summary>
@@ -106,10 +107,7 @@ public sealed partial class PlayerController : Component, ITriggerListener
     /// <summary>The punch at a monster.</summary>
     public void Attack(int attackBlend)
     {
-        if (QualitySetting.Instance.IsHighQuality)
-        {
-            PlayEffect("gongji", new(0, 1, 0.66f), seconds: 1.2f);
-        }
+        PlayFlourish("gongji", new(0, 1, 0.66f), seconds: 1.2f);
         if (playerMoveController.playerState == PlayerMoveState.Run && !isAttack)
         {
             punch = StartRoutine(Punch(attackBlend));
@@ -125,6 +123,15 @@ public sealed partial class PlayerController : Component, ITriggerListener
     /// <summary>Plays a short effect that travels with the hero.</summary>
     public void PlayEffect(string effect, Vector3 offset, float seconds) =>
         SceneParticleController.Instance.PlayParticle(effect, Node.Position + offset, seconds, Node);
+
+    /// <summary>The same for an effect that only a good device can afford.</summary>
+    public void PlayFlourish(string effect, Vector3 offset, float seconds)
+    {
+        if (QualitySetting.Instance.IsHighQuality)
+        {
+            PlayEffect(effect, offset, seconds);
+        }
+    }
 
     protected override void OnCreate() => World.Current.Share(this);
 

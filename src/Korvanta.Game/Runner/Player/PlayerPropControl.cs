@@ -42,13 +42,7 @@ public sealed class PlayerPropControl : Component
     }
 
     /// <summary>The flash of picking a prop up.</summary>
-    public void PropEffect()
-    {
-        if (QualitySetting.Instance.IsHighQuality)
-        {
-            Player.PlayEffect("FX_chidauju01", Vector3.Zero, seconds: 1.2f);
-        }
-    }
+    public void PropEffect() => Player.PlayFlourish("FX_chidauju01", Vector3.Zero, seconds: 1.2f);
 
     public void StartMagnet(int timeScale)
     {

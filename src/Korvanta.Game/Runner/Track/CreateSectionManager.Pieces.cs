@@ -74,7 +74,11 @@ public sealed partial class CreateSectionManager
     {
         for (var i = itemList.Count - 1; i >= 0; i--)
         {
-            itemList[i].OnUpdate(deltaTime);
+            // What was hidden to clear a landing must not sound its horn or shake the road.
+            if (itemList[i].Node.IsActive)
+            {
+                itemList[i].OnUpdate(deltaTime);
+            }
         }
     }
 

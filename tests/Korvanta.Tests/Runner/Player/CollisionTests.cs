@@ -58,6 +58,15 @@ public sealed class CollisionTests : OpenRoad
     }
 
     [Fact]
+    public void Turning_into_a_row_of_wagons_is_a_bump_also_where_two_of_them_meet()
+    {
+        Put(Archetype.Wagon, z: 20, LeftX);
+        Put(Archetype.Wagon, z: 30, LeftX);
+        SwipeAt(28.7f, Left).Wait(0.4f);
+        Assert.Equal((Outcome.Stumble, 0, 1), (Result, Hero.X, Run.SlidCrash));
+    }
+
+    [Fact]
     public void The_side_probe_works_in_the_frame_after_a_resume_in_which_no_time_passes()
     {
         Put(Archetype.Wagon, z: 20, LeftX);

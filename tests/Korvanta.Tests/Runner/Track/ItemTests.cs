@@ -153,6 +153,14 @@ public sealed class ItemTests : TrackTest
         Assert.Equal(72, bus.Node.Position.Z, 0.2f);
     }
 
+    [Fact]
+    public void A_bus_that_was_hidden_for_a_landing_does_not_greet_the_hero()
+    {
+        var bus = Put<BusObs>("C1_Bus", ahead: 40, otherInfo: "4");
+        Game.Do(bus.Hide).Wait(1);
+        Assert.False(bus.isLight);
+    }
+
     [Theory]
     [InlineData(1.1f, false)]
     [InlineData(0.9f, true)]

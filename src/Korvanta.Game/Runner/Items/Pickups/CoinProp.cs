@@ -71,7 +71,7 @@ public sealed class CoinProp : PropBase
         Hide();
         isMagnet = false;
         AudioManager.Instance.PlaySound(SoundName.GetEnergy);
-        PlayOnPlayer("FX_nengliangshi01", Player.Node.Up * 0.6f, 0.5f);
+        Player.PlayFlourish("FX_nengliangshi01", Player.Node.Up * 0.6f, seconds: 0.5f);
         GameData.Instance.EnergyCount += GameData.Instance.IsDoubleCoin ? 2 : 1;
     }
 
