@@ -39,7 +39,9 @@ static class CityPageLayout
     {
         var (icon, price, name) = (EmptyIcon(), Title(size: 44).Outlined(Hues.DeepOrange), Title(size: 36));
         var pay = Tappable(Key(ButtonSkin.Primary, 204).Containing(
-            Box(0, 0, icon).Zoomed(0.4f).At(-58, 7), price.NoWiderThan(112).At(30, 7), RedDot().Named("buildingItemRedDot")));
+            Box(0, 0, icon).Zoomed(0.4f).At(-58, 7),
+            price.NoWiderThan(108).At(27, 7),
+            RedDot().Pinned(Pin.TopRight, -26, -26).Named("buildingItemRedDot")));
         var watch = Tappable(Key(ButtonSkin.Ad, 96).Containing(Icon("kit_play", 60).At(0, 7)));
         var fill = FromTheLeft(Box(BarLength, MaskProgressBar.Height, BarFill(BarLength, BarColor.Green)).Clipped());
         var item = new BuildingItem

@@ -69,7 +69,7 @@ static class RepairStaging
     /// <summary>Monsters turn only left, so the round runs anticlockwise as seen from above.</summary>
     static MonsterConfig Patrol(Storey storey, Vector3 rubble)
     {
-        var start = rubble + new Vector3(-storey.Side * 4 - PatrolLength / 2, Island.WaterLevel, -PatrolWidth - 0.4f);
+        var start = rubble + new Vector3(-storey.Side * 3.2f - PatrolLength / 2, Island.WaterLevel, -PatrolWidth - 0.4f);
         var (along, across) = (Vector3.UnitX * PatrolLength, Vector3.UnitZ * PatrolWidth);
         return new()
         {
