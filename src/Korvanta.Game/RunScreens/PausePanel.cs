@@ -56,11 +56,7 @@ public sealed class PausePanel : BasePanel
         PlayerController.Instance.playerInputController.ResetInput();
     }
 
-    public void CloseOnClick()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        OnCloseClick();
-    }
+    public void CloseOnClick() => ClickClose();
 
     public void ContinueOnClick() => CloseOnClick();
 

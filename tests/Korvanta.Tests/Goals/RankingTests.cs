@@ -13,10 +13,14 @@ public sealed class RankingTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    static string Entry(int place, string name, int score = 9000) => $$"""{"achievement":{{score}},"headImage":1,"nickName":"{{name}}","serial":{{place}}}""";
+    static string Entry(int place, string name, int score = 9000) =>
+        $$"""{"achievement":{{score}},"headImage":1,"nickName":"{{name}}","serial":{{place}}}""";
 
-    static string Board(int rows, string? self = null, string name = "跑者") =>
-        $$"""{"error":0,"ranks":[{{string.Join(',', Enumerable.Range(1, rows).Select(place => Entry(place, $"{name}{place}")))}}],"self":{{self ?? Entry(-1, "我")}}}""";
+    static string Board(int rows, string? self = null, string name = "跑者")
+    {
+        var ranks = string.Join(',', Enumerable.Range(1, rows).Select(place => Entry(place, $"{name}{place}")));
+        return $$"""{"error":0,"ranks":[{{ranks}}],"self":{{self ?? Entry(-1, "我")}}}""";
+    }
 
     static Playthrough OpenRanking(string? url, Action<Arrangement>? arrange = null) => Playthrough.AfterTutorial(given =>
     {

@@ -27,6 +27,7 @@ sealed class GoalScenes : IGalleryArea
         new("Goals_Offline", game => game.Restart(after: TimeSpan.FromMinutes(47.5)).Until(PanelType.OfflinePanel).Wait(0.5f), Veteran),
         new("Goals_Rank", game => game.Tap("RankOnClick").Wait(2), given => Veteran(given.SaveFile(LocalRankingHandler.FileName, Board()))),
         new("Goals_Rank-nickname", game => game.Tap("RankOnClick").Tap("Field").Type("风 速").Tap("SureOnClick").Wait(0.5f)),
+        new("Goals_Rank-alone", game => game.Tap("RankOnClick").Tap("Field").Type("小满").Tap("SureOnClick").Wait(2), Veteran),
         new("Goals_Rank-declined", game => game.Tap("RankOnClick").Tap("NickNamePanel/CloseOnClick").Wait(0.5f)),
         new("Goals_Rank-rules", game => game.Open(PanelType.RankRulePanel).Wait(0.5f)),
     ];

@@ -13,22 +13,25 @@ static class RankDialog
     public static RankPanel Build()
     {
         var list = Scroll(DialogBodyWidth, ListHeight, Box(DialogBodyWidth, ListHeight));
+        var rows = new DynamicList { CellSize = new(DialogBodyWidth, RowHeight), SpacingSize = new(0, RowGap), RenderGO = BoardRow };
         var retry = PrimaryButton("重新连接");
         var panel = new RankPanel
         {
             ReconnectContent = Connecting(),
-            DisconnectContent = Column(Picture("rank_no_signal"), Text("暂时没能连上排行榜", 54), Note("请检查网络和昵称后再试一次", 40), retry).Spaced(36),
+            DisconnectContent = Disconnected(retry),
             RankContent = Box(DialogBodyWidth, ViewHeight),
-            dynamicList = new DynamicList { CellSize = new(DialogBodyWidth, RowHeight), SpacingSize = new(0, RowGap), RenderGO = BoardRow }.On(list),
+            dynamicList = rows.On(list),
+            vacantGo = Column(Picture("rank_podium"), Note("更多席位，虚位以待", 42)).Pinned(Pin.Top, 0, 300),
             selfLine = Line(Title(size: 46)),
             nextDanImage = EmptyIcon(),
             nextScoreText = Title(size: 44).Colored(Hues.Gold).NoWiderThan(156),
             descText = Title(size: 38).AlignedLeft().Sized(660, 60),
         };
         retry.Calls(panel.ReconnectOnClick);
-        ((RectNode)panel.RankContent).Containing(list.Pinned(Pin.Top), OwnRow(panel).Pinned(Pin.Bottom));
+        ((RectNode)panel.RankContent).Containing(panel.vacantGo, list.Pinned(Pin.Top), OwnRow(panel).Pinned(Pin.Bottom));
         var banner = Picture("rank_banner").Containing(
-            Column(Title("最高积分榜", 64), Title("前三十名荣耀上榜", 36).Colored(Hues.Gold)).Spaced(4).AlignedLeft().Pinned(Pin.Left, 290),
+            Column(Title("最高积分榜", 64), Title("前三十名荣耀上榜", 36).Colored(Hues.Gold)).Spaced(4).AlignedLeft()
+                .Pinned(Pin.Left, 290),
             Tappable(Icon("icon_help", 96), panel.RuleOnClick).Pinned(Pin.Right, 24));
         var views = Box(DialogBodyWidth, ViewHeight, panel.ReconnectContent, panel.DisconnectContent, panel.RankContent);
         return panel.InDialog("排行榜", Column(banner, views), panel.CloseOnClick);
@@ -40,6 +43,9 @@ static class RankDialog
         arc.FillAmount = 0.25f;
         return Column(Overlay(Dial(400, Hues.Mist).Faded(0.5f), arc, Icon("icon_rank", 200)), Text("正在连接排行榜…", 50)).Spaced(Margin);
     }
+
+    static RectNode Disconnected(Button retry) =>
+        Column(Picture("rank_no_signal"), Text("暂时没能连上排行榜", 54), Note("请检查网络和昵称后再试一次", 40), retry).Spaced(36);
 
     static RectNode BoardRow()
     {

@@ -15,7 +15,12 @@ static class RankRuleDialog
 
     static DanItem Tier()
     {
-        var item = new DanItem { iconImage = EmptyIcon(), nameText = Title(size: 50), scoreText = Title(size: 38).Colored(Hues.Gold).NoWiderThan(144) };
+        var item = new DanItem
+        {
+            iconImage = EmptyIcon(),
+            nameText = Title(size: 50),
+            scoreText = Title(size: 38).Colored(Hues.Gold).NoWiderThan(144),
+        };
         return item.On(Box(252, 396,
             Glow(250, Hues.Blue).At(0, 66),
             TierBadge.Fitted(item.iconImage, 216).At(0, 66),

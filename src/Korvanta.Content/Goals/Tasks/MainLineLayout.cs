@@ -33,7 +33,13 @@ static class MainLineLayout
             itemContainer = Column().Spaced(0).Pinned(Pin.Bottom, 0, FirstNodeY - NodePitch / 2),
             psContainer = Box(0, 0).At(0, -145),
             materialList = [GoalEffects.StripLight],
-            taskProgressBar = new TaskProgressBar { progressRect = beam.RectNode, length = TaskTier.Size * NodePitch, Horizontal = false, Vertical = true },
+            taskProgressBar = new TaskProgressBar
+            {
+                progressRect = beam.RectNode,
+                length = TaskTier.Size * NodePitch,
+                Horizontal = false,
+                Vertical = true,
+            },
             bgImage = Tube("bg-lan-nlt-di", 84),
             progressImage = beam,
             lastRewardGo = Box(264, 264),

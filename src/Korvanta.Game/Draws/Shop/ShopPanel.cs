@@ -71,11 +71,7 @@ public sealed class ShopPanel : BasePanel
         }
     }
 
-    public void CloseOnClick()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        OnCloseClick();
-    }
+    public void CloseOnClick() => ClickClose();
 
     void Refresh()
     {

@@ -45,11 +45,7 @@ public sealed class SettingPanel : BasePanel
         AdManager.Instance.CloseBannerAds();
     }
 
-    public void CloseOnClick()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        OnCloseClick();
-    }
+    public void CloseOnClick() => ClickClose();
 
     static void QualityOnValueChange(DeviceQualityLevel level, bool isOn)
     {

@@ -7,6 +7,7 @@ public sealed class RankPanel : BasePanel<RankPanel>
 
     /// <summary>The gap is for <see cref="nextScoreText"/>.</summary>
     const string descStr = "积分达到                   分晋升为N段位";
+    const int MostRowsOverVacancy = 2;
     const float RowDelay = 0.1f;
     const float RowsEntrySeconds = 1.05f;
 
@@ -16,6 +17,9 @@ public sealed class RankPanel : BasePanel<RankPanel>
     public required Node RankContent;
 
     public required DynamicList dynamicList;
+
+    /// <summary>Fills the room that a board of very few rows leaves.</summary>
+    public required Node vacantGo;
     public required RankLine selfLine;
     public required Image nextDanImage;
     public required Label nextScoreText;
@@ -119,6 +123,7 @@ public sealed class RankPanel : BasePanel<RankPanel>
         dynamicList.SetDataProvider(reply.ranks);
         dynamicList.Node.Require<ScrollView>().VerticalPosition = 1;
         dynamicList.BeforPlayShow();
+        vacantGo.SetActive(reply.ranks.Count <= MostRowsOverVacancy);
         SetSelfRank(reply.self);
         if (Node.IsActiveInScene)
         {

@@ -39,11 +39,7 @@ public sealed class EquipInfoPanel : BasePanel<EquipInfoPanel>
         Reveal();
     }
 
-    public void ContinueOnClick()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        OnCloseClick();
-    }
+    public void ContinueOnClick() => ClickClose();
 
     public override void Hide()
     {

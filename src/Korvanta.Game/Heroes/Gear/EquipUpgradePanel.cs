@@ -107,11 +107,7 @@ public sealed class EquipUpgradePanel : BasePanel<EquipUpgradePanel>
         isTweening = true;
     }
 
-    public void CloseOnClick()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        OnCloseClick();
-    }
+    public void CloseOnClick() => ClickClose();
 
     public void StartAnimEnd()
     {

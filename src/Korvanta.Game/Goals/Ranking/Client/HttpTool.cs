@@ -17,7 +17,8 @@ public sealed class HttpTool : MonoSingletonBase<HttpTool>
 
     public void Get(string methodName, Action<string?>? callback) => StartRoutine(Exchange(HttpMethod.Get, methodName, "", callback));
 
-    public void Post(string methodName, string json, Action<string?>? callback) => StartRoutine(Exchange(HttpMethod.Post, methodName, json, callback));
+    public void Post(string methodName, string json, Action<string?>? callback) =>
+        StartRoutine(Exchange(HttpMethod.Post, methodName, json, callback));
 
     static async Task<(string? Text, string? Failure)> Fetch(HttpClient client, HttpRequestMessage request)
     {

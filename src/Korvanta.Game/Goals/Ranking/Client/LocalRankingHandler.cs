@@ -77,7 +77,8 @@ public sealed class LocalRankingHandler(string dataFolder) : HttpMessageHandler
     {
         try
         {
-            return File.Exists(file) ? [.. JsonSerializer.Deserialize<Player?[]>(File.ReadAllText(file), RankingApi.Json)?.OfType<Player>() ?? []] : [];
+            var saved = File.Exists(file) ? JsonSerializer.Deserialize<Player?[]>(File.ReadAllText(file), RankingApi.Json) : null;
+            return [.. saved?.OfType<Player>() ?? []];
         }
         catch (JsonException)
         {
