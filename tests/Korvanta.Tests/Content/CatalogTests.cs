@@ -53,8 +53,7 @@ public sealed class CatalogTests : IDisposable
 
         Assert.Equal(Enum.GetValues<PanelType>().Except([PanelType.GuidePanel, PanelType.None]), listed.Order());
         Assert.True(listed.IndexOf(PanelType.HomePanel) < listed.IndexOf(PanelType.DailyTaskPanel));
-        // WIRE: when every panel exists, expect all that are listed: Assert.Equal(listed, UIManager.Instance.Panels.Keys);
-        Assert.Equal(listed.Where(type => Resources.Exists(ResourcesManager.PanelFolder + type)), UIManager.Instance.Panels.Keys);
+        Assert.Equal(listed, UIManager.Instance.Panels.Keys);
     }
 
     [Fact]

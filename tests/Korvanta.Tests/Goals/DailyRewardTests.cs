@@ -10,7 +10,7 @@ public class DailyRewardTests
     static Playthrough WithDailyTasks() => Playthrough.AfterTutorial(given => given.InCity(2).Profile(profile =>
     {
         profile.ScoreRecord = 500;
-        PlayerTaskData.Instance.TaskId = 4;
+        PlayerTaskData.Instance.TaskId = GoalContentTests.FirstTaskOf(TaskType.FinishAllDailyTask);
     }));
 
     static void CompleteDailyTask() => DailyTaskCheckManager.Instance.Check(DailyTaskSetting.Instance.GetTaskType(Daily.Current!.taskId), 99999);
