@@ -48,7 +48,7 @@ sealed class HeroGraph
 
     void AddFlight()
     {
-        var takeOff = Airborne(graph.State(PreFlyState, RunClips.TakeOff));
+        var takeOff = Airborne(graph.State(PreFlyState, RunClips.TakeOff)).Dropping("JumpTrigger", "QuickRoll");
         var fly = Airborne(graph.State(FlyState, RunClips.Fly)).Dropping("FlyTrigger");
         var left = graph.State("BaseLayer.fly.turnLeft", RunClips.BankLeft);
         var right = graph.State("BaseLayer.fly.turnRight", RunClips.BankRight);
@@ -142,5 +142,5 @@ sealed class HeroGraph
 
     Transition Interrupt(string trigger, AnimatorState state) => graph.AnyTo(state).On(trigger).Unless("IsDead").Fading(Snap);
 
-    static AnimatorState Airborne(AnimatorState state) => state.Dropping([.. Footwork, "RollTrigger", "HurtTrigger"]);
+    static AnimatorState Airborne(AnimatorState state) => state.Dropping([.. Footwork, "RollTrigger", "HurtTrigger", "hurtInJumpTrigger"]);
 }

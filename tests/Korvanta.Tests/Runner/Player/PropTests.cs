@@ -58,6 +58,17 @@ public sealed class PropTests : OpenRoad
         Assert.Equal(PlayerMoveState.Jump, Game.Swipe(Up).Run.State);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stumble_or_a_jump_in_the_very_frame_of_the_take_off_does_not_spoil_the_flight(bool stumbles)
+    {
+        Game.Do(stumbles ? Move.DizzFallDown : () => Player.activeCharacter!.animManager.Jump(0));
+        Game.Do(() => Move.StartFly(FlyType.NormalFly, 1)).Wait(3);
+        Assert.Equal((AnimatorNameDefine.FlyState, 10), (Player.activeCharacter!.animManager.anim.StatePath, MathF.Round(Hero.Y)));
+        Game.Until(() => Game.Run.State == PlayerMoveState.Run, seconds: 20);
+    }
+
     [Fact]
     public void Neither_the_hero_in_the_tunnel_nor_a_shake_disturbs_a_flight()
     {
