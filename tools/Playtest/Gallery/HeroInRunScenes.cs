@@ -1,3 +1,4 @@
+using Korvanta.Content;
 using static Korvanta.Engine.SwipeDirection;
 using static Korvanta.Game.PlayerMoveController;
 
@@ -6,6 +7,8 @@ namespace Korvanta.Playtest;
 /// <summary>The hero's moves, props and mishaps, each caught while its effect is at its fullest.</summary>
 sealed class HeroInRunScenes : IGalleryArea
 {
+    const float ObstacleZ = 20;
+
     public IEnumerable<GalleryScene> Scenes =>
     [
         Moment("Jump", game => game.Swipe(Left).Swipe(Up).Step(8)),
@@ -20,10 +23,27 @@ sealed class HeroInRunScenes : IGalleryArea
         Moment("Flight", game => game.Do(() => Player.playerMoveController.StartFly(FlyType.NormalFly, 1)).Wait(3)),
         Moment("Crash", game => game.Do(Player.PreDead).Step(7)),
         Moment("Revive", game => game.Do(() => GameData.Instance.FreeRebornCount = 1).Do(Player.PreDead).Wait(1.7f)),
+        Moment("Roll", game => Meet(game, "C1_Bar").Until(() => Player.Node.Position.Z > ObstacleZ - 4).Swipe(Down).Step(12)),
+        Death("Back", "C1_Bar"),
+        Death("Screen", "C1_Bus", otherInfo: "4"),
+        Death("Drop", "C1_Wreck"),
+        Death("HitFeet", "C1_Hurdle"),
+        Death("AtAWall", "C1_Block"),
     ];
 
     static PlayerController Player => PlayerController.Instance;
     static PlayerPropControl Props => Player.playerPropController;
+
+    /// <summary>Stands an obstacle in the hero's way, on the empty road before the first section.</summary>
+    static Playthrough Meet(Playthrough game, string obstacle, string otherInfo = "") => game.Do(() =>
+    {
+        var id = TrackItems.All.Single(kind => kind.Name == obstacle).Id;
+        var record = new ItemContentStru { itemId = $"{id}", prefabName = obstacle, position = new(0, 0, ObstacleZ), otherInfo = otherInfo };
+        CreateSectionManager.Instance.AddItem(record.SpawnItem(Pools.Items.Node)!);
+    });
+
+    static GalleryScene Death(string name, string obstacle, string otherInfo = "") =>
+        Moment($"Death{name}", game => Meet(game, obstacle, otherInfo).Until(() => game.Run.Dead).Wait(0.9f));
 
     static GalleryScene Moment(string name, Action<Playthrough> play) =>
         new($"Moment_{name}", game => play(game.StartRun().Wait(0.5f).DismissOffers()));
