@@ -17,8 +17,9 @@ sealed partial class HarbourArt() : SceneArt(SceneType.City3)
 
     protected override Shape Road(int variant, Dice dice) => Group(
         variant == 3 ? Paving(dice, -Kerb, Kerb, 1, 80, 0xA88F74, 0.06f) : Paving(dice, -Kerb, Kerb, 4, 20, 0x7F98AC),
-        variant == 3 ? Along(40, _ => Across(4, 7.2f, Disc(0.035f, 4)).Laid(0, 0))
-            .Paint(0x5E4E44) : Grit(dice, 90, 0x9DB4C4, 0x677E92, 0xA8825A),
+        variant == 3
+            ? Along(40, _ => Across(4, 7.2f, Disc(0.035f, 4)).Laid(0, 0)).Paint(0x5E4E44)
+            : Grit(dice, 90, 0x9DB4C4, 0x677E92, 0xA8825A),
         LaneDashes(10, 1.8f).Paint(0xEBD58A),
         Stripes(Length, 0.3f, Tone(0xE8B93C), Tone(0x3A4650), 0.9f).Turned(0, 0, 90).Laid(3.05f, Length / 2).Mirrored(),
         Strewn(dice, variant == 3 ? 0 : 3, () => Crack(dice, 3).Paint(0x5A6E80), reach: 1.5f),

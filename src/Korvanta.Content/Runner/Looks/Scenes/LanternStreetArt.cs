@@ -40,7 +40,7 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
         },
         Kerbside(dice),
         Kerbside(dice).Flipped(),
-        Right(dice, 14, BackHouse, BackHouse, BackHouse) + Left(dice, 14, BackHouse, BackHouse, BackHouse),
+        Right(dice, 14, BackHouse, BackHouse) + Left(dice, 14, BackHouse, BackHouse),
         Strip(Setback, Outskirts, 0.1f).Mirrored().Paint(0x8A6B5C));
 
     protected override Emitter[] Air(int variant) => variant switch
@@ -76,7 +76,7 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
 
         Shape Slope(float span, float run)
         {
-            var ribs = Math.Clamp((int)(span * 1.3f), 5, 9) | 1;
+            var ribs = Math.Clamp((int)(span * 1.1f), 5, 9) | 1;
             return Each(ribs, rib => Sheet(1, 2, (u, v) =>
             {
                 var across = (rib + u) / ribs * 2 - 1;
@@ -90,7 +90,7 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
         + (Across(2, width * 0.7f, Pane(0.07f, height)) + Pane(width, 0.07f)).Paint(Timber).Raised();
 
     static Shape Lantern(float radius) => Group(
-        Egg(radius, radius * 0.85f, radius, 7).Paint(0xFF7A3C, 0xE8262F).Glowing(0.85f),
+        Egg(radius, radius * 0.85f, radius, 6).Paint(0xFF7A3C, 0xE8262F).Glowing(0.85f),
         Lathe(4, (0.02f, -radius * 1.7f), (radius * 0.42f, -radius * 0.7f), (radius * 0.42f, radius)).Paint(Palette.Gold).Glowing(0.6f));
 
     static Shape Floor(float width, float depth, float height, uint wall) => Block(width, height, depth).Paint(Tone(wall, 0.8f), Tone(wall))

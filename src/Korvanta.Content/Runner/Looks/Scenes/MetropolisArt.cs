@@ -107,16 +107,20 @@ sealed partial class MetropolisArt() : SceneArt(SceneType.City)
     static Shape Glazed(Dice dice, float width, int floors)
     {
         var (glass, height) = (dice.Pick<uint>(0x3E8FE0, 0x36B3C9, 0x5C7FE0), floors * 2f);
+        var bay = width / 3 - 0.1f;
+        var panes = OnWalls(width, width, _ => Grid(3, floors, bay, 2, (column, row) => Pane(bay - 0.15f, 1.65f).Paint(Tint(column, row))));
+        var crown = dice.Chance(0.5f)
+            ? Block(width * 0.8f, 3, width * 0.8f).Tapered(0.1f, 0.1f).Faceted().Paint(glass)
+            : Block(width / 2, 1.4f, width / 2).Paint(0xC9CFDF);
         return Group(
             Block(width, height, width).Paint(0xEAF0FA),
-            OnWalls(width, width, span =>
-                Grid(3, floors, span / 3 - 0.1f, 2, (column, row) => Pane(span / 3 - 0.25f, 1.65f).Paint(dice.Chance(0.06f)
-                ? Palette.Ink
-                : Color.Lerp(Tone(glass), Palette.Snow, row * 0.05f + ((column + row) % 4 == 0 ? 0.3f : 0)))).At(0, 1, 0)),
-            (dice.Chance(0.5f) ? Block(width * 0.8f, 3, width * 0.8f).Tapered(0.1f, 0.1f).Faceted()
-                .Paint(glass) : Block(width / 2, 1.4f, width / 2).Paint(0xC9CFDF))
-                .At(0, height, 0),
+            panes.At(0, 1, 0),
+            crown.At(0, height, 0),
             Rod(new(0, height, 0), new(0, height + 5, 0), 0.09f, 3).Paint(Palette.Red));
+
+        // A few panes are out; the rest pale toward the sky, with a glint running up across them.
+        Color Tint(int column, int row) =>
+            dice.Chance(0.06f) ? Palette.Ink : Color.Lerp(Tone(glass), Palette.Snow, row * 0.05f + ((column + row) % 4 == 0 ? 0.3f : 0));
     }
 
     static Shape Ruin(Dice dice) => Group(

@@ -85,15 +85,16 @@ sealed partial class NeonCityArt() : SceneArt(SceneType.City5)
     static Shape Shaft(Dice dice, float width, float top, float windowStep = 1.5f)
     {
         const float LowestWindow = -8;
+        var floors = (int)((top - LowestWindow) / windowStep);
         var (lamp, tube) = (dice.Pick<uint>(0xFFD98A, 0x8FE8FF, 0xFF9AD9), dice.Pick<uint>(Tubes));
         return Group(
             Block(width, top - StreetLevel, width).Paint(0x5B2A8C, dice.Pick<uint>(0x23205E, 0x1C2C66)).At(0, StreetLevel, 0),
             OnWalls(width, width, span => Group(
-                Grid((int)(span / windowStep), (int)((top - LowestWindow) / windowStep), windowStep, windowStep,
-                    (_, _) => dice.Chance(0.5f) ? Pane(windowStep * 0.6f, windowStep * 0.42f)
-                        .Paint(Tone(lamp, dice.Range(0.5f, 1))) : Empty).At(0, LowestWindow, 0),
+                Grid((int)(span / windowStep), floors, windowStep, windowStep, (_, _) => Window()).At(0, LowestWindow, 0),
                 Pane(span, 0.2f).Paint(tube).At(0, top - 0.1f, 0))).Glowing(),
             Block(0.16f, top - LowestWindow, 0.16f).Paint(tube).Glowing().At(-width / 2, LowestWindow, -width / 2));
+
+        Shape Window() => dice.Chance(0.5f) ? Pane(windowStep * 0.6f, windowStep * 0.42f).Paint(Tone(lamp, dice.Range(0.5f, 1))) : Empty;
     }
 
     /// <summary>A dark panel in a tube of light.</summary>

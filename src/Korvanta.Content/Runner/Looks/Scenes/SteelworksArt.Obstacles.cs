@@ -73,7 +73,7 @@ sealed partial class SteelworksArt
         Wheels(0.5f, -3, 2.2f, 3.5f));
 
     static Shape IceBlock() => Group(
-        Block(1.55f, Roof - 0.15f, 1.85f, 0.22f).Roughened(0.07f, 8).Paint(0x2F9BEA, 0xBDF2FF),
+        Block(1.55f, Roof - 0.15f, 1.85f, 0.22f).Roughened(0.07f, 8).Paint(0x1560D8, 0x3FC0F5),
         Stroke(0.07f, (-0.4f, 0.7f), (-0.1f, 1.2f), (-0.25f, 1.5f), (0.3f, 2)).At(0, 0, -1.02f),
         Block(1.2f, 0.25f, 1.5f, 0.1f).At(0, Roof - 0.25f, 0)).Glowing(0.35f);
 }
