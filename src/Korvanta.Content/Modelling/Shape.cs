@@ -16,17 +16,19 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
     /// <summary>All the pieces as one. For many pieces this is faster than a chain of additions.</summary>
     public static Shape Group(params IEnumerable<Shape> pieces)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        foreach (var piece in pieces)
+        var all = pieces.ToArray();
+        var whole = new Shape(new Vertex[all.Sum(piece => piece.Vertices.Length)], new int[all.Sum(piece => piece.Indices.Length)]);
+        var (firstVertex, nextIndex) = (0, 0);
+        foreach (var piece in all)
         {
+            piece.Vertices.CopyTo(whole.Vertices, firstVertex);
             foreach (var index in piece.Indices)
             {
-                indices.Add(index + vertices.Count);
+                whole.Indices[nextIndex++] = firstVertex + index;
             }
-            vertices.AddRange(piece.Vertices);
+            firstVertex += piece.Vertices.Length;
         }
-        return new([.. vertices], [.. indices]);
+        return whole;
     }
 
     /// <summary>One piece for each number from 0 up to <paramref name="count"/>.</summary>
