@@ -53,6 +53,17 @@ public sealed class RunLifeTests : OpenRoad
         Assert.Equal(LaneType.Left, Game.Run.Lane);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_stops_with_the_app_and_comes_back_with_it_unless_a_dialog_holds_it(bool hasDialog)
+    {
+        Game.Show(PanelType.GameUIPanel).Until(PanelType.ADReward2Panel).DismissOffers();
+        (hasDialog ? Game.Open(PanelType.PausePanel) : Game).Background();
+        Assert.True(Run.IsPause);
+        Assert.Equal(hasDialog, Game.Foreground().Step().Run.Paused);
+    }
+
     [Fact]
     public void The_time_of_a_run_is_rounded_up_and_added_to_the_profile()
     {
