@@ -43,12 +43,17 @@ public sealed class TreasureScreenTests
     [InlineData(false, "OnCloseClick")]
     [InlineData(true, "OnCloseClick")]
     [InlineData(false, "OnAdClick")]
+    [InlineData(true, "OnAdClick")]
     public void The_run_goes_on_under_its_HUD_however_the_slots_full_offer_ends(bool freeToys, string choice)
     {
         using var game = Playthrough.AfterTutorial(given => given.Setting("BuildSetting", new { isOpenFreeToy = freeToys }));
         game.StartRun().Wait(2).DismissOffers().Open(PanelType.MaxTreasurePanel).Tap(choice);
         if (choice == "OnAdClick")
         {
+            if (freeToys)
+            {
+                game.Until(PanelType.GetRollChangePanel).Wait(4).Tap("GetRollChangePanel/OnCloseClick");
+            }
             game.Until(PanelType.OpenTreasurePanel).Wait(2);
             Assert.True(game.Run.Paused);
             FinishReveal(game);
@@ -56,6 +61,18 @@ public sealed class TreasureScreenTests
         game.Wait(0.5f);
         Assert.Equal([PanelType.GameUIPanel], Stack());
         Assert.False(game.Run.Paused);
+    }
+
+    [Fact]
+    public void A_failed_ad_lets_the_run_go_on_behind_the_slots_full_offer_and_a_crash_then_still_leads_to_the_result()
+    {
+        using var game = Playthrough.AfterTutorial(ads: AdOutcome.Fail);
+        game.StartRun().Wait(2).DismissOffers().Open(PanelType.MaxTreasurePanel).Tap("OnAdClick").Wait(0.2f);
+        Assert.Equal((false, PanelType.MaxTreasurePanel), (game.Run.Paused, Stack()[0]));
+
+        game.Crash().Until(PanelType.ScorePanel);
+        Assert.Equal([PanelType.ScorePanel], Stack());
+        Assert.False(GameUIPanel.Instance.Node.IsActive);
     }
 
     [Fact]

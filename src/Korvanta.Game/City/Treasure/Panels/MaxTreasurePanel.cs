@@ -44,24 +44,41 @@ public sealed class MaxTreasurePanel : BasePanel<MaxTreasurePanel>
     public void OnAdClick()
     {
         CollectInfoEvent.SendEvent(EventType.AD_ChestIsFull, "Type", SkyBoxName);
-        AdReward.Watch(ADSpot.ingame_bxm_01, OnAdWatched, onFailed: GameController.Instance.Resume);
+
+        // An earlier ad that failed has let the run go on.
+        GameController.Instance.Pause();
+        AdReward.Watch(ADSpot.ingame_bxm_01, OnAdWatched, OnAdFailed);
     }
 
     /// <summary>The reveal resumes the run when it closes.</summary>
     public void OpenTreasure() => OpenTreasurePanel.Instance.Present(treasureId, TreasureRoll.Open(treasureId), natureUnlock: false);
 
+    /// <summary>The offer lapses with a crash behind it: the end of a run expects nothing over the HUD.</summary>
+    protected override void Update()
+    {
+        if (GameData.Instance.IsDead)
+        {
+            CloseIfOnTop();
+        }
+    }
+
     static string NameOf(int kind) => TreasureSetting.Instance.GetTreasureSetting(kind)?.treasureName ?? "";
 
     void OnAdWatched()
     {
-        if (UIManager.Instance.CurPanelType != panelType)
+        if (IsOnTop)
         {
-            return;
+            openingFollows = true;
+            OnCloseClick();
+            PostAdGate.ThenToyOnly(OpenTreasure, OfferWait.ThroughWheel);
         }
-        // An earlier ad that failed has let the run go on.
-        GameController.Instance.Pause();
-        openingFollows = true;
-        OnCloseClick();
-        PostAdGate.ThenToyOnly(OpenTreasure, OfferWait.ThroughWheel);
+    }
+
+    void OnAdFailed()
+    {
+        if (IsOnTop)
+        {
+            GameController.Instance.Resume();
+        }
     }
 }
