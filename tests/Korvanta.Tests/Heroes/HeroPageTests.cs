@@ -27,6 +27,16 @@ public sealed class HeroPageTests
     }
 
     [Fact]
+    public void A_late_answer_gives_the_hero_that_the_ad_was_for_and_not_the_locked_one_now_at_the_front()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.InCity(1), ads: AdOutcome.Silent).Tap("RolePageOnClick").Wait(1);
+        game.Tap("Role2OnClick").Wait(2).Tap("BtnGetOnClick").Tap("Role5OnClick").Wait(2);
+        game.Do(() => HostMessages.PostAdOutcome(game.World, watched: true)).Wait(1);
+        Assert.Equal([1, 2], Profile.UnlockList);
+        Assert.Equal(1, Profile.CurRoleId);
+    }
+
+    [Fact]
     public void A_hero_without_bonuses_can_be_shown_and_brought_to_the_front()
     {
         var heroes = Enumerable.Range(1, 5).Select(id => $"{id},英雄,hero{id},hero_icon_{id},1,hero_name_{id},,");

@@ -78,11 +78,20 @@ public sealed class RolePage : BasePage
         CallAfter(SelectSeconds, ShowMainPage);
     }
 
-    public void BtnGetOnClick() => AdReward.Watch(ADSpot.character_get_21, () =>
+    public void BtnGetOnClick()
     {
-        Profile.UnlockList.Add(FrontHero);
-        SelectOnClick();
-    });
+        var hero = FrontHero;
+        AdReward.Watch(ADSpot.character_get_21, () =>
+        {
+            Profile.UnlockList.Add(hero);
+
+            // The answer may come when another hero is at the front, or the player elsewhere.
+            if (hero == FrontHero && Node.IsActiveInScene)
+            {
+                SelectOnClick();
+            }
+        });
+    }
 
     public void UpgradeOnClick()
     {
