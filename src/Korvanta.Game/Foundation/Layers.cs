@@ -21,4 +21,7 @@ public static class Layers
 
     /// <summary>No road, but somewhere for a crashed hero to come to rest.</summary>
     public const int Ledge = 14;
+
+    /// <summary>The mask of all that stops a fall after a crash.</summary>
+    public const int Footing = 1 << Road | 1 << Ledge;
 }

@@ -46,6 +46,18 @@ public sealed class PlaneCompanionTests
     }
 
     [Fact]
+    public void A_plane_that_crashes_high_up_comes_down_to_the_road()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Gear(EquipPageType.Plane, 1, level: 0));
+        game.StartRun().Wait(0.5f).DismissOffers().Crash().Until(() => game.Run.Dead).Wait(0.9f);
+        var atRest = Companion!.Position;
+
+        game.Do(() => Companion.Position += Vector3.UnitY * 4).Do(EquipmentMgr.Instance.StopRun).Wait(0.9f);
+        Assert.Equal(atRest.Y, Companion.Position.Y, 0.01f);
+        Assert.InRange(Companion.Children[0].Position.Y - PlayerController.Instance.Node.Position.Y, 0, 0.4f);
+    }
+
+    [Fact]
     public void The_last_plane_selected_appears_alone_with_ghosts_for_its_missing_fragments()
     {
         using var game = Playthrough.AfterTutorial(given => given.Gear(EquipPageType.Plane, 1, level: 0)

@@ -1,5 +1,6 @@
 using static Korvanta.Content.Effects;
 using static Korvanta.Content.PlaneDesign;
+using static Korvanta.Game.EquipPlaneModel;
 
 namespace Korvanta.Content;
 
@@ -18,8 +19,8 @@ static class PlaneModels
 
     /// <summary>It is knocked up, tumbles to the road and bounces once.</summary>
     static readonly Clip Crash = new Clip(1)
-        .Move(Body, (0, 0), (0.18f, 0, 0.25f, -0.1f), (0.6f, 0, -1.55f, -0.5f), (0.78f, 0, -1.3f, -0.6f), (1, 0, -1.55f, -0.65f))
-        .Turn(Body, (0, 0), (0.6f, 25, 200, 330), (1, 12, 230, 385));
+        .Move(Body, (0, 0), (0.18f, 0, 0.25f, -0.1f), (ImpactTime, 0, -1.55f, -0.5f), (0.78f, 0, -1.3f, -0.6f), (1, 0, -1.55f, -0.65f))
+        .Turn(Body, (0, 0), (ImpactTime, 25, 200, 330), (1, 12, 230, 385));
 
     public static void Register(Catalog catalog)
     {

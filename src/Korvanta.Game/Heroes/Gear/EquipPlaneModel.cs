@@ -3,6 +3,10 @@ namespace Korvanta.Game;
 /// <summary>A plane's model: it hovers beside the hero on a page or chases him in a run, and ghosts the fragments not owned.</summary>
 public sealed class EquipPlaneModel : Component
 {
+    /// <summary>When the crash clip has the plane strike the ground, which it takes to be at the hero's feet.</summary>
+    public const float ImpactTime = 0.6f;
+
+    const float LongestFall = 30;
     const float FirstShowAfter = 6;
     const float ShowPeriod = 10;
 
@@ -26,6 +30,7 @@ public sealed class EquipPlaneModel : Component
     Material[]? defaultMaterialList;
     Vector3 showOffsetPos;
     Routine? showLoop;
+    Tween? fall;
 
     /// <summary>Whom it follows instead of the runner.</summary>
     Node? playerTran;
@@ -68,6 +73,7 @@ public sealed class EquipPlaneModel : Component
     public void StopFollow()
     {
         GameController.Instance.updateAction -= OnUpdate;
+        fall?.Kill();
         (showType, playerTran) = (ShowType.MainPage, null);
     }
 
@@ -92,11 +98,14 @@ public sealed class EquipPlaneModel : Component
     {
         animator.Dead();
         animator.SetParticleActive(false);
+        var depth = Physics.Raycast(Node.Position, -Vector3.UnitY, LongestFall, out var ground, Layers.Footing) ? ground.Distance : LongestFall;
+        fall = Node.TweenMove(Node.Position - Vector3.UnitY * (depth - offsetPos.Y), ImpactTime).WithEase(Ease.InQuad);
     }
 
     void Hover()
     {
         StopShow();
+        fall?.Kill();
         animator.SetParticleActive(true);
         animator.Idle();
     }

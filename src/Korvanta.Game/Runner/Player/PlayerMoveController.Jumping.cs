@@ -4,7 +4,6 @@ namespace Korvanta.Game;
 public sealed partial class PlayerMoveController
 {
     const int RoadMask = 1 << Layers.Road;
-    const int TouchDownMask = RoadMask | 1 << Layers.Ledge;
     const float groundCheckValue = 0.3f;
     const float RoadProbeLength = 1.9f;
     const float TouchDownAhead = 0.3f;
@@ -36,7 +35,7 @@ public sealed partial class PlayerMoveController
         characterController.IsGrounded || Physics.Raycast(Node.Position, -Vector3.UnitY, groundCheckValue, out _, RoadMask);
 
     public bool IsPlayerRayTouchDown() =>
-        Physics.Raycast(Node.Position + Node.Forward * TouchDownAhead, -Vector3.UnitY, TouchDownLength, out _, TouchDownMask)
+        Physics.Raycast(Node.Position + Node.Forward * TouchDownAhead, -Vector3.UnitY, TouchDownLength, out _, Layers.Footing)
         || Math.Abs(posDeltaY) < StillHeight;
 
     public void GroundRoadLayer()
