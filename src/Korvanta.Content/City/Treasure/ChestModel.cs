@@ -28,23 +28,25 @@ sealed class ChestModel(Color body, Color bands, Color gem, Func<Shape> ornament
         Box(Width + 0.08f, 0.1f, Depth + 0.08f, 0.03f).At(0, Height - 0.05f, 0).Paint(bands),
         Block(0.2f, 0.14f, 0.2f, 0.04f).Repeated(2, 0, 0, Depth - 0.12f).At(Width / 2 - 0.06f, -0.02f, 0.06f - Depth / 2).Mirrored().Paint(bands),
         Torus(0.12f, 0.028f, 10, 5).Turned(0, 0, 78).At(Width / 2 + 0.04f, 0.3f, 0).Mirrored().Paint(Palette.Gold),
-        Tile(Width - 0.1f, Depth - 0.1f).At(0, Height + 0.003f, 0).Paint(Palette.Lamp).Glowing(),
+        Tile(Width - 0.1f, Depth - 0.1f).At(0, Height + 0.01f, 0).Paint(Palette.Orange.Shaded(0.6f)),
+        Hoard(gem).At(0, Height, 0),
         Slab(0.09f, 0.025f, Outline.Circle(0.2f, 6)).At(0, Height - 0.14f, Depth / 2 + 0.06f).Paint(Palette.Orange, Palette.Gold),
         Sphere(0.1f, 4).Scaled(1, 1.2f, 0.6f).Faceted().At(0, Height - 0.14f, Depth / 2 + 0.11f).Paint(gem).Glowing(0.6f)));
 
     /// <summary>Modelled round its hinge.</summary>
     readonly Mesh lid = MeshOf(() => Group(
-        Arch(Width, Depth / 2).Paint(body.Shaded(0.85f), body),
-        Arch(0.15f, Depth / 2 + 0.035f).At(0.42f, 0, 0).Mirrored().Paint(bands),
+        Arch(Width, Depth / 2).At(0, 0.03f, 0).Paint(body.Shaded(0.85f), body),
+        Arch(0.15f, Depth / 2 + 0.035f).At(0.42f, 0.03f, 0).Mirrored().Paint(bands),
         Block(Width + 0.08f, 0.09f, Depth + 0.08f, 0.03f).Paint(bands),
-        Tile(Width - 0.12f, Depth - 0.12f).Turned(180, 0, 0).At(0, -0.004f, 0).Paint(body.Shaded(0.6f)).Glowing(0.6f),
-        ornament()).At(0, 0, Depth / 2));
+        Lining(body).Turned(90, 0, 0),
+        ornament().At(0, 0.03f, 0)).At(0, 0, Depth / 2));
 
-    public static ChestModel Common { get; } = new(Color.Hex(0xD18A48), Color.Hex(0xB4C4E0), Palette.Red,
+    public static ChestModel Common { get; } = new(Color.Hex(0xD18A48), Color.Hex(0x8494B8), Palette.Red,
         () => Sphere(0.035f, 6).At(0.42f, 0.42f, 0).Mirrored().Paint(Palette.Steel));
 
-    public static ChestModel Equipment { get; } = new(Palette.Blue, Palette.Snow, Palette.Cyan,
-        () => Slab(0.06f, 0.015f, (0, 0), (0.3f, 0.12f), (0.42f, 0.42f), (0.24f, 0.3f), (0, 0.24f)).At(Width / 2 - 0.02f, 0.02f, 0).Mirrored().Paint(Palette.Gold));
+    public static ChestModel Equipment { get; } = new(Palette.Blue, Color.Hex(0xC4D6F2), Palette.Cyan,
+        () => Slab(0.08f, 0.02f, (0, 0), (0.22f, 0.06f), (0.34f, 0.3f), (0.16f, 0.2f), (0, 0.16f)).At(0, 0.34f, 0).Mirrored()
+            .Paint(Palette.Orange, Palette.Gold));
 
     public static ChestModel Awakening { get; } = new(Palette.Violet, Palette.Gold, Palette.Magenta,
         () => Each(3, i => Lathe(5, (0.05f, 0), (0.1f, 0.14f), (0, 0.36f - Math.Abs(i - 1) * 0.1f)).Faceted().Turned(0, 0, (1 - i) * 26).At((i - 1) * 0.13f, 0.33f, 0))
@@ -71,6 +73,30 @@ sealed class ChestModel(Color body, Color bands, Color gem, Func<Shape> ornament
         return new Node().Holding(figure).With(controller.timelinePlayer, controller);
     }
 
+    /// <summary>A heap of coins with a few stones in it, low enough for the lid to hide.</summary>
+    static Shape Hoard(Color gem)
+    {
+        const float Rise = 0.2f, Across = Width / 2 - 0.08f, Along = Depth / 2 - 0.08f;
+        return Group(
+            Egg(Across, Rise, Along, 12).Paint(Palette.Orange.Shaded(0.7f), Palette.Orange),
+            Each(46, i => OnHeap(Cylinder(0.085f, 0.028f, 8).Paint(Palette.Orange, Palette.Gold).Glowing(0.35f), i, 46)),
+            Each(5, i => OnHeap(Sphere(0.085f, 4).Faceted().At(0, 0.05f, 0).Paint(gem).Glowing(0.4f), i * 7 + 2, 46)));
+
+        // The places wind outward from the top like the seeds of a sunflower.
+        static Shape OnHeap(Shape piece, int place, int places)
+        {
+            var (dice, reach) = (new Dice(place), MathF.Sqrt((place + 0.5f) / places) * 0.92f);
+            var (sin, cos) = MathF.SinCos(place * 2.4f);
+            return piece.Turned(sin * reach * 35 + dice.Spread(14), 0, -cos * reach * 25 + dice.Spread(14))
+                .At(cos * reach * Across, Rise * MathF.Sqrt(1 - reach * reach), sin * reach * Along);
+        }
+    }
+
+    /// <summary>The boards inside the lid.</summary>
+    static Shape Lining(Color body) => Group(
+        Box(Width - 0.12f, 0.18f, 0.03f, 0.01f).Repeated(4, 0, 0.195f, 0).At(0, -0.2925f, 0).Paint(body.Shaded(0.5f), body.Shaded(0.75f)),
+        Box(Width - 0.1f, Depth - 0.1f, 0.016f).Paint(body.Shaded(0.3f))).Glowing(0.5f);
+
     static Shape Arch(float length, float radius) =>
         Slab(length, 0.03f, [.. Outline.Circle(radius, 16).Where(point => point.Y > -0.01f).OrderBy(point => point.X)]).Scaled(1, 0.85f, 1).Turned(0, 90, 0);
 
@@ -80,5 +106,5 @@ sealed class ChestModel(Color body, Color bands, Color gem, Func<Shape> ornament
     static float Fit(float time, float start, float length) => float.SinPi(Maths.InverseLerp(start, start + length, time));
 
     static Node Outpouring(Color color) =>
-        ShowcaseEffect(Halo(color with { A = 0.6f }, 1.5f), Motes(color, 14).Scaled(0.7f).FromBox(1, 0.1f, 0.6f)).At(0, Height + 0.15f, 0.1f);
+        ShowcaseEffect(Halo(color with { A = 0.35f }, 1.5f), Motes(color, 14).Scaled(0.7f).FromBox(1, 0.1f, 0.6f)).At(0, Height + 0.15f, 0.1f);
 }

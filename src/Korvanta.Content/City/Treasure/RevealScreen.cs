@@ -30,7 +30,7 @@ static class RevealScreen
         next.Calls(panel.OnContinueCLick);
         return panel.AsScreen(
             Picture("treasure_stage").Blocking().Filling(),
-            view.At(0, -190),
+            view.At(0, -166),
             panel.itemGo.Containing([panel.bgEff, panel.bgEff2, panel.bgEff3, panel.bgImg, panel.icon, .. panel.itemGoEffs]),
             panel.itemNameCg.Containing(panel.itemName),
             panel.resGo.Containing(panel.resCountTxt.Filling(new(96, 0, 24, 0)), panel.resIcon.Pinned(Pin.Left, -30)),
