@@ -39,9 +39,9 @@ public sealed partial class CityPage
         scoreMultipleText.SetNumber(PlayerData.Instance.ScoreMultiple - 1, "x");
         scoreRecordText.SetNumber(PlayerData.Instance.ScoreRecord);
         ScoreCG.Alpha = 0;
-        group.LocalPosition = new(scoreTweenData.GetOriPos().X, restY - 40, 0);
-        group.LocalScale = RestScale(scoreTweenData);
-        ScoreArrow.LocalScale = RestScale(arrowTweenData);
+        group.LocalPosition = scoreTweenData.MovedBy(0, -40);
+        group.LocalScale = scoreTweenData.ScaledBy(1);
+        ScoreArrow.LocalScale = arrowTweenData.ScaledBy(1);
 
         scoreSequence = Tween.Sequence()
             .Insert(0.1f, ScoreCG.TweenFade(1, 0.25f))
@@ -65,10 +65,8 @@ public sealed partial class CityPage
 
     protected override void OnStart() => upEffEndPos = scoreMultipleText.Node.Position;
 
-    static Vector3 RestScale(UITweenData rest) => new(rest.GetOriScale(), 1);
-
     static Tween Swell(UITweenData rest, float factor, float seconds, Ease ease) =>
-        rest.transform.TweenScale(RestScale(rest) * factor, seconds).WithEase(ease);
+        rest.transform.TweenScale(rest.ScaledBy(factor), seconds).WithEase(ease);
 
     void InitEffects() => (scoreTweenData, arrowTweenData, scoreMultTxtData) = (new(ScoreCG), new(ScoreArrow), new(scoreMultipleText));
 

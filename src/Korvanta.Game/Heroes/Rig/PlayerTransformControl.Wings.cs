@@ -52,8 +52,7 @@ public sealed partial class PlayerTransformControl
             return;
         }
         var equipment = PlayerEquipData.Instance;
-        var isLent = equipment.trialWingId > 0;
-        isLent |= TrialPanelScript.Loaded is { Node.IsActive: true };
+        var isLent = equipment.trialWingId > 0 || TrialPanelScript.Loaded is { Node.IsActive: true };
         wing.Node.Require<MeshRenderer>().Materials = [.. wing.Materials.Select(Dressed)];
 
         Material Dressed(Material material)

@@ -80,7 +80,6 @@ public class ShowUIModel : Component
             planeId = id;
             planeGO = Pools.Particles.Spawn(EquipPlaneData.Instance.GetPrefabName(id), planeContainer ?? container);
             planeGO?.At(-0.08f, 0.761f, 0.758f).Turned(22.9f, 45.4f, 20.4f);
-            planeGO?.Require<EquipPlaneModel>().Init();
             planeGO?.Require<EquipPlaneModel>().SetPlaneLockState(id);
         }
         planeGO?.SetActive(true);
@@ -124,8 +123,12 @@ public class ShowUIModel : Component
     void Pose(Node hero, PanelType panelType)
     {
         var (rig, animation) = (hero.Require<PlayerTransformControl>(), hero.Require<AnimatorManager>());
-        var wing = panelType is PanelType.ScorePanel or PanelType.RebornPanel or PanelType.NewRolePanel ? PlayerEquipData.Instance.WingId : 0;
-        wing = panelType == PanelType.TrialPanel ? Node.FindAbove<TrialPanelScript>()?.GetWingID() ?? 0 : wing;
+        var wing = panelType switch
+        {
+            PanelType.ScorePanel or PanelType.RebornPanel or PanelType.NewRolePanel => PlayerEquipData.Instance.WingId,
+            PanelType.TrialPanel => TrialPanelScript.Instance.GetWingID(),
+            _ => 0,
+        };
         rig.ShowWing(wing, showLight: true);
         switch (panelType)
         {

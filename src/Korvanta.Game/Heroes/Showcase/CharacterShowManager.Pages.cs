@@ -60,8 +60,9 @@ public sealed partial class CharacterShowManager
         sequence = Tween.Sequence()
             .AppendCallback(() => PlayEffect("ruchang", MainPageEffectPos, seconds: 1)?.Angles = MainPageEffectAngles)
             .AppendInterval(0.3f)
-            .AppendCallback(ShowCurCharacter);
-        sequence.AppendInterval(0.2f).AppendCallback(PSController.Instance.ShowPlatformPS);
+            .AppendCallback(ShowCurCharacter)
+            .AppendInterval(0.2f)
+            .AppendCallback(PSController.Instance.ShowPlatformPS);
     }
 
     void ShowEquipPage()

@@ -67,8 +67,7 @@ public sealed class BoxItem : Component
     void ShowBox(TreasureDataInfo slot, Image box)
     {
         var setting = slot.Setting;
-        box.Sprite = AtlasManager.Instance.GetSprite(setting.treasureIcon);
-        box.SetNativeSize();
+        box.ShowNative(setting.treasureIcon);
         boxEffs[slot.itemId - 1].SetParent(box, Keep.LocalPose);
         unLockTimeTxt.Text = lockTimeTxt.Text = setting.GetUnlockTime();
         openCostTxt.SetNumber(setting.openNowCost);

@@ -103,12 +103,10 @@ public sealed partial class OpenTreasurePanel
     Sequence RaiseName(PropType kind, int count)
     {
         itemName.Text = $"<size=52>{PropTypeData.Instance.GetName((int)kind)}</size>   <color=#F8FFA5><size=49><b>{count}</b></size></color>";
-        var (line, rest, size) = (itemNameCg.Node, nameData.GetOriPos(), new Vector3(nameData.GetOriScale(), 1));
-        (line.LocalPosition, line.LocalScale) = (new(rest.X, rest.Y - NameRise, 0), size * 0.9f);
         return Tween.Sequence()
             .Join(itemNameCg.TweenFade(1, 0.3f))
-            .Join(line.TweenScale(size, 0.3f).WithEase(Ease.InOutBack))
-            .Join(line.TweenLocalMoveY(rest.Y, 0.3f).WithEase(Ease.InOutBack));
+            .Join(nameData.GrowFrom(new(0.9f), 0.3f).WithEase(Ease.InOutBack))
+            .Join(nameData.ReturnFrom(new(0, -NameRise), 0.3f).WithEase(Ease.InOutBack));
     }
 
     Sequence CountUp(PropType kind, int count)
@@ -125,13 +123,10 @@ public sealed partial class OpenTreasurePanel
 
     Tween FillFragmentBar(PropType kind)
     {
-        var (id, record) = (EquipClipData.Instance.GetEquipId((int)kind), PlayerEquipData.Instance);
-        var (table, owned) = kind.IsWingClip
-            ? ((IEquipTable)EquipWingData.Instance, record.GetWingClipList(id).Count)
-            : (EquipPlaneData.Instance, record.GetPlaneClipList(id).Count);
-        equipIcon.Sprite = AtlasManager.Instance.GetSprite(table.GetImg(id));
-        progressBar.SetProgress(Maths.Fraction(owned - 1, table.GetMaxClip(id)));
-        return Tween.To(progressBar.GetCurProgress, progressBar.SetProgress, Maths.Fraction(owned, table.GetMaxClip(id)), 0.3f);
+        var piece = new EquipPiece(kind.IsWingClip ? EquipPageType.Wing : EquipPageType.Plane, EquipClipData.Instance.GetEquipId((int)kind));
+        equipIcon.Sprite = AtlasManager.Instance.GetSprite(piece.Table.GetImg(piece.Id));
+        progressBar.SetProgress(Maths.Fraction(piece.Clips - 1, piece.MaxClips));
+        return Tween.To(progressBar.GetCurProgress, progressBar.SetProgress, Maths.Fraction(piece.Clips, piece.MaxClips), 0.3f);
     }
 
     void FlyFromCard(PropType kind, Node target, int count) => PlayFlyItemAnim(kind, itemGo.Node.Position, target.Position, count);

@@ -127,8 +127,7 @@ public sealed class TreasurePanel : BasePanel<TreasurePanel>
         normalGo.SetActive(slot.itemId == (int)TreasureType.CommonBox);
         equipGo.SetActive(slot.itemId == (int)TreasureType.EquipBox);
         roleGo.SetActive(slot.itemId == (int)TreasureType.RoleEffectBox);
-        treasureImg.Sprite = AtlasManager.Instance.GetSprite(setting.treasureIcon);
-        treasureImg.SetNativeSize();
+        treasureImg.ShowNative(setting.treasureIcon);
         unLockTimeTxt.Text = buyUnLockTimeTxt.Text = Util.TimeFormatString(setting.remainingTime);
         getTimeTxt.Text = Util.TimeFormatString(0);
         buyBtnPrice.SetNumber(setting.buyCost);
