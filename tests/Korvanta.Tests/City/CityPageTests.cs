@@ -72,6 +72,23 @@ public sealed class CityPageTests
         Assert.True(game.Look().Input);
     }
 
+    [Theory]
+    [InlineData(true, false, "VideoOnClick")]
+    [InlineData(true, false, "OnAdUpBuildingClick")]
+    [InlineData(false, true, "VideoOnClick")]
+    [InlineData(false, true, "OnAdUpBuildingClick")]
+    public void An_ad_upgrade_waits_for_the_prize_dialog_and_then_leaves_only_the_skip_button(bool freeToys, bool cash, string button)
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Rebuilding(0, levels: 0)
+            .Setting("BuildSetting", new { isOpenFreeToy = freeToys, isOpenCashTurnTable = cash })).OpenCity();
+        (button == "VideoOnClick" ? game : game.Tap("PropOnClick")).Tap(button).Wait(5);
+        Assert.Equal(0, Profile.GetCityTotalLevel());
+
+        game.Do(() => UIManager.Instance.TopPanel!.OnCloseClick()).Until(() => game.Look().Offers("SkipOnClick"), seconds: 5);
+        Assert.EndsWith("SkipOnClick", Assert.Single(game.Look().Controls).Path, StringComparison.Ordinal);
+        Assert.Equal(1, Profile.GetCityTotalLevel());
+    }
+
     [Fact]
     public void Going_to_collect_leaves_the_material_dialog_for_the_start_of_a_run()
     {
