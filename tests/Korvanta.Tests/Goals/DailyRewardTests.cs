@@ -111,6 +111,18 @@ public class DailyRewardTests
         Assert.Equal((100 + 2 * 371, 18), (PlayerData.Instance.Energy, PlayerData.Instance.Jewel));
     }
 
+    [Theory]
+    [InlineData(true, PanelType.GetRollChangePanel)]
+    [InlineData(false, PanelType.CashLuckyRewardPanel)]
+    public void The_doubled_income_leads_through_the_gate_and_back_home(bool toy, PanelType dialog)
+    {
+        using var game = BackAfter(60);
+        (BuildSetting.Instance.isOpenFreeToy, BuildSetting.Instance.isOpenCashTurnTable) = (toy, true);
+        game.Tap("OnDoubleGetClick").Tap("RewardPanel/CloseOnClick").Wait(1).Tap($"{dialog}/OnCloseClick").Wait(1);
+        Assert.Equal([PanelType.HomePanel], game.Look().Panels);
+        Assert.True(game.Look().Input);
+    }
+
     [Fact]
     public void The_offline_income_waits_for_other_dialogs_and_survives_a_save_meanwhile()
     {

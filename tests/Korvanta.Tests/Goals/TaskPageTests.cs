@@ -92,6 +92,19 @@ public class TaskPageTests
         Assert.EndsWith(control, hand.Parent!.Name);
     }
 
+    [Theory]
+    [InlineData(PropType.Plane_Clip_2_1, EquipPageType.Plane)]
+    [InlineData(PropType.Wing_Clip_2_1, EquipPageType.Wing)]
+    public void Go_for_a_pair_of_gear_points_at_the_piece_that_can_be_combined(PropType firstFragment, EquipPageType ready)
+    {
+        using var game = AtTask(GoalContentTests.FirstTaskOf(TaskType.CollectPlaneAndWing), count: 0, given => given.InCity(3).Profile(profile =>
+            Array.ForEach([firstFragment, firstFragment + 1, firstFragment + 2], fragment => profile.AddPropNum(fragment, 1))));
+        game.Tap("TaskPageOnClick").Tap("GoOnClick").Wait(2);
+        var hand = HandPanel.Instance.handTran;
+        Assert.True(hand.IsActiveInScene);
+        Assert.Same(EquipPage.Instance.GetHandBtn(isCombie: true, ready), hand.Parent);
+    }
+
     [Fact]
     public void The_page_opens_on_what_can_be_claimed_and_dots_only_what_is_out_of_sight()
     {
