@@ -24,9 +24,10 @@ static class CashNotices
         return panel.InDialog("次数不足", Column(picture, panel.adGo, panel.noAdGo).Spaced(36));
     }
 
+    /// <summary>Loaded after the wheel, which settles the week whose prizes head it.</summary>
     public static CashTurnTipsPanel Rules() => new CashTurnTipsPanel().InDialog("活动规则", Column(
-        Row(CashTurnTableSetting.Instance.cashRewards.Select(prize => Icon(prize.iconName, 112))).Spaced(12).Padded(new(0, 28))
-            .Wide(DialogBodyWidth).Backed("cash_card"),
+        Row(CashTurnTableSetting.Instance.GetCurLoopCashRewardList().Select(prize => Icon(prize.iconName, 112)))
+            .Spaced(12).Padded(new(0, 28)).Wide(DialogBodyWidth).Backed("cash_card"),
         Clause("icon_wheel", $"每天有{CashTurnTableSetting.Instance.LotteryTotalCount}次抽奖机会。\n"
             + $"看视频可增加，每天最多{CashTurnTableMgr.MaxSpinsPerDay}次。"),
         Clause("icon_box2", $"当天每抽满{CashTurnTableMgr.SpinsPerBox}次可开启一个宝箱，\n每个宝箱装有两份碎片。"),

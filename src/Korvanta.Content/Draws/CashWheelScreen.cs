@@ -48,6 +48,7 @@ static class CashWheelScreen
             MenuButton("icon_task", "记录", panel.OnRecordClick).Zoomed(0.85f).At(444, 540),
             Overlay(spinButtons).At(0, SpinButtonY),
             panel.leftTimeTxt,
+            Title("奖品均为虚拟藏品\n不可兑换", 32).Colored(Hues.Mist).At(372, SpinButtonY + 4),
             Box(1008, 168, Title("今日\n抽奖", 42).Pinned(Pin.Left, 72)).Backed(Plates.Shade).At(0, BoxBarY + 12),
             Trough(panel.extProgressImg.RectNode).At(BoxX(1), BoxBarY),
             BonusBox(1, panel.box1State, panel.OnBox1Click),

@@ -19,7 +19,7 @@ static class FreeToyScreen
     public static FreeToyPanel Build()
     {
         var (left, right) = (LampColumn(-1), LampColumn(1));
-        var (title, content) = (Crest("toy_crest", "免费抽手办", Berry).At(0, 840), Layer());
+        var (title, content) = (Crest("toy_crest", "虚拟藏品屋", Berry).At(0, 840), Layer());
         var count = Title(size: 34).Outlined(Hues.DeepOrange);
         var draw = DrawButton(ButtonSkin.Primary, Title("抽奖", 80).Outlined(Hues.DeepOrange), count);
         var drawForAd = DrawButton(ButtonSkin.Ad, Icon("kit_play", 84), Title("抽奖", 68).Outlined(Hues.DeepGreen));
@@ -75,7 +75,7 @@ static class FreeToyScreen
     {
         var plate = new Image().On(Box(0, 56));
         (plate.RectNode.AnchorMin, plate.RectNode.AnchorMax, plate.RectNode.Pivot) = (Vector2.Zero, Vector2.UnitX, new(0.5f, 0));
-        var (name, background) = (Title(size: 36).NoWiderThan(200), new Image().On(Box(SlotSize, SlotSize)));
+        var (name, background) = (Title(size: 36).NoWiderThan(212), new Image().On(Box(SlotSize, SlotSize)));
         var slot = new FreeToyLotteryItem
         {
             prizeLook = background.Containing(PrizeIcon(160, out var icon).At(0, 30), plate.Containing(name)),

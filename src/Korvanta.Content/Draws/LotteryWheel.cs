@@ -34,7 +34,7 @@ static class LotteryWheel
             Box(0, 0, [panel.disc, Picture("lottery_rim"), .. lamps, Picture("lottery_hub"), panel.pointer]).At(0, WheelY),
             Lantern().At(-444, 716),
             Lantern().At(444, 716),
-            Crest("lottery_crest", "红包大转盘", Hues.DeepRed).At(0, 736),
+            Crest("lottery_crest", "福气大转盘", Hues.DeepRed).At(0, 736),
             Overlay(free.Calls(panel.FreeBtnClick), forAd.Calls(panel.AdBtnClick)).At(0, -630),
             panel.countdownTxt,
             close.Calls(panel.CloseBtnClick).At(456, 870)), Dim(0.88f));

@@ -11,9 +11,9 @@ static class PrizeDialogs
     public static GetRollChangePanel DrawChance()
     {
         var marquee = new Marquee("toy", "获得抽奖机会", Picture("toy_tickets").At(0, 36), Caption("抽奖次数+1"));
-        var go = PrimaryButton("去抽手办");
+        var go = PrimaryButton("去抽藏品");
         var panel = new GetRollChangePanel { entrance = marquee.Entrance, goBtn = go };
-        return marquee.Frame(panel, go.Calls(panel.GoBtnClick), Hint("收集碎片，集齐英雄藏品"));
+        return marquee.Frame(panel, go.Calls(panel.GoBtnClick), Hint("收集碎片，集齐虚拟藏品"));
     }
 
     public static CashLuckyRewardPanel LuckyPrize()

@@ -67,7 +67,7 @@ static class ShopScreen
             nameTxt = Text(size: 54),
             tipsTxt = Note(size: 34).NoWiderThan(690),
             priceTxt = buy.Caption,
-            oriPriceTxt = Note(size: 34),
+            oriPriceTxt = Note(size: 38),
             giftImg = EmptyIcon(),
             rewardItems = Several(AwardCells, _ => AwardCell()),
             buyBtn = buy,
@@ -78,8 +78,8 @@ static class ShopScreen
             gift.nameTxt.Pinned(Pin.TopLeft, 272, 14),
             gift.tipsTxt.Pinned(Pin.TopLeft, 272, 84),
             Row(gift.rewardItems).Spaced(8).Pinned(Pin.BottomLeft, 272, 28),
-            StruckOut(gift.oriPriceTxt, Hues.FaintInk).At(348, 34),
-            buy.Calls(gift.OnBuyClick).At(348, -54),
+            StruckOut(gift.oriPriceTxt, Hues.FaintInk).At(348, 92),
+            buy.Calls(gift.OnBuyClick).At(348, -66),
             gift.limitMarker).Backed(Plates.Card));
     }
 
@@ -91,5 +91,5 @@ static class ShopScreen
         return cell;
     }
 
-    static RectNode StruckOut(Label price, Color line) => Box(168, 48, price.NoWiderThan(168), Solid(line, 150, 4).Tilted(5));
+    static RectNode StruckOut(Label price, Color line) => Box(168, 48, price.NoWiderThan(168), Solid(line, 156, 3));
 }

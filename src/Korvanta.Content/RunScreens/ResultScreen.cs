@@ -17,7 +17,7 @@ static class ResultScreen
         view.Container.Turned(0, -12, 0);
         var multiply = AdButton("5倍奖励").Sized(564, 156);
         var home = PrimaryButton("返回基地").WithIcon("icon_home");
-        var (freeToy, cashWheel) = (MenuButton("icon_gift", "免费玩具"), MenuButton("icon_wheel", "幸运转盘"));
+        var (freeToy, cashWheel) = (MenuButton("icon_gift", "藏品屋"), MenuButton("icon_wheel", "幸运转盘"));
         var scale = MultiplierScale.Build(out var pointer);
         var panel = new ScorePanel
         {

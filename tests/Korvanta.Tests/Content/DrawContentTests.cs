@@ -38,7 +38,7 @@ public sealed class DrawContentTests : IDisposable
         var cash = CashTurnTableSetting.Instance;
         string[] sprites =
         [
-            .. cash.cashRewards.Concat(cash.cashRewards2).Select(prize => prize.titleName),
+            .. cash.cashRewards.Concat(cash.cashRewards2).SelectMany(prize => new[] { prize.iconName, prize.titleName }),
             .. FreeToySetting.Instance.freeToys.Where(toy => toy.freeToyType != FreeToyType.None)
                 .SelectMany(toy => new[] { toy.bgName, toy.titleBg }),
             .. ShopSettingData.Instance.shopSettingStructs.Select(gift => gift.iconName),

@@ -61,7 +61,7 @@ public class FreeToyTests
 
     [Theory]
     [InlineData(18, "再收集2件就能兑换了", 18)]
-    [InlineData(21, "兑换成功！已用20件碎片集齐虚拟藏品【英雄卡】", 1)]
+    [InlineData(21, "兑换成功！已用20件碎片集齐虚拟藏品【Zelmar闪卡】", 1)]
     public void An_exchange_always_says_what_happened(int held, string tip, int left)
     {
         using var game = AtTheWheel(held);
@@ -70,6 +70,14 @@ public class FreeToyTests
         Assert.True(screen.Shows(tip) && screen.Shows($"{left}/20"));
         Assert.Equal(left < held, game.Host.Events.Contains("Toy1Finish"));
         Assert.Equal(left, game.Quit().Record<PlayerFreeToyData>().GetToyProgressCount(FreeToyType.CardA));
+    }
+
+    [Fact]
+    public void A_test_build_with_no_service_account_asks_for_no_personal_details()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Setting("BuildSetting", new { TestMode = true }));
+        var screen = game.Open(PanelType.FreeToyPanel).Wait(1).Tap("OnExchangeBtnClick").Until(PanelType.FreeToyTipsPanel).Look();
+        Assert.True(screen.Shows("再收集20件就能兑换了"));
     }
 
     static Playthrough AtTheWheel(int cardsA = 0, int cardsB = 0, AdOutcome ads = AdOutcome.Finish)

@@ -21,7 +21,7 @@ static class MainPageLayout
             btnStart = StartButton().As(out var start).RectNode,
             btnSign = SideButton("icon_sign", "签到").As(out var sign).RectNode,
             btnTask = SideButton("icon_daily", "每日任务").As(out var daily).RectNode,
-            btnFreeToy = SideButton("icon_gift", "免费手办").As(out var freeToy).RectNode,
+            btnFreeToy = SideButton("icon_gift", "藏品屋").As(out var freeToy).RectNode,
             cashTurnTable = SideButton("icon_wheel", "幸运转盘").As(out var wheel).RectNode,
             signRedDot = DotOn(sign),
             dailyTaskRedDot = DotOn(daily),

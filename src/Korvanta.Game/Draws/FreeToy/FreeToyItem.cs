@@ -35,8 +35,9 @@ public sealed class FreeToyItem : RisingRow
         Refresh();
     }
 
-    string Refusal() => BuildSetting.Instance.TestMode
-        ? $"请联系客服号{FreeToySetting.Instance.customerServiceAccount}提供个人信息，兑换玩具"
+    /// <summary>Without an account nobody hands anything out, so not even a test build may say so.</summary>
+    string Refusal() => BuildSetting.Instance.TestMode && FreeToySetting.Instance.customerServiceAccount is { Length: > 0 } account
+        ? $"请联系客服号{account}提供个人信息，兑换玩具"
         : $"再收集{Toy.count - Held}件就能兑换了";
 
     /// <returns>What to tell the player.</returns>

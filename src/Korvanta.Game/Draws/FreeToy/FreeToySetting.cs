@@ -13,7 +13,7 @@ public sealed class FreeToySetting : SettingsAsset<FreeToySetting>
     /// <summary>The wheel's eight slots, in order.</summary>
     public List<FreeToyLottery> freeToyLottery = [];
 
-    /// <summary>Named by the exchange tip of a test build.</summary>
+    /// <summary>Named by the exchange tip of a test build, unless empty.</summary>
     public string customerServiceAccount = "";
 
     public FreeToy GetFreeToy(FreeToyType type) => Find(type) ?? freeToys[FallbackToy];

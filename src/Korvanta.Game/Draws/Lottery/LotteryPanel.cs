@@ -68,8 +68,7 @@ public sealed class LotteryPanel : BasePanel<LotteryPanel>
     {
         if (canClick)
         {
-            AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-            UIManager.Instance.HidePanel(panelType);
+            ClickClose();
         }
     }
 
