@@ -9,8 +9,8 @@ static class RewardDialog
 
     public static RewardPanel Build()
     {
-        var (take, multiply, again) = (PrimaryButton("收下"), AdButton("获取X5"), AdButton("再领一份"));
-        var (declineMultiple, declineAgain) = (TextButton("普通领取"), TextButton("不用了"));
+        var (take, multiply, claim) = (PrimaryButton("收下"), AdButton("获取X5"), AdButton("免费领取"));
+        var (declineMultiple, forgo) = (TextButton("普通领取"), TextButton("放弃奖励"));
         var scale = MultiplierScale.Build(out var pointer);
         var panel = new RewardPanel
         {
@@ -19,11 +19,11 @@ static class RewardDialog
             extraRewardPart = Column(scale, multiply, declineMultiple),
             multiplePoint = new(pointer, multiply.Caption, prefix: "获取X"),
             extraRewardCloseBtn = declineMultiple,
-            adRewardPart = Column(again, declineAgain),
+            adRewardPart = Column(claim, forgo),
         };
         multiply.Calls(panel.ExtraRewardBtnClick);
-        again.Calls(panel.ADRewardBtnClick);
-        foreach (var wayOut in (Button[])[take, declineMultiple, declineAgain])
+        claim.Calls(panel.ADRewardBtnClick);
+        foreach (var wayOut in (Button[])[take, declineMultiple, forgo])
         {
             wayOut.Calls(panel.CloseOnClick);
         }

@@ -14,7 +14,7 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
     public required MultiplierPointer multiplePoint;
     public required Node extraRewardCloseBtn;
 
-    /// <summary>The offer to get the reward once more.</summary>
+    /// <summary>The offer to get what is shown for an ad.</summary>
     public required Node adRewardPart;
 
     readonly Queue<RewardQueue> rewardQuenes = new();
@@ -60,7 +60,7 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
     /// <summary>The next showing offers the multiplier.</summary>
     public void ShowExtraReward(ADSpot adSpot) => (showExtraReward, extraRewardSpot) = (true, adSpot);
 
-    /// <summary>The next showing offers the reward once more.</summary>
+    /// <summary>The next showing offers its reward for an ad, so the caller has not granted it.</summary>
     public void ShowAdRewardPart() => showAdReward = true;
 
     /// <summary>Has another granted reward shown when the present one is closed.</summary>
