@@ -25,6 +25,15 @@ public class DailyRewardTests
             .Restart(after: TimeSpan.FromMinutes(minutes)).Wait(1);
 
     [Fact]
+    public void A_sign_in_and_its_reward_both_survive_a_crash()
+    {
+        using var game = Playthrough.AfterTutorial();
+        var saves = game.Tap("SignOnClick").Tap("OnClick").Kill();
+        Assert.Equal(1, saves.Record<PlayerSignWeekData>().signWeekDataParam.signCount);
+        Assert.NotEqual(100, saves.Profile.Energy);
+    }
+
+    [Fact]
     public void Three_daily_claims_fill_the_chest_bar_feed_the_chain_and_last_until_midnight()
     {
         using var game = WithDailyTasks();

@@ -34,6 +34,7 @@ public sealed class ShopMgr : RecordKeeper<ShopMgr>
             var offer = ShopSettingData.Instance.monthCard;
             Card.freeRebornTime = offer.freeRebornTimes;
             Award(offer);
+            SaveClaim();
             CallRefresh();
         }
     }

@@ -5,6 +5,13 @@ public abstract class RecordKeeper<T> : MonoSingletonBase<T> where T : RecordKee
 {
     protected abstract void SaveRecord();
 
+    /// <summary>Saves a claim with what it paid. The profile alone is saved after every run, so a crash could repeat the claim.</summary>
+    protected void SaveClaim()
+    {
+        PlayerData.Instance.SaveData();
+        SaveRecord();
+    }
+
     protected override void OnAppPause(bool paused)
     {
         if (paused)

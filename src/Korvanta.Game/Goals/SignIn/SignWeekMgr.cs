@@ -42,6 +42,7 @@ public sealed class SignWeekMgr : RecordKeeper<SignWeekMgr>
         {
             onSignCallBack?.Invoke(reward);
         }
+        SaveClaim();
     }
 
     protected override void SaveRecord() => PlayerSignWeekData.Instance.SaveData();
