@@ -10,7 +10,7 @@ static class Program
         Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
         var root = new RootCommand("Plays Korvanta Runner without a person.")
         {
-            DriveCommand(), GalleryCommand(), BenchCommand(), MonkeyCommand(),
+            DriveCommand(), GalleryCommand(), BenchCommand(), MonkeyCommand(), CampaignCommand(),
         };
         try
         {
@@ -92,6 +92,25 @@ static class Program
                 Console.Error.WriteLine($"{failure}\nFeed the commands on standard output to: drive {monkey.DriveOptions}");
             }
             return failure is null ? 0 : 1;
+        });
+        return command;
+    }
+
+    static Command CampaignCommand()
+    {
+        var seed = SeedOption();
+        var diary = new Option<bool>("--diary") { Description = "Also print a line for every run" };
+        var command = new Command("campaign", "Plays the whole game as a new player, and prints when each milestone was reached")
+        {
+            seed, diary,
+        };
+        command.SetAction(given =>
+        {
+            using var campaign = new Campaign(given.GetValue(seed));
+            campaign.Log.Reached += Console.WriteLine;
+            campaign.Log.Ran += given.GetValue(diary) ? Console.WriteLine : null;
+            campaign.Play(log => log.IsComplete);
+            Console.WriteLine(campaign.Log.Summary);
         });
         return command;
     }

@@ -17,15 +17,16 @@ public sealed class Pupil(Playthrough game)
     /// <summary>The steps that he has answered, in order.</summary>
     public List<GuideStep> Answered { get; } = [];
 
-    static GuideStep Shown => GuidePanel.Instance.CurGuideStep;
+    /// <summary>The overlay is waiting for a tap or a swipe.</summary>
+    public static bool IsAsked => Shown is not (GuideStep.Null or GuideStep.GameStartOperation or GuideStep.GameSlowOperation) && ScreenReader.IsAtRest;
 
-    static bool IsAsked => Shown is not (GuideStep.Null or GuideStep.GameStartOperation or GuideStep.GameSlowOperation) && ScreenReader.IsAtRest;
-
-    static bool HasGraduated => Shown == GuideStep.Null && PlayerGuideData.Instance is
+    public static bool HasGraduated => Shown == GuideStep.Null && PlayerGuideData.Instance is
     {
         IsFirstEnterGame: false, IsEnterTreasure: false, IsCityPageUpgrade: false, IsMainPageStart: false,
         IsTaskPageGet: false, IsEquipUpgrade: false, IsRolePageChange: false, IsRoleUpgrade: false,
     };
+
+    static GuideStep Shown => GuidePanel.Instance.CurGuideStep;
 
     /// <summary>Plays until that step is on the screen and, if it asks for something, can be answered.</summary>
     public Pupil PlayTo(GuideStep step) => PlayUntil(() => Shown == step && ScreenReader.IsAtRest, $"{step}");
@@ -48,6 +49,18 @@ public sealed class Pupil(Playthrough game)
             game.Swipe(Enum.GetValues<SwipeDirection>().MaxBy(direction => Vector2.Dot(direction.ToVector(), stroke)));
         }
         return this;
+    }
+
+    /// <summary>A button that is still sliding in would slip from under the finger.</summary>
+    public void AnswerOnceStill()
+    {
+        var before = game.Look().Controls;
+        var isStill = game.Wait(ReactionSeconds).Look().Controls.SequenceEqual(before);
+        var awaitsSwipe = game.Run is { Running: true, Paused: true };
+        if (isStill && (before.Count > 0 || awaitsSwipe))
+        {
+            Answer();
+        }
     }
 
     Pupil PlayUntil(Func<bool> goal, string what)
@@ -81,18 +94,6 @@ public sealed class Pupil(Playthrough game)
         else
         {
             game.Step();
-        }
-    }
-
-    /// <summary>A button that is still sliding in would slip from under the finger.</summary>
-    void AnswerOnceStill()
-    {
-        var before = game.Look().Controls;
-        var isStill = game.Wait(ReactionSeconds).Look().Controls.SequenceEqual(before);
-        var awaitsSwipe = game.Run is { Running: true, Paused: true };
-        if (isStill && (before.Count > 0 || awaitsSwipe))
-        {
-            Answer();
         }
     }
 

@@ -5,9 +5,6 @@ namespace Korvanta.Tests;
 /// <summary>Plays the safe line of every section with the real movement and collisions. The scenes run side by side.</summary>
 public abstract class PassageTests(SceneType scene) : TrackTest
 {
-    /// <summary>How long before an obstacle a calm player swipes.</summary>
-    const float Lead = 0.28f;
-
     /// <summary>What moves comes farthest when it is placed at full distance before a slow hero, and least far just after a warp.</summary>
     const int LongRunUp = 4, ShortRunUp = 1;
 
@@ -42,26 +39,6 @@ public abstract class PassageTests(SceneType scene) : TrackTest
         Assert.True(report.Length == 0, report);
     }
 
-    static PlayerInputType SwipeFor(SafeLine line, float z)
-    {
-        var (lane, wanted) = (Player.playerLaneController.curLaneType, line.LaneAt(z));
-        var move = Player.playerMoveController;
-        if (lane != wanted)
-        {
-            return wanted < lane ? PlayerInputType.Left : PlayerInputType.Right;
-        }
-        if (move.playerState != PlayerMoveController.PlayerMoveState.Run)
-        {
-            return PlayerInputType.Null;
-        }
-        Physics.Raycast(Player.Node.Position + Vector3.UnitY / 2, Vector3.UnitZ, move.moveSpeed * Lead, out var hit, 1 << Layers.Item);
-        var code = hit.Collider?.Node.FindAbove<ItemBase>()?.handleCode;
-        var isAtEdge = line.IsLeapAt(z + 1) || line.IsLeapAt(z + move.moveSpeed * Lead / 2);
-        return code == HandleCodes.Jump || isAtEdge ? PlayerInputType.Up
-            : code == HandleCodes.Roll ? PlayerInputType.Down
-            : PlayerInputType.Null;
-    }
-
     /// <summary>Takes away what would carry the hero over the obstacles, change his speed or leave the section.</summary>
     static void Disarm()
     {
@@ -90,7 +67,7 @@ public abstract class PassageTests(SceneType scene) : TrackTest
                 Disarm();
                 if (follow is not null)
                 {
-                    Player.playerInputController.SimulatePlayerInput = SwipeFor(follow, HeroZ - start);
+                    Player.playerInputController.SimulatePlayerInput = follow.MoveAt(HeroZ - start);
                 }
                 return Player.isDizz || Player.IsDeadState() || HeroZ > start + plan.Length;
             },
