@@ -109,7 +109,7 @@ static class Program
             using var campaign = new Campaign(given.GetValue(seed));
             campaign.Log.Reached += Console.WriteLine;
             campaign.Log.Ran += given.GetValue(diary) ? Console.WriteLine : null;
-            campaign.Play(log => log.IsComplete);
+            campaign.Play();
             Console.WriteLine(campaign.Log.Summary);
         });
         return command;

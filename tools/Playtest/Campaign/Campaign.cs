@@ -7,8 +7,10 @@ namespace Korvanta.Playtest;
 public sealed class Campaign : IDisposable
 {
     const float ThinkingSeconds = 0.8f;
-    const int ShortestRun = 85, LongestRun = 115;
     const float ShareOfRunsThroughDoors = 0.5f;
+
+    /// <summary>Seconds of steering. The crash comes a few seconds later.</summary>
+    const int LeastStamina = 85, MostStamina = 115;
 
     static readonly TimeSpan LongestRound = TimeSpan.FromMinutes(10), LongestCampaign = TimeSpan.FromHours(9);
 
@@ -29,10 +31,12 @@ public sealed class Campaign : IDisposable
 
     public CampaignLog Log { get; } = new();
 
-    /// <summary>Plays until the log has all it waits for. Getting stuck is a <see cref="PlaytestException"/>.</summary>
-    public void Play(Func<CampaignLog, bool> isEnough)
+    static bool IsAskedForGates => Errands.ActiveTask is TaskType.EnterTransferGate or TaskType.EnterSkyCount;
+
+    /// <summary>Plays until every milestone is reached. Getting stuck is a <see cref="PlaytestException"/>.</summary>
+    public void Play()
     {
-        while (!isEnough(Log))
+        while (!Log.IsComplete)
         {
             if (CampaignLog.Played - lastRunEnd > LongestRound || CampaignLog.Played > LongestCampaign)
             {
@@ -60,7 +64,7 @@ public sealed class Campaign : IDisposable
         }
         else if (ScreenReader.Top is GameUIPanel)
         {
-            pilot ??= new(game, dice.Next(ShortestRun, LongestRun), takesDoors: dice.NextSingle() < ShareOfRunsThroughDoors);
+            pilot ??= new(game, dice.Next(LeastStamina, MostStamina), IsAskedForGates || dice.NextSingle() < ShareOfRunsThroughDoors);
             pilot.Steer();
         }
         else if (ThinkUndisturbed() is { } panel)
@@ -103,7 +107,7 @@ public sealed class Campaign : IDisposable
 
     void EndRun(RunPilot finished)
     {
-        Log.NoteRun(finished.Seconds, game.Run);
+        Log.NoteRun(finished.Seconds, finished.Tally);
         (pilot, lastRunEnd) = (null, CampaignLog.Played);
     }
 
@@ -112,7 +116,6 @@ public sealed class Campaign : IDisposable
     {
         PanelType.TrialPanel => ["GoBackButtom"],
         PanelType.ADReward2Panel or PanelType.ADReward3Panel => [$"OnReward{dice.Next(1, 3)}Click"],
-        PanelType.AutoFlyPanel => ["OnFreeClick", "OnCloseClick"],
         PanelType.RebornPanel => ["OnReduceCountDownClick"],
         PanelType.ScorePanel => ["HomeOnClick"],
         PanelType.TreasurePanel when Errands.CanStartFree(TreasureMgr.Instance.GetSelectedTreasure()) => ["OnUnlockClick"],

@@ -5,7 +5,8 @@ sealed class Errands(Finger finger)
 {
     const int LotteryHours = 1;
 
-    static PlayerData Profile => PlayerData.Instance;
+    /// <summary>Null once the chain is done.</summary>
+    public static TaskType? ActiveTask => Chain.FinishAll() ? null : Enum.Parse<TaskType>(TaskData.Instance.GetTaskType(Chain.TaskId));
 
     public static IEnumerable<EquipPiece> Gear =>
         from kind in Enum.GetValues<EquipPageType>()
@@ -20,6 +21,9 @@ sealed class Errands(Finger finger)
 
     /// <summary>The piece whose upgrade dialog was opened last.</summary>
     public EquipPiece Upgrading { get; private set; }
+
+    static PlayerData Profile => PlayerData.Instance;
+    static PlayerTaskData Chain => PlayerTaskData.Instance;
 
     public static bool CanAffordStar(EquipPiece piece) => piece.CanUpgrade && Profile.HasProp(PropType.Jewel, piece.UpgradeCost);
 
@@ -101,9 +105,7 @@ sealed class Errands(Finger finger)
     /// <summary>The city that the task names, or else the farthest.</summary>
     bool ChooseCity()
     {
-        var (chain, tasks) = (PlayerTaskData.Instance, TaskData.Instance);
-        var isNamed = !chain.FinishAll() && tasks.GetTaskType(chain.TaskId) == nameof(TaskType.SceneColletScore);
-        var wanted = isNamed ? tasks.GetLogicId(chain.TaskId)[0] - 1 : Profile.MaxCityIndex;
+        var wanted = ActiveTask == TaskType.SceneColletScore ? TaskData.Instance.GetLogicId(Chain.TaskId)[0] - 1 : Profile.MaxCityIndex;
         return wanted < Profile.CurCityIndex
             ? OnMainPage("LeftOnClick")
             : wanted > Profile.CurCityIndex && MainPage.Instance.btnRight.IsActive && OnMainPage("RightOnClick");

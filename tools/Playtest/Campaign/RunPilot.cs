@@ -19,21 +19,29 @@ sealed class RunPilot(Playthrough game, float stamina, bool takesDoors)
     /// <summary>Seconds on the road, without the dialogs.</summary>
     public float Seconds { get; private set; }
 
+    /// <summary>The run as last seen on the road. The result screen clears its counters.</summary>
+    public RunReport Tally { get; private set; }
+
     static PlayerController Player => PlayerController.Instance;
 
     static bool IsAskedToBrushAWall =>
-        PlayerData.Instance.IsRoleUpgradeUnLock() && PlayerDailyTaskData.Instance.Current is { IsComplete: false } task
+        MainPage.Instance.btnTask.IsActive && PlayerDailyTaskData.Instance.Current is { IsComplete: false } task
         && DailyTaskSetting.Instance.GetTaskType(task.taskId) == DailyTaskType.SlidCrash;
 
     /// <summary>Plays a frame, or the few frames of one swipe.</summary>
     public void Steer()
     {
         NoteNewSections();
+        if (game.Run is not { Running: true, Paused: false, Dead: false } run)
+        {
+            game.Step();
+            return;
+        }
         var before = Time.Frame;
-        var isOnTheRoad = game.Run is { Running: true, Paused: false, Dead: false };
-        var move = isOnTheRoad && Seconds < stamina && !Player.playerInputController.isGuidePlayerInput ? NextMove() : PlayerInputType.Null;
+        var move = Seconds < stamina && !Player.playerInputController.isGuidePlayerInput ? NextMove() : PlayerInputType.Null;
         _ = move == PlayerInputType.Null ? game.Step() : game.Swipe(Enum.Parse<SwipeDirection>($"{move}"));
-        Seconds += isOnTheRoad ? (Time.Frame - before) * World.FrameTime : 0;
+        Seconds += (Time.Frame - before) * World.FrameTime;
+        Tally = run;
     }
 
     static LaneType? LaneOfDoorAhead(float z) =>
