@@ -225,8 +225,10 @@ public sealed class EconomyContentTests : ProgressTest
             TaskType.EquipUpgrade => planeStars + wingStars,
             TaskType.PlaneAndWingUpgrade => Math.Min(planeStars, 3) + Math.Min(wingStars, 3),
             TaskType.RoleUpgrade => IdsOf(RoleEffectData.Instance).Count(level => RoleEffectData.Instance.GetCityLevel(level) <= city + 1),
-            TaskType.FinishAllDailyTask => PlayerDailyTaskData.TasksPerDay,
             TaskType.CollectEquip or TaskType.EnterSecretArea => 0,
+
+            // The day's tasks may all have been claimed before its turn, and the chain would stand still until midnight.
+            TaskType.FinishAllDailyTask => 0,
             _ => int.MaxValue,
         };
 

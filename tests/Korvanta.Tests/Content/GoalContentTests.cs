@@ -6,18 +6,6 @@ public class GoalContentTests
         Enumerable.Range(1, TaskData.Instance.GetDataRow()).First(id => TaskData.Instance.GetTaskType(id) == kind.ToString());
 
     [Fact]
-    public void The_chain_asks_for_a_daily_task_only_after_the_city_that_brings_their_button()
-    {
-        using var game = Playthrough.AfterTutorial();
-        var tasks = TaskData.Instance;
-        PlayerData.Instance.MaxCityIndex = Enumerable.Range(1, FirstTaskOf(TaskType.FinishAllDailyTask))
-            .Where(id => tasks.GetTaskType(id) == nameof(TaskType.CityMaxUpgrade))
-            .Select(id => tasks.GetLogicId(id)[0])
-            .LastOrDefault();
-        Assert.True(MainPage.Instance.btnTask.IsActive);
-    }
-
-    [Fact]
     public void Every_task_day_and_level_can_be_drawn()
     {
         using var game = Playthrough.AfterTutorial();

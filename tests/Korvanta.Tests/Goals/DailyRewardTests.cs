@@ -7,11 +7,9 @@ public class DailyRewardTests
 
     static PlayerDailyTaskData Daily => PlayerDailyTaskData.Instance;
 
-    static Playthrough WithDailyTasks() => Playthrough.AfterTutorial(given => given.InCity(2).Profile(profile =>
-    {
-        profile.ScoreRecord = 500;
-        PlayerTaskData.Instance.TaskId = GoalContentTests.FirstTaskOf(TaskType.FinishAllDailyTask);
-    }));
+    static Playthrough WithDailyTasks() => Playthrough.AfterTutorial(given => given
+        .InCity(2).Profile(profile => profile.ScoreRecord = 500)
+        .Asset("Data/CSV/TaskData.csv", "Id,TaskType,TargetCount,LogicId,Desc,TaskIcon,RewardType,RewardCount\n1,FinishAllDailyTask,1,,任务,,1,1"));
 
     static void CompleteDailyTask() => DailyTaskCheckManager.Instance.Check(DailyTaskSetting.Instance.GetTaskType(Daily.Current!.taskId), 99999);
 
