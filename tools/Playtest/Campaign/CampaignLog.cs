@@ -25,8 +25,11 @@ public sealed class CampaignLog
         + $"{Profile.Energy} energy, {Profile.Crystal} crystal, {Profile.Jewel} jewels, {Profile.Capsule} capsules, "
         + $"{Errands.Gear.Sum(piece => piece.Clips)} fragments";
 
-    public List<(string Name, TimeSpan At)> Milestones { get; } = [];
+    public Dictionary<string, TimeSpan> Milestones { get; } = [];
     public bool IsComplete => ahead.Count == 0;
+
+    /// <summary>The runs after which there was something to claim or buy.</summary>
+    public double ShareOfRunsRewarded => runs.Count(run => run.LedToErrand) / (double)runs.Count;
 
     public string Summary
     {
@@ -35,7 +38,7 @@ public sealed class CampaignLog
             var seconds = runs.Sum(run => run.Seconds);
             return $"{runs.Count} runs of {seconds / runs.Count:0} s, with {runs.Sum(run => run.End.Energy) / seconds:0.0} energy and "
                 + $"{runs.Sum(run => run.End.Monsters) / seconds:0.00} monsters a second; "
-                + $"something to claim or buy after {100 * runs.Count(run => run.LedToErrand) / runs.Count}% of them";
+                + $"something to claim or buy after {ShareOfRunsRewarded:0%} of them";
         }
     }
 
@@ -54,7 +57,7 @@ public sealed class CampaignLog
         foreach (var goal in ahead.FindAll(goal => goal.IsReached()))
         {
             ahead.Remove(goal);
-            Milestones.Add((goal.Name, Played));
+            Milestones.Add(goal.Name, Played);
             Reached?.Invoke($"{Played:h\\:mm\\:ss}  run {runs.Count,3}  {goal.Name}");
         }
     }
