@@ -111,6 +111,9 @@ static class Program
             campaign.Log.Ran += given.GetValue(diary) ? Console.WriteLine : null;
             campaign.Play();
             Console.WriteLine(campaign.Log.Summary);
+            var misses = Pace.Misses(campaign.Log).ToList();
+            misses.ForEach(Console.Error.WriteLine);
+            return misses.Count == 0 ? 0 : 1;
         });
         return command;
     }

@@ -4,7 +4,7 @@ namespace Korvanta.Playtest;
 /// Plays the whole game in one sitting from an empty data folder, with taps and swipes alone and at a person's pace.
 /// It pays nothing, and watches only the ads that are the one way to get a hero.
 /// </summary>
-public sealed class Campaign : IDisposable
+sealed class Campaign : IDisposable
 {
     const float ThinkingSeconds = 0.8f;
     const float ShareOfRunsThroughDoors = 0.5f;

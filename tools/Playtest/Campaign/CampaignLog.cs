@@ -1,7 +1,7 @@
 namespace Korvanta.Playtest;
 
 /// <summary>The runs of a campaign and the milestones it has passed, in play time.</summary>
-public sealed class CampaignLog
+sealed class CampaignLog
 {
     readonly List<(string Name, Func<bool> IsReached)> ahead =
     [
@@ -44,15 +44,15 @@ public sealed class CampaignLog
 
     static PlayerData Profile => PlayerData.Instance;
 
-    internal void NoteRun(float seconds, RunReport end)
+    public void NoteRun(float seconds, RunReport end)
     {
         runs.Add(new(seconds, end));
         Ran?.Invoke($"run {runs.Count}: {seconds:0} s, ended in {end.Scene}, score {end.Score:0}, {end.Energy} energy; {Standing}");
     }
 
-    internal void NoteErrand() => runs.LastOrDefault()?.LedToErrand = true;
+    public void NoteErrand() => runs.LastOrDefault()?.LedToErrand = true;
 
-    internal void NoteMilestones()
+    public void NoteMilestones()
     {
         foreach (var goal in ahead.FindAll(goal => goal.IsReached()))
         {
