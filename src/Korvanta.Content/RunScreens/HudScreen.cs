@@ -76,11 +76,12 @@ static class HudScreen
     static CounterIcon IconOf(RectNode counter, Image? shine = null) =>
         new CounterIcon { effect = shine?.Node }.On(counter.Children[^1].Containing(shine is null ? [] : [shine]));
 
-    static RectNode RecordMarker(Image face, Label record) => Box(384, 120,
-            face.At(-120, 2),
-            Title("最高纪录", 32).Colored(Hues.Gold).At(52, 28),
-            record.Sized(228, 56).At(52, -20))
-        .Backed(Plates.Shade).Pinned(Pin.TopRight, -24, 240);
+    /// <summary>With its inset it is no wider than its slide, so it comes from and goes to just off the screen.</summary>
+    static RectNode RecordMarker(Image face, Label record) => Box(348, 132,
+            face.At(-106, 4),
+            Title("最高纪录", 32).Colored(Hues.Gold).At(52, 30),
+            record.Sized(204, 56).At(52, -16))
+        .Backed(Plates.DarkCard).Pinned(Pin.TopRight, 36, 240);
 
     static RectNode Combo(Label hits) =>
         Picture("hud_combo").Tilted(8).At(384, 336).RectNode

@@ -3,8 +3,7 @@ namespace Korvanta.Game;
 /// <summary>Holds the run for as long as it is open, and shows how today's task is going.</summary>
 public sealed class PausePanel : BasePanel
 {
-    /// <summary>The number of open cities from which there are daily tasks.</summary>
-    const int CitiesForDailyTasks = 3;
+    const int CitiesUnderCranes = 3;
     const float SparklingProgress = 0.1f;
 
     public required SettingSwitch music;
@@ -38,8 +37,8 @@ public sealed class PausePanel : BasePanel
     {
         base.Show();
         AdManager.Instance.ShowAD(ADSpot.ingame_zt_08);
-        topContent.SetActive(OpenCities > CitiesForDailyTasks);
-        topContentLock.SetActive(OpenCities <= CitiesForDailyTasks);
+        topContent.SetActive(OpenCities > CitiesUnderCranes);
+        topContentLock.SetActive(OpenCities <= CitiesUnderCranes);
         music.Show(PlayerSettingData.Instance.MusicState);
         sound.Show(PlayerSettingData.Instance.SoundState);
         GameController.Instance.Pause();
@@ -91,7 +90,7 @@ public sealed class PausePanel : BasePanel
 
     void ShowDailyTask()
     {
-        var hasTasks = OpenCities >= CitiesForDailyTasks;
+        var hasTasks = PlayerData.Instance.IsDailyTaskUnLock();
         if (hasTasks)
         {
             DailyTaskCheckManager.Instance.Check(DailyTaskType.NewHighRecord, Maths.RoundToInt(GameData.Instance.ScoreCount));

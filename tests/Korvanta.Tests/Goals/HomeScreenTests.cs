@@ -100,6 +100,7 @@ public class HomeScreenTests
         var screen = game.Wait(1).Look();
         Assert.True(screen.Shows("完成2次跑酷") && screen.Offers("OnTaskTipClick"));
         Assert.Equal(claimable, screen.Shows("可领取"));
+        Assert.False(((RectNode)BottomPage.Instance.taskTipGo).WorldRect.Overlaps(TreasureBox.Instance.RectNode.WorldRect));
         Assert.False(game.Wait(4.5f).Look().Offers("OnTaskTipClick"));
 
         Assert.True(game.Tap("MainPageOnClick").Wait(0.5f).Look().Offers("OnTaskTipClick"));

@@ -33,7 +33,7 @@ public class TutorialTests
     {
         using var game = Playthrough.FirstLaunch();
         var pupil = new Pupil(game).PlayTo(step);
-        game.Restart(after: TimeSpan.FromMinutes(5));
+        game.Restart(after: TimeSpan.FromHours(30));
         pupil.PlayToTheEnd();
 
         Assert.NotEmpty(game.Settle().Look().Controls);
@@ -72,11 +72,12 @@ public class TutorialTests
         using var game = Playthrough.FirstLaunch();
         new Pupil(game).PlayTo(GameDownOperation);
         var z = game.Run.Z;
-        game.Swipe(SwipeDirection.Up).Swipe(SwipeDirection.Left).Tap(540, 900).Down(540, 900).Move(540, 901).Up().Wait(1);
+        game.Swipe(SwipeDirection.Up).Swipe(SwipeDirection.Left).Tap(540, 900).Down(540, 900).Move(540, 901).Up();
+        game.Down(540, 900).Move(640, 900).Move(540, 1200).Up().Wait(1);
         Assert.Equal((nameof(GameDownOperation), true, z), (game.Look().Guide, game.Run.Paused, game.Run.Z));
 
-        // Exactly between down and left.
-        game.Down(540, 900).Move(440, 1000).Up().Step();
+        // A tremor to the right, and then barely a swipe, exactly between down and left.
+        game.Down(540, 900).Move(544, 900).Move(538, 902).Up().Step();
         Assert.Equal((nameof(Null), false, PlayerMoveController.PlayerMoveState.Roll), (game.Look().Guide, game.Run.Paused, game.Run.State));
     }
 

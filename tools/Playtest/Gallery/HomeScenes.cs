@@ -2,11 +2,13 @@ namespace Korvanta.Playtest;
 
 sealed class HomeScenes : IGalleryArea
 {
+    const int LongTask = 36;
+
     public IEnumerable<GalleryScene> Scenes =>
     [
         new("Home_Main", game => game.Tap("OnTaskTipClick").Wait(1.5f)),
         new("Home_Main_Veteran", game => game.Tap("OnTaskTipClick").Wait(1.5f), Veteran),
-        new("Home_TaskTip", game => game.Wait(1.5f)),
+        new("Home_TaskTip", game => game.Wait(1.5f), given => given.Profile(_ => PlayerTaskData.Instance.TaskId = LongTask)),
         new("Home_TaskTip_Done", game => game.Wait(1.5f), given => given.Profile(_ => PlayerTaskData.Instance.TaskCount = 2)),
         new("Home_Hand", game => game.Tap("OnTaskTipClick").Do(() => HandPanel.Instance.Show(HandShowType.MainPageStart)).Wait(1.5f)),
         new("Home_TakeOff", game => game.Tap("OnTaskTipClick").Wait(1).Do(MainPage.Instance.StartOnClick).Wait(0.6f)),

@@ -5,7 +5,7 @@ sealed class RunScreenScenes : IGalleryArea
     public IEnumerable<GalleryScene> Scenes =>
     [
         new("GameUIPanel", game => Busy(game).Wait(0.3f), Veteran),
-        Tip(PopTipsType.HighScore),
+        new("GameUIPanel-HighScore", game => Running(game).Do(() => GameData.Instance.ScoreCount = 12_860).Wait(0.95f), Veteran),
         Tip(PopTipsType.Treasure),
         Tip(PopTipsType.Task),
         new("GameUIPanel-Flight", game => Running(game).Do(ADReward3Panel.DelayIncokeNormalFly).Wait(0.9f), Veteran),

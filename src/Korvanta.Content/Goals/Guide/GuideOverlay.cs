@@ -6,7 +6,6 @@ namespace Korvanta.Content;
 static class GuideOverlay
 {
     const float HandSize = 200;
-    const float SwipeShareOfWidth = 0.04f;
 
     /// <summary>Far enough to cover the screen from anywhere on it.</summary>
     const float Reach = Screen.Height * 1.5f;
@@ -17,9 +16,10 @@ static class GuideOverlay
 
     public static GuidePanel Build()
     {
-        var view = new ModelView(380, 450, span: 1.45f, aimHeight: 0.6f);
-        var words = Paragraph("", 630, 48).AlignedLeft().At(150, 6);
-        var card = Box(984, 300, words, view.Pinned(Pin.BottomLeft, -36, 28)).Backed("guide_card");
+        var view = new ModelView(380, 490, span: 1.58f, aimHeight: 0.665f);
+        var words = Paragraph("", 640, 45).AlignedLeft().At(150, 6);
+        var goOn = Row(Title("点击任意位置继续", 38).Carrying(new Pulse())).Padded(new(36, 12)).Backed(Plates.Pill).Pinned(Pin.TopRight, 36, -40);
+        var card = Box(984, 300, words, goOn, view.Pinned(Pin.BottomLeft, -36, 28)).Backed("guide_card");
         var guide = new GuidePanel
         {
             BgImage = Spotlight(),
@@ -27,11 +27,11 @@ static class GuideOverlay
             GuideTxtGo = Box(0, 0, card).Hidden(),
             tipCard = card,
             tipsTxt = words,
+            tapAnywhereHint = goOn,
             MultiText = Title(size: 132).Colored(Hues.Gold),
             CountText = Title(size: 48),
             modelImg = view.Picture,
             showUIModel = new GuideShowUIModel { container = view.Container }.On(view.Stage),
-            minTouch = Screen.Width * SwipeShareOfWidth,
         };
         foreach (var (step, name, highlight) in Highlights(guide))
         {
@@ -85,9 +85,7 @@ static class GuideOverlay
         .Containing(CityPageLayout.Multiplier(guide.MultiText, Picture("city_rise"), guide.CountText));
 
     /// <summary>For a step that only has something to say.</summary>
-    static RectNode Anywhere(Action click) => Layer(
-        Taking(click, Unseen().Filling()),
-        Row(Title("点击任意位置继续", 44).Carrying(new Pulse())).Padded(new(60, 20)).Backed(Plates.Pill).At(0, -780));
+    static RectNode Anywhere(Action click) => Layer(Taking(click, Unseen().Filling()));
 
     static RectNode Gesture(float degrees, string caption) => Layer(
         Picture("guide_swipe").At(0, 40).Tilted(degrees),

@@ -5,8 +5,9 @@ namespace Korvanta.Content;
 /// <summary>The main page: controls around the edge, and the middle left to the hero and the city.</summary>
 static class MainPageLayout
 {
-    const float SlotBarY = -590;
-    const float StartY = -362;
+    /// <summary>Leaves room for the task bubble between the slots and the tab bar.</summary>
+    const float SlotBarY = -512;
+    const float StartY = -284;
     const float SideTop = 330;
 
     public static MainPage Build()

@@ -11,7 +11,7 @@ static class TabBar
     {
         var tabs = Array.ConvertAll(Captions, Tab);
         var row = Row(tabs).Spaced(0).AlignedBottom().Pinned(Pin.Bottom);
-        var (underWay, done) = (Box(400, 132), Box(400, 132));
+        var (underWay, done) = (Box(0, 0), Box(0, 0));
         var bar = new BottomPage
         {
             itemList = tabs,
@@ -20,30 +20,21 @@ static class TabBar
             cityTrackDot = DotOn(tabs[(int)HomePageType.CityPage], "cityRedDot"),
             equipRedDot = DotOn(tabs[(int)HomePageType.EquipPage], "equipRedDot"),
             cityRedDot = Tag("可修复").Pinned(Pin.Top, 0, -36).Hidden().As(out var cityHint),
-            taskTipGo = Box(620, 204).Backed("kit_bubble").As(out var bubble),
+            taskTipGo = Box(612, 128).Backed("kit_bubble").As(out var bubble),
             normalTipGo = underWay,
-            rewardIcon = EmptyIcon(124),
-            rewardDesc = Text(size: 38).AlignedLeft().Sized(400, 60),
-            rewardCount = Title(size: 40),
-            taskSlider = Bar(376, BarColor.Green, 28),
+            rewardIcon = EmptyIcon(84),
+            rewardDesc = TaskText(),
+            rewardCount = RewardCount(),
+            taskSlider = Bar(264, BarColor.Green, 24),
             getTipGo = done,
-            getRewardDesc = Text(size: 38).AlignedLeft().Sized(400, 60),
-            getRewardCount = Title(size: 40),
-            doneIcon = Icon("icon_check", 108).As(out var check),
-            saoguangEff = ButtonPlate(ButtonSkin.Primary, "可领取").Sized(240, 76).Carrying(new LightSweep()).As(out var shine),
+            getRewardDesc = TaskText(),
+            getRewardCount = RewardCount(),
+            doneIcon = Icon("icon_check", 64).As(out var check),
+            saoguangEff = ClaimablePlate().Carrying(new LightSweep()).As(out var shine),
         };
-        underWay.Containing(bar.rewardDesc.At(0, 34), bar.taskSlider.At(-6, -30), bar.rewardCount.At(-282, -46));
-        done.Containing(
-            bar.getRewardDesc.At(0, 38),
-            ButtonPlate(ButtonSkin.Primary, "可领取").Sized(240, 76).At(-80, -32),
-            shine.At(-80, -32),
-            check.At(130, -28),
-            bar.getRewardCount.At(-282, -46));
-        bubble.Containing(
-            Picture("kit_bubble_tail").Pinned(Pin.BottomLeft, 48, -30),
-            bar.rewardIcon.At(-206, 16),
-            underWay.At(76, 6),
-            done.At(76, 6));
+        underWay.Containing(bar.rewardDesc, bar.taskSlider.At(-42, -22), bar.rewardCount);
+        done.Containing(bar.getRewardDesc, ClaimablePlate(), shine, check.At(46, -20), bar.getRewardCount);
+        bubble.Containing(Picture("kit_bubble_tail").Pinned(Pin.BottomLeft, 48, -30), bar.rewardIcon.At(-238, 12), underWay, done);
         HangOverFirstTab(new Button().On(bubble).Calls(bar.OnTaskTipClick).RectNode);
         tabs[(int)HomePageType.CityPage].Containing(cityHint);
 
@@ -52,8 +43,17 @@ static class TabBar
         {
             new Button().On(tab).Calls(click, click.Method.Name);
         }
-        return bar.On(Box(Screen.Width, HomeScreen.BottomBarHeight, bubble, row).Pinned(Pin.Bottom)).Named(nameof(BottomPage));
+
+        // The chosen tab is lifted, and the page would show beneath it.
+        var sill = Solid(Hues.Navy, Screen.Width, 24).Pinned(Pin.Bottom);
+        return bar.On(Box(Screen.Width, HomeScreen.BottomBarHeight, sill, bubble, row).Pinned(Pin.Bottom)).Named(nameof(BottomPage));
     }
+
+    static Label TaskText() => Text(size: 34).AlignedLeft().Sized(456, 44).At(54, 28);
+
+    static Label RewardCount() => Title(size: 32).At(-238, -28);
+
+    static RectNode ClaimablePlate() => Box(168, 48, Title("可领取", 32).Outlined(Hues.DeepOrange)).Backed(Plates.GoldCard).At(-90, -22);
 
     static BottomItem Tab(string caption)
     {
@@ -76,6 +76,6 @@ static class TabBar
     static void HangOverFirstTab(RectNode bubble)
     {
         bubble.SetAnchor(new(0, 1));
-        (bubble.Pivot, bubble.AnchoredPosition) = (new(0.13f, 0), new(100, 16));
+        (bubble.Pivot, bubble.AnchoredPosition) = (new(0.13f, 0), new(96, 4));
     }
 }

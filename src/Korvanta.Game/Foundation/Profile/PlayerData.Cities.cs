@@ -34,6 +34,8 @@ public sealed partial class PlayerData
 
     public bool IsRoleUpgradeUnLock() => MaxCityIndex > 1;
 
+    public bool IsDailyTaskUnLock() => MaxCityIndex > 1;
+
     /// <summary>Raises a building that has been paid for. The upgrade that completes a city opens the next.</summary>
     public void UpgradeBuilding(int cityIndex, int buildingIndex)
     {

@@ -12,6 +12,9 @@ public sealed record GuideCue
     public FingerStroke? Finger { get; init; }
     public string? Tip { get; init; }
     public float TipY { get; init; }
+
+    /// <summary>How far above the tip's place its card is drawn, for what lies behind it in this step.</summary>
+    public float CardLift { get; init; }
 }
 
 /// <summary>From the middle of the step's target or, without one, of the screen; the angle in degrees.</summary>

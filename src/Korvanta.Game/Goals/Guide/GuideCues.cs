@@ -9,6 +9,10 @@ static class GuideCues
     const int SlamJumpNumber = 11;
     const float Low = -450;
     const float OverResult = 127;
+    const float BelowRunner = -342;
+
+    /// <summary>The reward dialog's own button takes no taps during its step.</summary>
+    const float OverDialogButton = 72;
 
     static readonly FingerStroke FromAbove = new(new(50, 150), new(150, 280), 120);
     static readonly FingerStroke FromBelow = new(new(50, -80), new(150, -180));
@@ -19,11 +23,11 @@ static class GuideCues
     public static GuideCue? Of(GuideStep step, int number) => step switch
     {
         FirstEnterStartGame => new() { Number = 1, Tip = "欢迎来到跑酷世界，我们先熟悉一下基本操作" },
-        GameUpOperation => Swipe(new(34, -125), new(34, 65)) with { Tip = JumpTip(number), TipY = Low },
+        GameUpOperation => Swipe(new(34, -125), new(34, 65)) with { Tip = JumpTip(number), TipY = Low, CardLift = BelowRunner },
         GameDownOperation => Swipe(new(34, 45), new(34, -135)),
         GameLeftOperation => Swipe(new(110, -38), new(-70, -38)),
         GameRightOperation => Swipe(new(-55, -38), new(135, -38)),
-        HitMonsterTip => new() { Dims = false, Tip = "不要害怕怪物，让我们一拳打飞他！", TipY = Low },
+        HitMonsterTip => new() { Dims = false, Tip = "不要害怕怪物，让我们一拳打飞他！", TipY = Low, CardLift = BelowRunner },
         FirstEnterScorePanel => new() { Tip = "第一次就能跑到那么远，真厉害！让我们回去基地先吧", TipY = OverResult },
 
         EnterTreasure => new()
@@ -106,6 +110,7 @@ static class GuideCues
             Finger = FromClose,
             Tip = "我们获得了一个觉醒胶囊！",
             TipY = Low,
+            CardLift = OverDialogButton,
         },
         RoleUpEnterRolePage => Tab(HomePageType.RolePage) with { Tip = "终于可以觉醒英雄了，快来试试！" },
         EnterRoleUpPanel => new()

@@ -6,7 +6,7 @@ public sealed partial class GuidePanel
     const float HandOverSeconds = 1.5f;
 
     /// <summary>The shortest swipe, in canvas units.</summary>
-    public float minTouch = 2;
+    const float minTouch = 2;
 
     /// <summary>Where the finger went down, while it has not swiped yet.</summary>
     Vector2? currentPos;
@@ -41,29 +41,31 @@ public sealed partial class GuidePanel
         {
             currentPos = null;
         }
-        else if (ReadSwipe() == guideInputType)
+        else if (HasSwiped(guideInputType))
         {
             RunnerInput.GuidePlayerInput = guideInputType;
             RunOn(CurGuideStep);
         }
     }
 
-    PlayerInputType ReadSwipe()
+    /// <summary>The least move the right way counts. One the wrong way spoils the touch only once it is more than a tremor.</summary>
+    bool HasSwiped(PlayerInputType awaited)
     {
         if (Input.Touch is not { } touch)
         {
-            return PlayerInputType.Null;
+            return false;
         }
         if (touch.Phase == TouchPhase.Began)
         {
             currentPos = touch.Position;
         }
-        var swipe = currentPos is { } start ? PlayerInputControllor.DirectionOf(touch.Position - start, minTouch) : PlayerInputType.Null;
-        if (swipe != PlayerInputType.Null || !touch.IsDown)
+        var drag = touch.Position - currentPos ?? Vector2.Zero;
+        var hasSwiped = PlayerInputControllor.DirectionOf(drag, minTouch) == awaited;
+        if (hasSwiped || drag.Length() >= RunnerInput.minTouch || !touch.IsDown)
         {
             currentPos = null;
         }
-        return swipe;
+        return hasSwiped;
     }
 
     void RunOn(GuideStep step)

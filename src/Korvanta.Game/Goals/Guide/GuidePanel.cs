@@ -22,6 +22,7 @@ public sealed partial class GuidePanel : MonoSingletonBase<GuidePanel>
     /// <summary>All that is seen of the tip box. It steps aside where it would cover the target.</summary>
     public required RectNode tipCard;
     public required Label tipsTxt;
+    public required Node tapAnywhereHint;
     public required Node modelImg;
     public GuideShowUIModel? showUIModel;
 
@@ -30,6 +31,7 @@ public sealed partial class GuidePanel : MonoSingletonBase<GuidePanel>
     public required Label CountText;
 
     Func<Rect>? target;
+    float cardLift;
 
     /// <summary>The overlay never raises it.</summary>
     public event Action<GuideStep> onGuideStepChange { add { } remove { } }
@@ -82,7 +84,7 @@ public sealed partial class GuidePanel : MonoSingletonBase<GuidePanel>
         showUIModel?.LoadModel(RoleInfo.FirstRoleId, PanelType.GuidePanel);
         modelImg.SetActive(true);
         tipsTxt.Text = tipsStr;
-        (GuideTxtGo.Position, tipCard.AnchoredPosition) = (pos, Vector2.Zero);
+        (GuideTxtGo.Position, tipCard.AnchoredPosition) = (pos, new(0, cardLift));
     }
 
     public void HideTips() => GuideTxtGo.SetActive(false);
@@ -109,7 +111,7 @@ public sealed partial class GuidePanel : MonoSingletonBase<GuidePanel>
     void Present(GuideCue cue, RectNode highlight)
     {
         GuideStepCount = cue.Number ?? GuideStepCount;
-        target = cue.Target;
+        (target, cardLift) = (cue.Target, cue.CardLift);
         highlight.SetActive(true);
         BgImage.Node.SetActive(cue.Dims);
         BgImage.Open(null);
@@ -124,6 +126,7 @@ public sealed partial class GuidePanel : MonoSingletonBase<GuidePanel>
         if (cue.Tip is { } tip)
         {
             SetShowTips(tip, new(0, cue.TipY, 0));
+            tapAnywhereHint.SetActive(cue.Finger is null);
         }
         FollowTarget();
     }
@@ -143,8 +146,8 @@ public sealed partial class GuidePanel : MonoSingletonBase<GuidePanel>
     /// <summary>Moves the tip toward the side of the screen that has more room.</summary>
     void KeepTipClearOf(Rect area)
     {
-        var card = Rect.Around(GuideTxtGo.Position.XY, tipCard.Size);
+        var card = Rect.Around(GuideTxtGo.Position.XY + new Vector2(0, cardLift), tipCard.Size);
         var way = area.Center.Y < 0 ? area.Max.Y - card.Min.Y : area.Min.Y - card.Max.Y;
-        tipCard.AnchoredPosition = new(0, card.Overlaps(area) ? way : 0);
+        tipCard.AnchoredPosition = new(0, cardLift + (card.Overlaps(area) ? way : 0));
     }
 }

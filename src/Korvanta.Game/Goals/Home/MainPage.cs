@@ -8,7 +8,6 @@ public sealed class MainPage : BasePage
 
     /// <summary>The city scene has four cities, and the trial offer is made until all of them are rebuilt.</summary>
     const int LastShownCity = 3;
-    const int FirstCityWithDailyTasks = 2;
     const string EntryState = "主界面";
 
     public required Label scoreMultipleText;
@@ -77,7 +76,7 @@ public sealed class MainPage : BasePage
         titleTxt.Text = CityInfoData.Instance.GetSectionName(city + 1);
     }
 
-    public void CheckTaskBtn() => btnTask.SetActive(Profile.MaxCityIndex >= FirstCityWithDailyTasks);
+    public void CheckTaskBtn() => btnTask.SetActive(Profile.IsDailyTaskUnLock());
 
     public void TaskOnClick()
     {
