@@ -49,7 +49,7 @@ static class SlotBar
         {
             _ = state == TreasureState.Get ? Tappable(view, item.OnGetClick) : Tappable(view, item.OnTreasureClick);
         }
-        var vacancy = Plate(Plates.Shade, SlotWidth, SlotHeight).Containing(
+        var vacancy = Plate(Plates.DarkCard, SlotWidth, SlotHeight).Containing(
             Icon("icon_box1", 110).Colored(Hues.Navy).Faded(0.45f).At(0, 24), Text("宝箱位", 34).Colored(Hues.Mist).At(0, -64));
         return item.On(Box(SlotWidth, SlotHeight, [vacancy, .. item.views.Select(view => view.View), .. item.boxEffs]));
     }
