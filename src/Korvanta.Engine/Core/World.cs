@@ -59,6 +59,9 @@ public sealed class World
     /// <summary>This world's one <typeparamref name="T"/>, if it has one yet.</summary>
     public T? Find<T>() where T : class => Slot<T>.Index < shared.Length ? (T?)shared[Slot<T>.Index] : null;
 
+    /// <summary>This world's one <typeparamref name="T"/>, which something has to have shared by now.</summary>
+    public T Require<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not loaded yet.");
+
     /// <summary>Makes <paramref name="value"/> this world's one <typeparamref name="T"/>.</summary>
     public T Share<T>(T value) where T : class
     {

@@ -86,7 +86,15 @@ public sealed class Pool(string name) : Component
         }
     }
 
-    public void DespawnAll() => items.Keys.ToList().ForEach(Despawn);
+    /// <summary>Takes back the copy that a field holds, if it holds one, and empties the field.</summary>
+    public void Despawn(ref Node? held)
+    {
+        if (held is not null)
+        {
+            Despawn(held);
+            held = null;
+        }
+    }
 
     protected override void OnCreate() => All[name] = this;
 

@@ -21,7 +21,7 @@ public sealed class PausePanel : BasePanel
     public required Label tipsTaskTxt;
 
     static PlayerDailyTaskData Daily => PlayerDailyTaskData.Instance;
-    static int OpenCities => PlayerData.Instance.MaxCityIndex + 1;
+    static int OpenCities => PlayerData.Instance.OpenCityCount;
 
     public override void Init()
     {
@@ -74,15 +74,7 @@ public sealed class PausePanel : BasePanel
             return;
         }
         descText.Text = task.Text;
-        var rewards = DailyTaskSetting.Instance.GetDailyTaskReward(OpenCities, Daily.TaskIndex + 1);
-        for (var i = 0; i < rewardList.Count; i++)
-        {
-            rewardList[i].Node.SetActive(i < rewards.Count);
-            if (i < rewards.Count)
-            {
-                rewardList[i].Init(rewards[i].PropType, rewards[i].propCount);
-            }
-        }
+        rewardList.Fill(Daily.Rewards, static (cell, box) => cell.Init(box.PropType, box.propCount));
         progressBar.SetProgress(Maths.Fraction(task.taskCount, task.Target));
         progressText.SetFraction(task.taskCount, task.Target);
         jingDuEff.SetActive(progressBar.GetCurProgress() > SparklingProgress);
@@ -93,7 +85,7 @@ public sealed class PausePanel : BasePanel
         var hasTasks = PlayerData.Instance.IsDailyTaskUnLock();
         if (hasTasks)
         {
-            DailyTaskCheckManager.Instance.Check(DailyTaskType.NewHighRecord, Maths.RoundToInt(GameData.Instance.ScoreCount));
+            DailyTaskCheckManager.Instance.Check(DailyTaskType.NewHighRecord, GameData.Instance.RoundedScore);
             SetData();
         }
         else

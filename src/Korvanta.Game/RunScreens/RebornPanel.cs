@@ -95,7 +95,7 @@ public sealed class RebornPanel : BasePanel
             TipsPanel.Instance.callBack += RestartCount;
             TipsPanel.Instance.Present(PropType.Jewel);
         }
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        Click();
     }
 
     public void OnReduceCountDownClick()
@@ -148,7 +148,7 @@ public sealed class RebornPanel : BasePanel
 
     static string NextTierHint()
     {
-        var (tiers, score) = (DanData.Instance, Maths.RoundToInt(GameData.Instance.ScoreCount));
+        var (tiers, score) = (DanData.Instance, GameData.Instance.RoundedScore);
         var tier = tiers.GetDanIndex(Math.Max(score, Profile.ScoreRecord));
         return tier < tiers.GetDataRow() ? $"还有 <color=#FFF6B5>{tiers.GetScore(tier + 1) - score}</color> 积分可以到达新段位！" : "";
     }
@@ -176,7 +176,7 @@ public sealed class RebornPanel : BasePanel
     {
         costRebornBtn.SetActive(true);
         costRebornBtn.LocalScale = new(0.5f);
-        Tween.Sequence().Append(costRebornBtn.TweenScale(0.85f, 0.3f)).Append(costRebornBtn.TweenScale(0.75f, 0.1f));
+        costRebornBtn.ScaleThrough((0.85f, 0.3f), (0.75f, 0.1f));
     }
 
     void RestartCount(bool _)

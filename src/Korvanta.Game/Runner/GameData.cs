@@ -48,7 +48,7 @@ public sealed class GameData : SingletonBase<GameData>
     public int ColletTreasure { get; set => CountForToday(ref field, value, DailyTaskType.ColletTreasure); }
     public int UseReborn { get; set => CountForToday(ref field, value, DailyTaskType.UseReborn); }
 
-    int RoundedScore => Maths.RoundToInt(ScoreCount);
+    public int RoundedScore => Maths.RoundToInt(ScoreCount);
 
     public void Init()
     {

@@ -132,8 +132,7 @@ public sealed class BuildingItem : Component
     {
         var buildingId = Util.GetBuildingId(cityIndex, buildingIndex, Level);
         (propType, costCount) = (BuildingData.Instance.GetCostType(buildingId), BuildingData.Instance.GetCostCount(buildingId));
-        iconImage.Sprite = AtlasManager.Instance.GetIcon(propType);
-        iconImage.SetNativeSize();
+        iconImage.ShowNative(propType);
         countText.SetNumber(costCount);
         btnVideo.SetActive(!IsAffordable);
         redDot?.Show(IsAffordable);

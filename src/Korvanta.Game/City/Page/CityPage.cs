@@ -22,8 +22,7 @@ public sealed partial class CityPage : BasePage
     /// <summary>True while the buttons are away for the cinematic.</summary>
     bool upTweening;
 
-    public static CityPage Instance =>
-        World.Current.Find<CityPage>() ?? throw new InvalidOperationException("The home screen is not loaded yet.");
+    public static CityPage Instance => World.Current.Require<CityPage>();
 
     public static bool IsOnScreen => HomePanel.Loaded?.GetCurHomePageType() == HomePageType.CityPage;
 
@@ -125,7 +124,7 @@ public sealed partial class CityPage : BasePage
 
     public void SkipOnClick()
     {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        Click();
         HideBtnSkip();
         BuildingManager.Instance.SkipUpgradeBuilding();
         CollectInfoEvent.SendEvent(EventType.BuidingUpgradeSkip, "ID", BuildingManager.Instance.GetBuildingId());

@@ -3,10 +3,7 @@ namespace Korvanta.Game;
 /// <summary>Opens when an upgrade cannot be paid for, and offers it for an ad or a run to earn its price.</summary>
 public sealed class CityUpMatPanel : BasePanel<CityUpMatPanel>
 {
-    /// <summary>The icon width that the shadow's sprite is drawn for.</summary>
     const float ShadowedWidth = 260;
-
-    /// <summary>How far the shadow lies below the icon's centre, in icon heights.</summary>
     const float ShadowDrop = 0.3f * 1.15f;
 
     /// <summary>An offer of the currency itself, which is filled in but not made.</summary>
@@ -36,7 +33,7 @@ public sealed class CityUpMatPanel : BasePanel<CityUpMatPanel>
 
     public void OnAdUpBuildingClick()
     {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        Click();
         buildingItem?.Report(propType == PropType.Crystal ? EventType.AD_BuidingUpgrade_Crystal : EventType.AD_BuidingUpgrade_Money);
         AdReward.Watch(ADSpot.chengshi_sj_04, () =>
         {
@@ -68,15 +65,7 @@ public sealed class CityUpMatPanel : BasePanel<CityUpMatPanel>
         adGo.SetActive(false);
         titleTxt.Text = $"是否观看广告获得{currency}?";
         shortageTxt.Text = $"{currency}不足";
-        CastShadow();
-    }
-
-    void CastShadow()
-    {
         iconImg.SetNativeSize();
-        shadowImg.SetNativeSize();
-        var (icon, shadow) = (iconImg.RectNode, shadowImg.RectNode);
-        shadow.Width *= icon.Width / ShadowedWidth;
-        shadow.LocalPosition = icon.LocalPosition - Vector3.UnitY * icon.Height * ShadowDrop;
+        shadowImg.CastUnder(iconImg, ShadowedWidth, ShadowDrop);
     }
 }

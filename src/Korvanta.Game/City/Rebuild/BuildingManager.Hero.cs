@@ -30,10 +30,9 @@ public sealed partial class BuildingManager
 
     static void EndUpgrade()
     {
-        var materials = Hero.materialControl;
         AudioManager.Instance.PlaySound(SoundName.RoleAppear);
         Hero.tranControl.ShowWing(PlayerEquipData.Instance.WingId, showLight: true);
-        Hero.tranControl.SetMaterial(materials.bodyMaterial, materials.hujiaMaterial, materials.pifengMaterial);
+        Hero.DressAsUsual();
         ShowRole(PlayerPosData.Instance.cityConfig);
         Hero.animManager.EndUpgrade();
         ShowParticle();
@@ -41,9 +40,8 @@ public sealed partial class BuildingManager
 
     void Upgrade()
     {
-        var materials = Hero.materialControl;
         Hero.tranControl.ShowWing(0, showLight: true);
-        Hero.tranControl.SetMaterial(materials.bodyCurveMaterial, materials.hujiaCurveMaterial, materials.pifengCurveMaterial);
+        Hero.DressForCity();
         ShowRole(new() { pos = Staging.rolePoint, rotation = Staging.roleDirection, scale = StrikeScale });
         Hero.animManager.Upgrade();
         Particles.PlayParticleLocalPos("tx_city_characterShow_01_vacuum", new(0, 0.8f, 0), recycleTime: 1, Hero.modelTran);

@@ -3,11 +3,7 @@ namespace Korvanta.Game;
 /// <summary>The root of the city models. It plays the cinematic of every upgrade, after the profile has the new level.</summary>
 public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
 {
-    const int MostCities = 5;
     const float CameraMoveTime = 0.3f;
-
-    /// <summary>The summed city level at which gear opens, and the tutorial leads to it.</summary>
-    const int FirstGiftLevel = 3;
 
     static readonly Vector3 CameraRestPos = new(0, 50, 50);
 
@@ -33,7 +29,7 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
 
     public override void Init()
     {
-        for (var index = 0; index < MostCities; index++)
+        for (var index = 0; index <= PlayerData.LastCityIndex; index++)
         {
             if (Node.Child($"city{index + 1}")?.Require<CityItem>() is { } city)
             {
@@ -146,7 +142,7 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
         var level = PlayerData.Instance.GetCityTotalLevel();
         PropType[] gift = level switch
         {
-            FirstGiftLevel => [PropType.Plane_Clip_1_1],
+            PlayerData.GearLevel => [PropType.Plane_Clip_1_1],
             6 => [PropType.Plane_Clip_2_1, PropType.Wing_Clip_1_1],
             13 => [PropType.Plane_Clip_4_1, PropType.Wing_Clip_3_1],
             _ => [],
@@ -155,9 +151,8 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
         {
             return;
         }
-        RewardPanel.Instance.InitData(gift, [.. gift.Select(_ => 1)]);
         RewardPanel.Instance.ShowAdRewardPart();
-        UIManager.Instance.ShowPanel(PanelType.RewardPanel, level == FirstGiftLevel ? LeadToGear : null);
+        RewardPanel.Instance.PresentOneEach(gift, level == PlayerData.GearLevel ? LeadToGear : null);
         CollectInfoEvent.SendEvent(EventType.EquipUnitGet, "type", "基地升级赠送");
     }
 

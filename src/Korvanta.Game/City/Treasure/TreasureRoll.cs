@@ -36,7 +36,7 @@ public sealed class TreasureRoll
             GrantFragment();
             return;
         }
-        var cityId = PlayerData.Instance.MaxCityIndex + 1;
+        var cityId = PlayerData.Instance.OpenCityCount;
         var counts = box.GetAwardCounts(cityId, kind) ?? throw new InvalidDataException($"{box.treasureName} has no {kind} for city {cityId}.");
         Grant(kind, Rng.Pick(counts));
     }

@@ -105,7 +105,7 @@ public sealed class TurnTableItem : Component
     {
         descTxt.Text = prize.desc;
         descTxt.Color = prize.descColor with { A = 1 };
-        icon.ShowNative(PropTypeData.Instance.GetIconName(prize.propType));
+        icon.ShowNative(prize.propType);
         icon.Node.LocalScale = new(new Vector2(prize.propType.IsRunProp ? RewardItem.RunPropScale : 1), 1);
     }
 }

@@ -48,20 +48,11 @@ public sealed class TurnTableMgr : MonoSingletonBase<TurnTableMgr>
             case { IsCurrency: true }:
                 Profile.AddPropNum(award.propType, award.count);
                 break;
-            case PropType.Magnet:
-                player.playerPropController.StartMagnet(1);
-                break;
-            case PropType.Shield:
-                player.playerPropController.StartProtectShield(0);
-                break;
             case PropType.Aircraft:
                 player.playerMoveController.StartFly(PlayerMoveController.FlyType.NormalFly, 1);
                 break;
-            case PropType.DoubleEnergy:
-                player.playerPropController.StartDoubleCoin(isAdSkill: false, 1);
-                break;
-            case PropType.DoubleScore:
-                player.playerPropController.StartDoubleScore(1);
+            case { IsRunProp: true }:
+                player.playerPropController.StartProp(award.propType, times: 1);
                 break;
             case PropType.Equip_Clip when FragmentPool.Draw() is { } fragment:
                 Profile.AddPropNum(fragment, 1);

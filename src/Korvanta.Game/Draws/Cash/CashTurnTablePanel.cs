@@ -115,8 +115,11 @@ public sealed class CashTurnTablePanel : BasePanel<CashTurnTablePanel>
         leftTimeTxt.Node.SetActive(next != SpinRequest.OfferMoreSpins);
 
         // One hand at most, and a box that waits comes before the wheel.
-        var hand = Rules.CanOpenBox(1) ? box1HandObj : Rules.CanOpenBox(2) ? box2HandObj : next == SpinRequest.NoMoreSpins ? null : handObj;
-        Array.ForEach([handObj, box1HandObj, box2HandObj], each => each.SetActive(each == hand));
+        var hand = Rules.CanOpenBox(1) ? box1HandObj
+            : Rules.CanOpenBox(2) ? box2HandObj
+            : next != SpinRequest.NoMoreSpins ? handObj
+            : null;
+        Switching.ShowOnly(hand, handObj, box1HandObj, box2HandObj);
     }
 
     void SpinAfterAd()

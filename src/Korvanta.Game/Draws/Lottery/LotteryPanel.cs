@@ -23,6 +23,12 @@ public sealed class LotteryPanel : BasePanel<LotteryPanel>
     int freeTimeDis;
     bool canClick;
 
+    public static bool IsFreeSpinDue => SecondsWaited >= FreeSpinInterval;
+
+    /// <summary>Since the last free spin. Unsigned, so that a clock set back reads as a long time.</summary>
+    static uint SecondsWaited =>
+        unchecked((uint)(Util.DateTime2TimeStamp(Time.Now) - Util.DateTime2TimeStamp(PlayerData.Instance.LotteryTime)));
+
     public override void Init()
     {
         base.Init();
@@ -77,15 +83,13 @@ public sealed class LotteryPanel : BasePanel<LotteryPanel>
     {
         CancelAllCalls();
 
-        // Unsigned, so that a clock set back reads as a long time.
-        var waited = unchecked((uint)(Util.DateTime2TimeStamp(Time.Now) - Util.DateTime2TimeStamp(PlayerData.Instance.LotteryTime)));
-        if (waited >= FreeSpinInterval)
+        if (IsFreeSpinDue)
         {
             OfferFreeSpin();
             adBtnTxt.Text = "转一次";
             return;
         }
-        CountDownFrom(FreeSpinInterval - (int)waited);
+        CountDownFrom(FreeSpinInterval - (int)SecondsWaited);
         ShowButtons(isFree: false);
         CallEvery(1, 1, Tick);
         closeBtn.SetActive(!init);

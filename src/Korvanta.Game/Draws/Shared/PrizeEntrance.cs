@@ -29,8 +29,7 @@ public sealed class PrizeEntrance(Node titleGo, Node contentGo, IReadOnlyList<No
         {
             lamp.LocalScale = Vector3.Zero;
             lamp.SetActive(true);
-            Tween.Sequence()
-                .Append(lamp.TweenScale(1.25f, 0.13f)).Append(lamp.TweenScale(0.8f, 0.17f)).Append(lamp.TweenScale(1, 0.12f))
+            lamp.ScaleThrough((1.25f, 0.13f), (0.8f, 0.17f), (1, 0.12f))
                 .WithDelay(i * LampInterval).WithId(this);
         }
     }

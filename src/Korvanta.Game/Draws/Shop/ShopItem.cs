@@ -24,14 +24,7 @@ public sealed class ShopItem : Component
             limitMarker.SetActive(false);
             buyBtn.SetActive(true);
         }
-        foreach (var (i, cell) in rewardItems.Index())
-        {
-            cell.Node.SetActive(i < gift.shopAwards.Count);
-            if (cell.Node.IsActive)
-            {
-                cell.Init(gift.shopAwards[i].propType, gift.shopAwards[i].count, PanelType.ShopPanel);
-            }
-        }
+        rewardItems.Fill(gift.shopAwards, static (cell, award) => cell.Init(award.propType, award.count, PanelType.ShopPanel));
     }
 
     public void OnBuyClick() => ShopMgr.Instance.BuyGift(gift);

@@ -56,8 +56,7 @@ public sealed class ShopMgr : RecordKeeper<ShopMgr>
     static void Award(GiftBase offer)
     {
         var awards = offer.shopAwards;
-        RewardPanel.Instance.InitData(awards.ConvertAll(award => award.propType), awards.ConvertAll(award => award.count));
-        UIManager.Instance.ShowPanel(PanelType.RewardPanel);
+        RewardPanel.Instance.Present(awards.ConvertAll(award => award.propType), awards.ConvertAll(award => award.count));
         awards.ForEach(award => PlayerData.Instance.AddPropNum(award.propType, award.count));
     }
 }

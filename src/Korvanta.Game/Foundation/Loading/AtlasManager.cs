@@ -21,13 +21,3 @@ public sealed class AtlasManager : MonoSingletonBase<AtlasManager>
 
     public Sprite? GetIcon(PropType kind) => GetSprite(PropTypeData.Instance.GetIconName(kind));
 }
-
-public static class AtlasImages
-{
-    /// <summary>Shows a sprite of the atlas at its native size.</summary>
-    public static void ShowNative(this Image image, string spriteName)
-    {
-        image.Sprite = AtlasManager.Instance.GetSprite(spriteName);
-        image.SetNativeSize();
-    }
-}

@@ -120,7 +120,7 @@ public abstract class BasePanel : Component
 /// <summary>A panel that others reach through <see cref="Instance"/>, from its <see cref="Init"/> on.</summary>
 public abstract class BasePanel<T> : BasePanel where T : BasePanel<T>
 {
-    public static T Instance => Loaded ?? throw new InvalidOperationException($"{typeof(T).Name} is not loaded yet.");
+    public static T Instance => World.Current.Require<T>();
 
     /// <summary>For callers that may run before the loader has come to this panel.</summary>
     public static T? Loaded => World.Current.Find<T>();

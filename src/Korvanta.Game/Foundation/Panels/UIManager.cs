@@ -15,7 +15,7 @@ public sealed partial class UIManager : Component
     readonly List<Canvas> lockedCanvases = [];
     bool isInputHeld;
 
-    public static UIManager Instance => World.Current.Find<UIManager>() ?? throw new InvalidOperationException("The game scene is not loaded.");
+    public static UIManager Instance => World.Current.Require<UIManager>();
 
     /// <summary>The panel shown last, or the one that a close uncovered.</summary>
     public PanelType CurPanelType { get; private set; }

@@ -4,6 +4,11 @@ public sealed partial class PlayerData
 {
     public const int LastCityIndex = 4;
 
+    /// <summary>The summed city level at which gear opens.</summary>
+    public const int GearLevel = 3;
+
+    const int CitiesBeforeAwakening = 2;
+
     /// <summary>Carries the value as it was given, before clamping; so does <see cref="MaxCityIndexChange"/>.</summary>
     public event Action<int>? CurCityIndexChange;
     public event Action<int>? MaxCityIndexChange;
@@ -13,6 +18,9 @@ public sealed partial class PlayerData
 
     /// <summary>The city being rebuilt, which is also the number of finished ones.</summary>
     public int MaxCityIndex { get => Cities.MaxCityIndex; set => ChangeCity(ref Cities.MaxCityIndex, value, MaxCityIndexChange); }
+
+    /// <summary>The finished cities and the one being rebuilt. Reward tables call this the city id.</summary>
+    public int OpenCityCount => MaxCityIndex + 1;
 
     CityInfo Cities => playerData.cityInfo;
 
@@ -30,9 +38,9 @@ public sealed partial class PlayerData
         return total;
     }
 
-    public bool IsEquipUnLock() => GetCityTotalLevel() > 2;
+    public bool IsEquipUnLock() => GetCityTotalLevel() >= GearLevel;
 
-    public bool IsRoleUpgradeUnLock() => MaxCityIndex > 1;
+    public bool IsRoleUpgradeUnLock() => MaxCityIndex >= CitiesBeforeAwakening;
 
     public bool IsDailyTaskUnLock() => MaxCityIndex > 1;
 

@@ -54,6 +54,9 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
     public int CurRoleId { get => Roles.CurRoleId; set => Change(ref Roles.CurRoleId, value, CurRoleIdChange); }
     public int RoleEffectLevel { get => Roles.RoleEffectLevel; set => Roles.RoleEffectLevel = value; }
 
+    /// <summary>The hero of the coming run: the one on trial, or else the one chosen.</summary>
+    public int RunRoleId => trailRoleId > 0 ? trailRoleId : CurRoleId;
+
     /// <summary>The heroes obtained; callers add to this very list.</summary>
     public List<int> UnlockList
     {

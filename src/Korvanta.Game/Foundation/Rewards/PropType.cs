@@ -36,8 +36,6 @@ public static class PropKinds
         public bool IsPlaneClip => kind is >= PropType.Plane_Clip_1_1 and <= PropType.Plane_Clip_4_3;
         public bool IsWingClip => kind is >= PropType.Wing_Clip_1_1 and <= PropType.Wing_Clip_3_3;
         public bool IsRunProp => kind is >= PropType.Magnet and <= PropType.DoubleScore;
-        public bool IsToyPiece => kind is >= PropType.CardA and <= PropType.Model;
-        public bool IsCashPiece => kind is >= PropType.CashReawrd1 and <= PropType.CashReawrd6;
 
         /// <summary>The two digits in a fragment's name: which plane or wing, and which piece of it.</summary>
         public (int Item, int Fragment) ClipDigits

@@ -32,8 +32,7 @@ public sealed class RewardItem : Component
 
     public void Init(string iconName, string bgName, string propName, int count)
     {
-        iconImage.Sprite = AtlasManager.Instance.GetSprite(iconName);
-        iconImage.SetNativeSize();
+        iconImage.ShowNative(iconName);
         iconImage.Node.LocalScale = Vector3.One;
         bgImage.Sprite = AtlasManager.Instance.GetSprite(bgName);
         countText?.SetNumber(count);

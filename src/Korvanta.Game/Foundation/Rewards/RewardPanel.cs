@@ -26,12 +26,16 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
     bool showAdReward;
     int extraRewardMultiple;
 
-    /// <summary>Fills the dialog with one reward that has been granted, and opens it.</summary>
-    public void Present(PropType kind, int count, Action? hideAction = null)
+    /// <summary>Fills the dialog with rewards that have been granted, and opens it.</summary>
+    public void Present(IReadOnlyList<PropType> kinds, IReadOnlyList<int> counts, Action? hideAction = null)
     {
-        InitData(kind, count);
+        InitData(kinds, counts);
         UIManager.Instance.ShowPanel(panelType, hideAction);
     }
+
+    public void Present(PropType kind, int count, Action? hideAction = null) => Present([kind], [count], hideAction);
+
+    public void PresentOneEach(PropType[] kinds, Action? hideAction = null) => Present(kinds, Array.ConvertAll(kinds, _ => 1), hideAction);
 
     public void InitData(int kind, int count) => InitData([kind], [count]);
 
@@ -42,7 +46,7 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
     /// <summary>Rewards for which there is no cell are neither shown nor counted for a bonus.</summary>
     public void InitData(IReadOnlyList<int> kinds, IReadOnlyList<int> counts)
     {
-        ShowCells(kinds.Count);
+        rewardList.ShowFirst(kinds.Count);
         foreach (var (cell, kind, count) in rewardList.Zip(kinds, counts))
         {
             cell.Init(kind, count);
@@ -53,7 +57,7 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
     /// <summary>Shows something that is no kind of reward, so that no ad can add to it.</summary>
     public void Init(string iconName, string bgName, string name, int count)
     {
-        ShowCells(1);
+        rewardList.ShowFirst(1);
         rewardList[0].Init(iconName, bgName, name, count);
     }
 
@@ -99,7 +103,7 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
         {
             AdManager.Instance.ShowAD(ADSpot.chengjiu_01);
         }
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        Click();
         ShowNextOrClose();
     }
 
@@ -113,7 +117,7 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
 
     public void ExtraRewardBtnClick()
     {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        Click();
         multiplePoint.Stop();
         extraRewardMultiple = multiplePoint.Read();
         AdManager.Instance.ShowAD(extraRewardSpot, ADCallback);
@@ -129,16 +133,8 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
 
     public void ADRewardBtnClick()
     {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        Click();
         AdReward.Watch(ADSpot.popup_getitem_20, () => GrantAgain(times: 1));
-    }
-
-    void ShowCells(int count)
-    {
-        for (var i = 0; i < rewardList.Count; i++)
-        {
-            rewardList[i].Node.SetActive(i < count);
-        }
     }
 
     void GrantAgain(int times)

@@ -51,7 +51,7 @@ public sealed class SettingPanel : BasePanel
     {
         if (isOn)
         {
-            AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+            Click();
             QualitySetting.Instance.Choose(level);
         }
     }

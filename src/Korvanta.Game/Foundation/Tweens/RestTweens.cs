@@ -5,6 +5,7 @@ public static class RestTweens
 {
     const float RiseFrom = 30;
     const float RiseOvershoot = 15;
+    const float DropHeight = 260;
 
     extension(UITweenData rest)
     {
@@ -48,18 +49,33 @@ public static class RestTweens
                 .Append(block.Node.TweenLocalMoveY(y, 0.15f).WithEase(Ease.InQuad))
                 .Insert(0, block.TweenFade(1, fadeSeconds));
         }
-    }
 
-    /// <summary>Makes it see-through at once, and returns its way back.</summary>
-    public static Tween FadeIn(this Graphic graphic, float seconds, float from = 0)
-    {
-        graphic.Color = Color.White with { A = from };
-        return graphic.TweenFade(1, seconds);
-    }
+        /// <summary>Lifts the node, and lets it fall into its resting pose with a squash.</summary>
+        public Sequence DropIn()
+        {
+            var (node, size) = (rest.transform, rest.ScaledBy(1));
+            node.LocalPosition = rest.MovedBy(0, DropHeight);
+            return Tween.Sequence()
+                .Join(node.TweenLocalMoveY(rest.GetOriPos().Y, 0.25f).WithEase(Ease.InOutBack))
+                .Insert(0.17f, node.TweenScale(size * new Vector3(1.15f, 0.92f, 1), 0.11f))
+                .Insert(0.28f, node.TweenScale(size, 0.09f));
+        }
 
-    public static Tween FadeIn(this CanvasGroup group, float seconds)
-    {
-        group.Alpha = 0;
-        return group.TweenFade(1, seconds);
+        /// <summary>Holds it squashed for a moment, then wobbles it through shares of its resting scale.</summary>
+        public Tween Wobble(Vector2 squashed, params ReadOnlySpan<(float X, float Y, float Seconds)> beats)
+        {
+            var node = rest.transform;
+            Tween.Kill(node);
+            node.LocalScale = new(squashed, 1);
+            var wobble = Tween.Sequence().AppendInterval(0.145f);
+            for (var i = 0; i < beats.Length; i++)
+            {
+                var scale = rest.GetOriScale() * new Vector2(beats[i].X, beats[i].Y);
+                wobble.Append(node.TweenScale(new Vector3(scale, 1), beats[i].Seconds).WithEase(i % 2 == 0 ? Ease.OutQuad : Ease.OutSine));
+            }
+            return wobble.WithTarget(node);
+        }
+
+        public Tween PopTitle(float delay) => rest.transform.GrowFromNothing(0.38f, delay, rest.GetOriScale()).WithEase(Ease.OutBack);
     }
 }

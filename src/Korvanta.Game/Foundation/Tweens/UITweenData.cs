@@ -3,8 +3,6 @@ namespace Korvanta.Game;
 /// <summary>The resting pose of a node, which animations leave and come back to.</summary>
 public sealed class UITweenData
 {
-    const float DropHeight = 260;
-
     public readonly Node transform;
     public Vector3 LocalAngles;
 
@@ -35,17 +33,6 @@ public sealed class UITweenData
     public Vector2 GetOriAnchorPos() => oriAnchorPos;
 
     public void ResetPos() => transform.LocalPosition = new(oriLocalPos, 0);
-
-    /// <summary>Lifts the node, and lets it fall into its resting pose with a squash.</summary>
-    public Sequence DropIn()
-    {
-        var size = new Vector3(oriLocalScale, 1);
-        transform.LocalPosition = new(oriLocalPos.X, oriLocalPos.Y + DropHeight, 0);
-        return Tween.Sequence()
-            .Join(transform.TweenLocalMoveY(oriLocalPos.Y, 0.25f).WithEase(Ease.InOutBack))
-            .Insert(0.17f, transform.TweenScale(size * new Vector3(1.15f, 0.92f, 1), 0.11f))
-            .Insert(0.28f, transform.TweenScale(size, 0.09f));
-    }
 }
 
 /// <summary>The whole pose of a node at one moment.</summary>

@@ -45,7 +45,7 @@ public sealed class AchievementHeader : Component
         levelText.SetNumber(lastLevel = Record.Level, "成就等级：");
         if (isNewLevel)
         {
-            Tween.Sequence().Append(levelText.Node.TweenScale(1.22f, 0.23f)).Append(levelText.Node.TweenScale(1, 0.18f));
+            levelText.Node.ScaleThrough((1.22f, 0.23f), (1, 0.18f));
         }
         ShowLevelReward(Levels.GetRewardType(Row));
     }
@@ -61,7 +61,7 @@ public sealed class AchievementHeader : Component
             .Insert(0, shadowCG.TweenFade(1, 0.25f))
             .Insert(0, boxCG.TweenFade(1, 0.18f))
             .Insert(0, boxImgData.DropIn())
-            .Insert(0.65f, Tween.Sequence().Append(rewardTip.TweenScale(1.25f, 0.15f)).Append(rewardTip.TweenScale(1, 0.15f)))
+            .Insert(0.65f, rewardTip.ScaleThrough((1.25f, 0.15f), (1, 0.15f)))
             .WithDelay(delay).WithId(this);
         if (Share >= LeastBarStep)
         {

@@ -119,8 +119,8 @@ public sealed class AchievementItem : Component
 
     void Dress(bool isReached)
     {
-        Array.ForEach(reachedLook, part => part.SetActive(isReached));
-        Array.ForEach(underWayLook, part => part.SetActive(!isReached));
+        reachedLook.SetActive(isReached);
+        underWayLook.SetActive(!isReached);
         bgImage.SetSprite(isReached ? "bg-cj-rwl-h" : "bg-cj-rwl");
         descText.Text = (isReached ? "<color=#b73c00>" : "<color=#2569d7>") + Table.GetDesc(Index);
     }

@@ -71,7 +71,7 @@ public sealed class DailyTaskCheckManager : SingletonBase<DailyTaskCheckManager>
         var task = new DailyTaskInfo { taskId = id, targetCount = Setting.GetTargetCount(id) };
         if (Setting.GetTaskType(id) == DailyTaskType.NewHighRecord)
         {
-            task.sceneIndex = Rng.Range(0, PlayerData.Instance.MaxCityIndex + 1);
+            task.sceneIndex = Rng.Range(0, PlayerData.Instance.OpenCityCount);
         }
         return task;
     }

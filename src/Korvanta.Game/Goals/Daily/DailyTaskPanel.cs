@@ -38,7 +38,6 @@ public sealed class DailyTaskPanel : BasePanel
     static PlayerDailyTaskData Record => PlayerDailyTaskData.Instance;
     static bool isFinish => Record.TaskIndex >= PlayerDailyTaskData.TasksPerDay;
     static bool CanClaim => !isFinish && Record.Current is { IsComplete: true };
-    static List<DailyTaskBox> Rewards => DailyTaskSetting.Instance.GetDailyTaskReward(PlayerData.Instance.MaxCityIndex + 1, Record.TaskIndex + 1);
 
     public override void Init()
     {
@@ -82,7 +81,7 @@ public sealed class DailyTaskPanel : BasePanel
         }
         Click();
         CollectInfoEvent.SendEvent(EventType.DailyQuest_GetReward, "ID", Record.GetTaskId(Record.CurrentStep));
-        var rewards = Rewards;
+        var rewards = Record.Rewards;
 
         // Paid and recorded in one step: whenever the game is saved, it holds both or neither.
         rewards.ForEach(box => PlayerData.Instance.AddPropNum(box.PropType, box.propCount));
@@ -90,22 +89,17 @@ public sealed class DailyTaskPanel : BasePanel
         Record.TaskIndex++;
         TaskCheckManager.Instance.Check(TaskType.FinishAllDailyTask, 1);
 
-        RewardPanel.Instance.InitData(rewards.ConvertAll(box => box.PropType), rewards.ConvertAll(box => box.propCount));
-        UIManager.Instance.ShowPanel(PanelType.RewardPanel);
+        RewardPanel.Instance.Present(rewards.ConvertAll(box => box.PropType), rewards.ConvertAll(box => box.propCount));
     }
 
     public void RefreshOnClick()
     {
-        var cost = DailyTaskCheckManager.Instance.RefreshCost;
-        if (!PlayerData.Instance.HasProp(PropType.Jewel, cost))
+        if (TipsPanel.Instance.ChargeOrPresent(PropType.Jewel, DailyTaskCheckManager.Instance.RefreshCost))
         {
-            TipsPanel.Instance.Present(PropType.Jewel);
-            return;
+            Click();
+            Record.RefreshCount++;
+            DailyTaskCheckManager.Instance.RefreshTask();
         }
-        PlayerData.Instance.ReducePropNum(PropType.Jewel, cost);
-        Click();
-        Record.RefreshCount++;
-        DailyTaskCheckManager.Instance.RefreshTask();
     }
 
     void SetData()
@@ -120,7 +114,7 @@ public sealed class DailyTaskPanel : BasePanel
         txtSliderEff.SetActive(progressSlider.Value > LeastGlowingShare && !isFinish);
         refreshCountTxt.SetNumber(DailyTaskCheckManager.Instance.RefreshCost);
         ShowChests();
-        ShowRewards();
+        rewardList.Fill(Record.Rewards, static (cell, box) => cell.Init(box.PropType, box.propCount));
         ShowButtons();
     }
 
@@ -141,19 +135,6 @@ public sealed class DailyTaskPanel : BasePanel
         Tween.To(boxProgressBar.GetCurProgress, boxProgressBar.SetProgress, end, 0.7f).WithDelay(0.8f).WithTarget(boxProgressBar)
             .OnStart(() => sliderEff.SetActive(true))
             .OnComplete(() => sliderEff.SetActive(false));
-    }
-
-    void ShowRewards()
-    {
-        var rewards = Rewards;
-        foreach (var (position, cell) in rewardList.Index())
-        {
-            cell.Node.SetActive(position < rewards.Count);
-            if (position < rewards.Count)
-            {
-                cell.Init(rewards[position].PropType, rewards[position].propCount);
-            }
-        }
     }
 
     void ShowButtons()

@@ -25,6 +25,9 @@ public sealed class PlayerDailyTaskData : IJsonData<PlayerDailyTaskData>
     /// <summary>Null until the first tasks are drawn.</summary>
     public DailyTaskInfo? Current => Tasks.ElementAtOrDefault(CurrentStep);
 
+    /// <summary>What the next claim pays; nothing once all are claimed.</summary>
+    public List<DailyTaskBox> Rewards => DailyTaskSetting.Instance.GetDailyTaskReward(PlayerData.Instance.OpenCityCount, TaskIndex + 1);
+
     List<DailyTaskInfo> Tasks => dailyTaskData.taskList;
 
     public int GetTaskId(int index) => Tasks[index].taskId;

@@ -40,8 +40,7 @@ public sealed class BottomItem : Component
 
     static void Place(Image image, string sprite, float y)
     {
-        image.SetSprite(sprite);
-        image.SetNativeSize();
+        image.ShowNative(sprite);
         image.RectNode.AnchoredPosition = new(0, y);
     }
 }

@@ -7,7 +7,6 @@ public sealed class HomePanel : BasePanel<HomePanel>
     const float SlideSeconds = 0.5f;
     const float BottomBarY = 92.5f;
     const float BarsAwayY = 200;
-    const int LotteryPeriodSeconds = 3600;
 
     public required TopPage topPage;
     public required BottomPage bottomPage;
@@ -119,13 +118,7 @@ public sealed class HomePanel : BasePanel<HomePanel>
 
     void CheckLottery()
     {
-        if (showLotteryPanel || GuidePanel.Instance.CurGuideStep != GuideStep.Null)
-        {
-            return;
-        }
-        // Less than nothing has passed when the clock was set back.
-        var passed = Util.DateTime2TimeStamp(Time.Now) - Util.DateTime2TimeStamp(PlayerData.Instance.LotteryTime);
-        if (passed is < 0 or >= LotteryPeriodSeconds)
+        if (!showLotteryPanel && GuidePanel.Instance.CurGuideStep == GuideStep.Null && LotteryPanel.IsFreeSpinDue)
         {
             showLotteryPanel = true;
             AdManager.Instance.ShowAD(ADSpot.zhuanpan_cp_22);

@@ -61,8 +61,7 @@ public sealed class OfflinePanel : BasePanel
         PlayerData.Instance.AddPropNum(PropType.Energy, energy);
         PlayerData.Instance.AddPropNum(PropType.Jewel, jewel);
         PropType[] kinds = jewel > 0 ? [PropType.Energy, PropType.Jewel] : [PropType.Energy];
-        RewardPanel.Instance.InitData(kinds, [energy, jewel]);
-        UIManager.Instance.ShowPanel(PanelType.RewardPanel, afterwards);
+        RewardPanel.Instance.Present(kinds, [energy, jewel], afterwards);
         Report(report);
     }
 

@@ -8,11 +8,7 @@ public sealed class DanItem : Component
     public required Label scoreText;
 
     /// <summary>Gives an image the badge of a tier, at its native size.</summary>
-    public static void ShowIcon(Image image, int tier)
-    {
-        image.Sprite = AtlasManager.Instance.GetSprite(DanData.Instance.GetSpriteName(tier));
-        image.SetNativeSize();
-    }
+    public static void ShowIcon(Image image, int tier) => image.ShowNative(DanData.Instance.GetSpriteName(tier));
 
     public void Init(int index)
     {

@@ -25,8 +25,7 @@ public sealed class RankLine
         rankText.Text = user.serial == UserData.Unranked ? "未上榜" : user.serial.ToString();
         if (HasMedal(user))
         {
-            rankImage.SetSprite(Medals[user.serial - 1]);
-            rankImage.SetNativeSize();
+            rankImage.ShowNative(Medals[user.serial - 1]);
         }
 
         // Whatever a stranger has called themselves is shown as it is written.

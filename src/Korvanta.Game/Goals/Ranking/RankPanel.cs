@@ -73,7 +73,7 @@ public sealed class RankPanel : BasePanel<RankPanel>
         CheckNetworkReachabe();
     }
 
-    void ShowView(Node view) => Array.ForEach([ReconnectContent, DisconnectContent, RankContent], each => each.SetActive(each == view));
+    void ShowView(Node view) => Switching.ShowOnly(view, ReconnectContent, DisconnectContent, RankContent);
 
     /// <summary>A request from an earlier opening may fail after a later one has brought the board.</summary>
     void OfferRetry() => ShowView(RankContent.IsActive ? RankContent : DisconnectContent);

@@ -4,8 +4,6 @@ namespace Korvanta.Game;
 public sealed class SignWeekItem : Component
 {
     const float OwnIconScale = 0.94f;
-
-    /// <summary>The shadows are drawn for a picture of this width.</summary>
     const float ShadowedWidth = 200;
     const float ShadowDrop = 0.3f;
 
@@ -52,10 +50,7 @@ public sealed class SignWeekItem : Component
 
     void CastShadow(Image shadow, bool isShown)
     {
-        var picture = itemImg.RectNode;
         shadow.Node.SetActive(isShown);
-        shadow.SetNativeSize();
-        shadow.RectNode.Width *= picture.Width / ShadowedWidth;
-        shadow.Node.LocalPosition = picture.LocalPosition - Vector3.UnitY * (ShadowDrop * picture.Height);
+        shadow.CastUnder(itemImg, ShadowedWidth, ShadowDrop);
     }
 }

@@ -42,9 +42,7 @@ public sealed partial class MainLinePage
             return;
         }
         (lastRewardAct, lastRewardTweeing) = (isWanted, true);
-        Tween.Sequence()
-            .Append(lastRewardGo.TweenScale(isWanted ? 1.25f : 1.1f, BadgeStepSeconds))
-            .Append(lastRewardGo.TweenScale(isWanted ? 1 : 0, BadgeStepSeconds))
+        lastRewardGo.ScaleThrough((isWanted ? 1.25f : 1.1f, BadgeStepSeconds), (isWanted ? 1 : 0, BadgeStepSeconds))
             .OnComplete(() => lastRewardTweeing = false)
             .WithId(lastRewardGo);
     }

@@ -50,9 +50,8 @@ public sealed class TaskPage : BasePage
     {
         CurPageType = pageType;
         var isMainLine = pageType == TaskPageType.MainLine;
-        (BasePage chosen, BasePage other) = isMainLine ? ((BasePage)mainLinePage, (BasePage)achievementPage) : (achievementPage, mainLinePage);
-        chosen.Show();
-        other.Hide();
+        PageOf(pageType).Show();
+        PageOf(isMainLine ? TaskPageType.Achievement : TaskPageType.MainLine).Hide();
         mainLineTab.Dress(chosen: isMainLine);
         achievementTab.Dress(chosen: !isMainLine);
         PageChangeRefresh();
@@ -71,6 +70,8 @@ public sealed class TaskPage : BasePage
     }
 
     protected override void OnDisable() => CollectInfoEvent.PageEnd(CurPageName);
+
+    BasePage PageOf(TaskPageType pageType) => pageType == TaskPageType.MainLine ? mainLinePage : achievementPage;
 
     void SwitchTo(TaskPageType pageType, string leaving, EventType report)
     {

@@ -37,8 +37,7 @@ public sealed class TaskRewardItem : Component
     internal static void ShowReward(int taskId, Image icon, Image? frame = null)
     {
         var kind = TaskData.Instance.GetRewardType(taskId);
-        icon.Sprite = AtlasManager.Instance.GetIcon(kind);
-        icon.SetNativeSize();
+        icon.ShowNative(kind);
         frame?.SetSprite(RewardItem.FrameOf(kind));
     }
 }

@@ -16,7 +16,7 @@ public sealed class EquipPlaneAnimator : Component
 
     public void Dead() => anim.SetTrigger(DeadTrigger);
 
-    public void SetParticleActive(bool isActive) => Array.ForEach(particleGOList, effect => effect.SetActive(isActive));
+    public void SetParticleActive(bool isActive) => particleGOList.SetActive(isActive);
 
     /// <summary>The pool may next lend a crashed plane to a panel, which expects it running.</summary>
     protected override void OnEnable() => SetParticleActive(true);

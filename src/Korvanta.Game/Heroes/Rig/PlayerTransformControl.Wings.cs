@@ -108,7 +108,7 @@ public sealed partial class PlayerTransformControl
     {
         foreach (var wing in wings)
         {
-            var shown = wing.Id == id && PlayerEquipData.Instance.GetWingLevel(id) >= 0;
+            var shown = wing.Id == id && PlayerEquipData.Instance.UnLockWing(id);
             wing.Effects.ForEach(effect => effect.SetActive(shown && (showLight || !effect.Name.Contains(wing.Light))));
         }
     }

@@ -71,14 +71,7 @@ public sealed partial class PlayerTransformControl : Component
 
     public void ShowRimParticle() => rimParticleTran ??= Pools.Particles.Spawn("tx_super_characterShow_03", Node);
 
-    public void HideRimParticle()
-    {
-        if (rimParticleTran is not null)
-        {
-            Pools.Particles.Despawn(rimParticleTran);
-            rimParticleTran = null;
-        }
-    }
+    public void HideRimParticle() => Pools.Particles.Despawn(ref rimParticleTran);
 
     Node Part(string name) => roleTran.Descendant(name) ?? throw new InvalidOperationException($"{Node.Name} has no part named {name}.");
 }

@@ -19,8 +19,7 @@ public sealed class ScreenController : MonoSingletonBase<ScreenController>
     {
         if (modelId != PlayerData.Instance.CurRoleId)
         {
-            playerTran.SetLayerDeep(Layers.Player);
-            Pools.Models.Despawn(playerTran);
+            CharacterInstance.DespawnDouble(playerTran);
             SpawnPlayer();
         }
         playerTran.Require<PlayerTransformControl>().ShowWing(PlayerEquipData.Instance.WingId, showLight: true);
@@ -38,9 +37,6 @@ public sealed class ScreenController : MonoSingletonBase<ScreenController>
     void SpawnPlayer()
     {
         modelId = PlayerData.Instance.CurRoleId;
-        playerTran = Pools.Models.Spawn(ModelData.Instance.GetPrefabName(modelId), Node)!;
-        playerTran.Require<AnimatorManager>().Init(true);
-        playerTran.Require<PlayerTransformControl>().Init();
-        playerTran.SetLayerDeep(Layers.Water);
+        playerTran = CharacterInstance.SpawnDouble(modelId, Node)!;
     }
 }

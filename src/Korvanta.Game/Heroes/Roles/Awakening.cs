@@ -16,7 +16,7 @@ public static class Awakening
     public static int BonusPercent => RoleEffectData.Instance.GetTotalValue(Level);
 
     /// <summary>Whether the player has opened the city that a level needs.</summary>
-    public static bool IsOpen(int level) => PlayerData.Instance.MaxCityIndex + 1 >= RoleEffectData.Instance.GetCityLevel(level);
+    public static bool IsOpen(int level) => PlayerData.Instance.OpenCityCount >= RoleEffectData.Instance.GetCityLevel(level);
 
     /// <summary>Buys the next level if there is one and the capsules are there. The city condition is the caller's to check.</summary>
     public static bool TryRaise()

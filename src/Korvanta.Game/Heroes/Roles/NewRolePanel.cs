@@ -72,8 +72,7 @@ public sealed class NewRolePanel : BasePanel<NewRolePanel>
     static void Give(PropType[] gifts, Action? afterwards = null)
     {
         Array.ForEach(gifts, gift => Profile.AddPropNum(gift, 1));
-        RewardPanel.Instance.InitData(gifts, [.. gifts.Select(_ => 1)]);
-        UIManager.Instance.ShowPanel(PanelType.RewardPanel, afterwards);
+        RewardPanel.Instance.PresentOneEach(gifts, afterwards);
     }
 
     static void LeadToHeroPage()

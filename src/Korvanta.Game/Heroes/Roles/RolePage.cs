@@ -36,7 +36,7 @@ public sealed class RolePage : BasePage
     List<int> roleIdList = [];
     UITweenData bottomGoData = null!;
 
-    public static RolePage Instance => World.Current.Find<RolePage>() ?? throw new InvalidOperationException("The home screen is not loaded.");
+    public static RolePage Instance => World.Current.Require<RolePage>();
 
     static PlayerData Profile => PlayerData.Instance;
     static ModelData Heroes => ModelData.Instance;
@@ -109,15 +109,7 @@ public sealed class RolePage : BasePage
         {
             return;
         }
-        var kinds = Heroes.GetRoleEffectArr(FrontHero);
-        foreach (var (index, line) in itemList.Index())
-        {
-            line.Node.SetActive(index < kinds.Length);
-            if (index < kinds.Length)
-            {
-                line.Init(kinds[index]);
-            }
-        }
+        itemList.Fill(Heroes.GetRoleEffectArr(FrontHero), static (line, kind) => line.Init(kind));
         levelText.SetNumber(Awakening.Level, prefix: "等级：");
     }
 
@@ -177,10 +169,7 @@ public sealed class RolePage : BasePage
             : Profile.MaxCityIndex < FrontHero - 1 ? btnLock
             : Profile.UnlockList.Contains(FrontHero) ? btnSelect
             : btnGet;
-        foreach (var button in (Node[])[btnDown, btnLock, btnSelect, btnGet])
-        {
-            button.SetActive(button == offered);
-        }
+        Switching.ShowOnly(offered, btnDown, btnLock, btnSelect, btnGet);
         nameText.Text = Heroes.GetName(FrontHero);
         tipText.Text = $"修复{CityInfoData.Instance.GetName(FrontHero)}解锁{nameText.Text}";
         SetData();

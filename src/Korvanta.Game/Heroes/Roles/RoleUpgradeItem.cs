@@ -37,10 +37,8 @@ public sealed class RoleUpgradeItem : Component
         normalCountTxt.Text = focusCountTxt.Text = lockCountTxt.Text = $"{table.GetAddValue(id)}";
 
         var face = id <= Awakening.Level ? normalGo : id == Awakening.Level + 1 && Awakening.IsOpen(id) ? focusGo : lockGo;
-        normalGo.SetActive(face == normalGo);
-        focusGo.SetActive(face == focusGo);
+        Switching.ShowOnly(face, normalGo, focusGo, lockGo);
         focusCG.Node.SetActive(face == focusGo);
-        lockGo.SetActive(face == lockGo);
         lockImg.SetActive(face == lockGo);
         iconImg.Grey = face == lockGo;
         lineEff?.SetActive(LeadsOn);

@@ -73,7 +73,7 @@ public sealed class RoleUpgradePanel : BasePanel<RoleUpgradePanel>
     public override void OnCloseClick()
     {
         base.OnCloseClick();
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        Click();
     }
 
     public bool IsLevelMax() => Awakening.IsLevelMax;
@@ -81,7 +81,7 @@ public sealed class RoleUpgradePanel : BasePanel<RoleUpgradePanel>
     /// <summary>Only the button checks the city: the tutorial buys the first level without it.</summary>
     public void OnUpgradeClick()
     {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        Click();
         if (Awakening.TryRaise())
         {
             RolePage.Instance.RefreshRoleEffect();
@@ -109,7 +109,7 @@ public sealed class RoleUpgradePanel : BasePanel<RoleUpgradePanel>
     {
         for (var section = 1; section < titleGos.Length; section++)
         {
-            titleGos[section].SetActive(Profile.MaxCityIndex + 1 < FirstCity + section);
+            titleGos[section].SetActive(Profile.OpenCityCount < FirstCity + section);
         }
         energyText.SetNumber(Profile.GetPropNum(PropType.Energy));
         crystalText.SetNumber(Profile.GetPropNum(PropType.Crystal));
@@ -126,7 +126,7 @@ public sealed class RoleUpgradePanel : BasePanel<RoleUpgradePanel>
         btnUpgrade.SetActive(!IsLevelMax() && canBuy);
         btnLock.SetActive(!IsLevelMax() && !canBuy);
         btnFull.SetActive(IsLevelMax());
-        Array.ForEach(maxLvHides, part => part.SetActive(!IsLevelMax()));
+        maxLvHides.SetActive(!IsLevelMax());
     }
 
     /// <summary>Scrolls to the next level, or to what bars the way to it.</summary>

@@ -84,7 +84,7 @@ public sealed partial class CharacterShowManager
         {
             var placement = Places.GetRoleConfig(slot);
             Stage(hero, placement, NoWing);
-            if (slot > 0 && hero.modelId > PlayerData.Instance.MaxCityIndex + 1)
+            if (slot > 0 && hero.modelId > PlayerData.Instance.OpenCityCount)
             {
                 Ghost(hero);
             }
@@ -119,15 +119,13 @@ public sealed partial class CharacterShowManager
 
     static void Ghost(CharacterInstance hero)
     {
-        var materials = hero.materialControl;
-        hero.tranControl.SetMaterial(materials.rimMaterial, materials.rimMaterial, materials.pifengRimMaterial);
+        hero.DressAsGhost();
         hero.tranControl.ShowRimParticle();
     }
 
     static void Unghost(CharacterInstance hero)
     {
-        var materials = hero.materialControl;
-        hero.tranControl.SetMaterial(materials.bodyMaterial, materials.hujiaMaterial, materials.pifengMaterial);
+        hero.DressAsUsual();
         hero.tranControl.HideRimParticle();
     }
 

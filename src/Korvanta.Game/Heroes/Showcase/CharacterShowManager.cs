@@ -37,11 +37,7 @@ public sealed partial class CharacterShowManager : MonoSingletonBase<CharacterSh
     public CharacterInstance GetCharacter() => curCharacter;
 
     /// <summary>Makes the hero on trial, or else the chosen one, current. Nothing is shown or hidden.</summary>
-    public void CurRoleIdChangeEvent(int roleId)
-    {
-        var profile = PlayerData.Instance;
-        curSelectedIndex = (profile.trailRoleId > 0 ? profile.trailRoleId : profile.CurRoleId) - 1;
-    }
+    public void CurRoleIdChangeEvent(int roleId) => curSelectedIndex = PlayerData.Instance.RunRoleId - 1;
 
     public void SelectWingIdChangeEvent(int wingId) => curCharacter.tranControl.ShowEquipPageWing(wingId, showLight: true);
 

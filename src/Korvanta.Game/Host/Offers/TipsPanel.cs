@@ -3,10 +3,7 @@ namespace Korvanta.Game;
 /// <summary>Offers energy, crystal or jewels for an ad, a few times a day, when the player is short of them.</summary>
 public sealed class TipsPanel : BasePanel<TipsPanel>
 {
-    /// <summary>The icon width that the shadow's sprite is drawn for.</summary>
     const float ShadowedWidth = 200;
-
-    /// <summary>How far the shadow lies below the icon's centre, in icon heights.</summary>
     const float ShadowDrop = 0.3f * 0.96f;
 
     public required Node adGo;
@@ -28,6 +25,18 @@ public sealed class TipsPanel : BasePanel<TipsPanel>
     public void InitData(PropType propType) => this.propType = propType;
 
     public void InitData(int propType) => InitData((PropType)propType);
+
+    /// <summary>Takes a price from the player or, if there is too little, opens the offer for that currency.</summary>
+    public bool ChargeOrPresent(PropType currency, int price)
+    {
+        if (!PlayerData.Instance.HasProp(currency, price))
+        {
+            Present(currency);
+            return false;
+        }
+        PlayerData.Instance.ReducePropNum(currency, price);
+        return true;
+    }
 
     /// <summary>Opens the offer for a currency.</summary>
     public void Present(PropType currency)
@@ -109,13 +118,8 @@ public sealed class TipsPanel : BasePanel<TipsPanel>
     void ShowGoods(CurrencyOffer offer)
     {
         adTipsTxt.Text = $"{offer.Name}x{offer.Amount}";
-        iconImg.Sprite = AtlasManager.Instance.GetSprite(offer.Icon);
-        iconImg.SetNativeSize();
-        shadowImg.SetNativeSize();
-
-        var (icon, shadow) = ((RectNode)iconImg.Node, (RectNode)shadowImg.Node);
-        icon.LocalScale = shadow.LocalScale = new(offer.IconScale);
-        shadow.Width *= icon.Width / ShadowedWidth;
-        shadow.LocalPosition = icon.LocalPosition - Vector3.UnitY * icon.Height * ShadowDrop;
+        iconImg.ShowNative(offer.Icon);
+        shadowImg.CastUnder(iconImg, ShadowedWidth, ShadowDrop);
+        iconImg.Node.LocalScale = shadowImg.Node.LocalScale = new(offer.IconScale);
     }
 }

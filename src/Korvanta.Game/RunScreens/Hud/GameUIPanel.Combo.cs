@@ -46,8 +46,7 @@ public sealed partial class GameUIPanel
         var noise = popImgCG.Node;
         noise.LocalPosition = popCGData.MovedBy(Scatter() - (isOnTheLeft ? PopCrossing : 0), Scatter());
         noise.LocalAngles = noise.LocalAngles with { Z = isOnTheLeft ? 40 : 0 };
-        popImg.Sprite = AtlasManager.Instance.GetSprite(PopImgs[Rng.Range(1, PopImgs.Count)]);
-        popImg.SetNativeSize();
+        popImg.ShowNative(PopImgs[Rng.Range(1, PopImgs.Count)]);
         popImgCG.Alpha = 0;
         noise.TweenScale(popCGData.ScaledBy(1.2f + Rng.Range(-0.1f, 0.1f)), 0.26f).WithEase(Ease.InOutBack);
         popImgCG.TweenFade(1, 0.05f);

@@ -59,7 +59,7 @@ public sealed partial class GameUIPanel
         tip?.Kill();
         tip = Tween.Sequence()
             .Insert(0, StampCaption(captions[(int)type].Group, captions[(int)type].Pose))
-            .InsertCallback(TipFoldTime, RestartTitleEffect)
+            .InsertCallback(TipFoldTime, titleEff.Replay)
             .Insert(TipFoldTime, TitleContent.TweenScaleY(0, 0.13f).WithEase(Ease.OutSine));
         Array.ForEach(streamers, streamer => tip.Insert(0, streamer.Sweep()));
     }
@@ -152,16 +152,10 @@ public sealed partial class GameUIPanel
     {
         (caption.Node.LocalScale, caption.Node.LocalPosition) = (new(3, 3, 1), rest.MovedBy(0, -80));
         return Tween.Sequence()
-            .Insert(0, caption.Node.TweenLocalMoveY(rest.GetOriPos().Y, 0.35f).WithEase(Ease.InQuad).OnComplete(RestartTitleEffect))
+            .Insert(0, caption.Node.TweenLocalMoveY(rest.GetOriPos().Y, 0.35f).WithEase(Ease.InQuad).OnComplete(titleEff.Replay))
             .Insert(0.2f, caption.Node.TweenScale(rest.ScaledBy(1), 0.4f).WithEase(Ease.InOutCirc))
             .Insert(0.2f, caption.TweenFade(1, 0.55f))
             .Insert(1.8f, caption.TweenFade(0, 0.45f).OnComplete(() => isPlayingTipsAnim = false));
-    }
-
-    void RestartTitleEffect()
-    {
-        titleEff.SetActive(false);
-        titleEff.SetActive(true);
     }
 
     /// <summary>Dashes in from one side and then drifts. Times are from the start of the tip, places from its resting x.</summary>

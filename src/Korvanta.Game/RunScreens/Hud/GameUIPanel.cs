@@ -87,7 +87,7 @@ public sealed partial class GameUIPanel : BasePanel<GameUIPanel>
         {
             return;
         }
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        Click();
         if (!PlayerCamera.Instance.isUsingAnimatorFollowing && !PlayerController.Instance.IsDeadState())
         {
             UIManager.Instance.ShowPanel(PanelType.PausePanel);

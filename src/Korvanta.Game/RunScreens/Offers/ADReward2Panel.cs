@@ -54,8 +54,7 @@ public sealed class ADReward2Panel : RunOfferPanel<ADReward2Panel>
         Report(EventType.AD_IWantAll_Finish, "finish");
         OnGet(propType1);
         OnGet(propType2);
-        RewardPanel.Instance.InitData([propType1, propType2], [1, 1]);
-        UIManager.Instance.ShowPanel(PanelType.RewardPanel, BackToRunAfterAd);
+        RewardPanel.Instance.PresentOneEach([propType1, propType2], BackToRunAfterAd);
     }
 
     void Report(EventType step, string state) => CollectInfoEvent.SendEvent(step, "State", state, "type1", propType1, "type2", propType2);

@@ -17,7 +17,7 @@ public sealed class ADReward3Panel : RunOfferPanel<ADReward3Panel>
     public int propCount2 { get; private set; }
     public int propCount3 { get; private set; }
 
-    static int CityId => Profile.MaxCityIndex + 1;
+    static int CityId => Profile.OpenCityCount;
     static PlayerMoveController Hero => PlayerController.Instance.playerMoveController;
 
     public override void Show()

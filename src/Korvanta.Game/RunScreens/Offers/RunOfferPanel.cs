@@ -41,31 +41,11 @@ public abstract class RunOfferPanel<T> : BasePanel<T> where T : RunOfferPanel<T>
 
     protected static void Display(PropType kind, Image icon, Label description, string? text = null)
     {
-        icon.Sprite = AtlasManager.Instance.GetIcon(kind);
-        icon.SetNativeSize();
+        icon.ShowNative(kind);
         description.Text = text ?? descDic[kind];
     }
 
-    /// <summary>Starts a timed prop for that many times its usual duration.</summary>
-    protected static void StartProp(PropType prop, int times)
-    {
-        var props = PlayerController.Instance.playerPropController;
-        switch (prop)
-        {
-            case PropType.Magnet:
-                props.StartMagnet(times);
-                break;
-            case PropType.Shield:
-                props.StartProtectShield(GameData.Instance.protectShieldTime * times);
-                break;
-            case PropType.DoubleEnergy:
-                props.StartDoubleCoin(isAdSkill: false, times);
-                break;
-            case PropType.DoubleScore:
-                props.StartDoubleScore(times);
-                break;
-        }
-    }
+    protected static void StartProp(PropType prop, int times) => PlayerController.Instance.playerPropController.StartProp(prop, times);
 
     protected void Present(ADSpot opening, HandShowType hand)
     {

@@ -81,8 +81,7 @@ public sealed class TrialPanelScript : BasePanel<TrialPanelScript>
     static string Display(IEquipTable table, int id, Image picture, Label name)
     {
         name.Text = table.GetName(id);
-        picture.Sprite = AtlasManager.Instance.GetSprite(table.GetImg(id));
-        picture.SetNativeSize();
+        picture.ShowNative(table.GetImg(id));
         return table.GetDesc(id).Replace("N", table.GetPropSeconds(id, level: 1).ToString());
     }
 }

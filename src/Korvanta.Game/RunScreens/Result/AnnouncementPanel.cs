@@ -4,6 +4,7 @@ namespace Korvanta.Game;
 public abstract class AnnouncementPanel<T> : BasePanel<T> where T : AnnouncementPanel<T>
 {
     const float SecondsShown = 1.2f;
+    const float BannerTravel = 1000;
 
     public required Image boxImg;
     public required Image bgImg;
@@ -42,12 +43,10 @@ public abstract class AnnouncementPanel<T> : BasePanel<T> where T : Announcement
 
     Sequence SlideBanner()
     {
-        var (rest, titleSize) = (bgImgData.GetOriPos(), new Vector3(titleTxtData.GetOriScale(), 1));
-        (bgImg.Color, bgImg.Node.LocalPosition) = (Color.White with { A = 0 }, new(rest.X - 1000, rest.Y, 0));
-        titleTxt.Node.LocalScale = titleSize * 0.001f;
+        bgImg.Node.LocalPosition = bgImgData.MovedBy(-BannerTravel, 0);
         return Tween.Sequence()
-            .Join(bgImg.TweenFade(1, 0.3f))
-            .Join(bgImg.Node.TweenLocalMoveX(rest.X, 0.3f).WithEase(Ease.InOutBack))
-            .Join(titleTxt.Node.TweenScale(titleSize, 0.3f).WithEase(Ease.InOutBack));
+            .Join(bgImg.FadeIn(0.3f))
+            .Join(bgImg.Node.TweenLocalMoveX(bgImgData.GetOriPos().X, 0.3f).WithEase(Ease.InOutBack))
+            .Join(titleTxtData.GrowFrom(new(0.001f), 0.3f).WithEase(Ease.InOutBack));
     }
 }

@@ -7,7 +7,7 @@ public sealed class NewDanPanel : AnnouncementPanel<NewDanPanel>
     {
         base.Show();
         var tiers = DanData.Instance;
-        var tier = tiers.GetDanIndex(Math.Max(Maths.RoundToInt(GameData.Instance.ScoreCount), PlayerData.Instance.ScoreRecord));
+        var tier = tiers.GetDanIndex(Math.Max(GameData.Instance.RoundedScore, PlayerData.Instance.ScoreRecord));
         DanItem.ShowIcon(boxImg, tier);
         titleTxt.Text = $"晋升到{tiers.GetName(tier)}段位！";
     }

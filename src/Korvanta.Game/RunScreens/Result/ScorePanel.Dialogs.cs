@@ -12,7 +12,7 @@ public sealed partial class ScorePanel
 
     public static bool IsNewDan()
     {
-        var (score, best) = (Maths.RoundToInt(Run.ScoreCount), Profile.ScoreRecord);
+        var (score, best) = (Run.RoundedScore, Profile.ScoreRecord);
         return score > best && DanData.Instance.GetDanIndex(score) != DanData.Instance.GetDanIndex(best);
     }
 

@@ -4,7 +4,6 @@ namespace Korvanta.Game;
 public sealed partial class ScorePanel
 {
     const int FlyingCoins = 8;
-    const float CoinScatter = 50;
 
     public required MultiplierPointer multiplePoint;
     public required CanvasGroup multiplePropgress;
@@ -33,21 +32,8 @@ public sealed partial class ScorePanel
         AdReward.Watch(ADSpot.jiesuan_db_01, () => Multiply(energy, extraRewardMultiple), onFailed: () => isClickMult = false);
     }
 
-    /// <summary>Icons pop up around one point of the canvas and fly to another, one after the other.</summary>
-    public void PlayFlyItemAnim(PropType proType, Vector3 start, Vector3 end, int count)
-    {
-        for (var i = 0; i < count && Pools.Particles.Spawn(nameof(FlyItem), Node.Parent) is { } icon; i++)
-        {
-            icon.Require<FlyItem>().SetIcon(proType);
-            icon.Position = start + new Vector3(Rng.Range(-CoinScatter, CoinScatter), Rng.Range(-CoinScatter, CoinScatter), 0);
-            icon.LocalScale = Vector3.Zero;
-            Tween.Sequence()
-                .Append(icon.TweenScale(0.8f, Rng.Range(0.2f, 0.25f)))
-                .Append(icon.TweenMove(end, 0.32f))
-                .WithDelay(0.1f * i)
-                .OnComplete(() => Pools.Particles.Despawn(icon));
-        }
-    }
+    public void PlayFlyItemAnim(PropType proType, Vector3 start, Vector3 end, int count) =>
+        FlyItem.Launch(proType, start, end, count, Node.Parent);
 
     void StageMultiplier(Sequence stage, float start)
     {

@@ -62,7 +62,7 @@ public sealed partial class ScorePanel
 
     void StageScore(Sequence stage, bool isNewBest)
     {
-        var score = Maths.RoundToInt(Run.ScoreCount);
+        var score = Run.RoundedScore;
         scoreMultipleText.SetNumber(Profile.ScoreMultiple, "x");
         stage.Insert(ScoreTime, Reveal(ScoreCG, scoreTweenData, scoreRecordText, () => score));
 

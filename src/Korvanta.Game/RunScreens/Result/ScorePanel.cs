@@ -51,7 +51,7 @@ public sealed partial class ScorePanel : BasePanel<ScorePanel>
         CollectInfoEvent.SendEvent(EventType.Level_End, "Level", Profile.CurCityIndex + 1);
 
         ShowTween();
-        showUIModel.LoadModel(Profile.trailRoleId > 0 ? Profile.trailRoleId : Profile.CurRoleId, PanelType.ScorePanel);
+        showUIModel.LoadModel(Profile.RunRoleId, PanelType.ScorePanel);
         PayOut();
         AudioManager.Instance.PlaySound(SoundName.WinMusic);
         EndTrial();
@@ -72,7 +72,7 @@ public sealed partial class ScorePanel : BasePanel<ScorePanel>
     {
         AdManager.Instance.ShowAD(ADSpot.ScorePanelEnd);
         Run.Reset();
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        Click();
         UIManager.Instance.HidePanel(PanelType.ScorePanel);
         UIManager.Instance.ShowPanel(PanelType.HomePanel);
     }
@@ -104,7 +104,7 @@ public sealed partial class ScorePanel : BasePanel<ScorePanel>
     {
         if (Run.ScoreCount > Profile.ScoreRecord)
         {
-            Profile.ScoreRecord = Maths.RoundToInt(Run.ScoreCount);
+            Profile.ScoreRecord = Run.RoundedScore;
             AchievementCheckManager.Instance.Check(AchievementType.HistoryScore, Profile.ScoreRecord);
         }
         Profile.AddPropNum(PropType.Energy, Run.EnergyCount);
@@ -116,7 +116,8 @@ public sealed partial class ScorePanel : BasePanel<ScorePanel>
     {
         if (Profile.trailRoleId > 0)
         {
-            Profile.trailRoleId = PlayerEquipData.Instance.trialWingId = PlayerEquipData.Instance.trialPlaneId = -1;
+            Profile.trailRoleId = PlayerData.NoTrialRole;
+            PlayerEquipData.Instance.trialWingId = PlayerEquipData.Instance.trialPlaneId = PlayerEquipData.NoTrial;
             CharacterShowManager.Instance.CurRoleIdChangeEvent(Profile.CurRoleId);
         }
     }

@@ -134,7 +134,7 @@ public sealed class RobotPlayer : Component, ITriggerListener
 
     void LookAside(LaneType lane, Vector3 direction, string report)
     {
-        if (lane is >= LaneType.Left and <= LaneType.Right && ObstacleToward(direction, SideReach) is { } item)
+        if (PlayerLaneController.IsLane(lane) && ObstacleToward(direction, SideReach) is { } item)
         {
             Log.Info(report + item.Node.Name);
             canGoLaneState[(int)lane] = false;

@@ -33,8 +33,7 @@ public sealed partial class PlayerCamera
     public void ShowTurnDoorPS()
     {
         turnDoorPS.Stop();
-        turnDoorPS.Node.SetActive(false);
-        turnDoorPS.Node.SetActive(true);
+        turnDoorPS.Node.Replay();
         turnDoorPS.Play();
     }
 

@@ -13,7 +13,7 @@ public sealed class BgCamera : Component
 
     Vector4 psColor;
 
-    public static BgCamera Instance => World.Current.Find<BgCamera>()!;
+    public static BgCamera Instance => World.Current.Require<BgCamera>();
 
     public void ShowBgPS()
     {

@@ -16,10 +16,8 @@ public sealed class BgManager : MonoSingletonBase<BgManager>
         var number = SceneLook.CityNumber(sceneType);
         bgUI.SetSprite($"sky{number}");
         bgGame.SetSprite($"sky{number}");
-        cityLeft.SetSprite($"city{number}");
-        cityRight.SetSprite($"city{number}");
-        cityLeft.SetNativeSize();
-        cityRight.SetNativeSize();
+        cityLeft.ShowNative($"city{number}");
+        cityRight.ShowNative($"city{number}");
     }
 
     void Show(Image sky, SceneType sceneType)

@@ -4,11 +4,11 @@ namespace Korvanta.Game;
 public sealed class SceneParticleController : Component
 {
     /// <summary>The recycle time of an effect that stays until its owner calls <see cref="Recycle"/>.</summary>
-    public const float Kept = -1;
+    public const float UntilRecycled = -1;
 
     Pool particlePool = null!;
 
-    public static SceneParticleController Instance => World.Current.Find<SceneParticleController>()!;
+    public static SceneParticleController Instance => World.Current.Require<SceneParticleController>();
 
     public void Init() => particlePool = Pools.Particles;
 

@@ -176,7 +176,7 @@ public sealed partial class PlayerController
 
     void BumpSide(LaneType itemLane, LaneType pushedInto)
     {
-        if (pushedInto is >= LaneType.Left and <= LaneType.Right)
+        if (PlayerLaneController.IsLane(pushedInto))
         {
             playerMoveController.ForbinTurn(isLeft: itemLane < pushedInto);
             playerMoveController.TurnToLane(pushedInto);

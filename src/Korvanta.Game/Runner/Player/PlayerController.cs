@@ -12,8 +12,7 @@ public sealed partial class PlayerController : Component, ITriggerListener
 
     Routine? punch;
 
-    public static PlayerController Instance =>
-        World.Current.Find<PlayerController>() ?? throw new InvalidOperationException("The scene has no player.");
+    public static PlayerController Instance => World.Current.Require<PlayerController>();
 
     public CharacterController characterController => field ??= Node.Require<CharacterController>();
     public PlayerLaneController playerLaneController => field ??= Node.Require<PlayerLaneController>();

@@ -41,10 +41,9 @@ public sealed class PlayerParticleControl : Component
         {
             Pools.Particles.Despawn(effect);
         }
-        if (pType == PlayerParticleType.Fly && flyCameraEffectTran is not null)
+        if (pType == PlayerParticleType.Fly)
         {
-            Pools.Particles.Despawn(flyCameraEffectTran);
-            flyCameraEffectTran = null;
+            Pools.Particles.Despawn(ref flyCameraEffectTran);
         }
     }
 

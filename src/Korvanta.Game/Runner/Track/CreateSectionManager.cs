@@ -33,7 +33,7 @@ public sealed partial class CreateSectionManager : Component
     CoinSpin coinEulerAngles;
     Routine? layingEmptyRoads;
 
-    public static CreateSectionManager Instance => World.Current.Find<CreateSectionManager>()!;
+    public static CreateSectionManager Instance => World.Current.Require<CreateSectionManager>();
 
     public Pool roadPool { get; private set; } = null!;
     public Pool itemPool { get; private set; } = null!;

@@ -12,7 +12,7 @@ public sealed class BoxAnim : Component
     {
         // Finishing an earlier arrival puts everything back at rest, where this one reads its poses.
         Tween.Kill(this, complete: true);
-        Array.ForEach(effs, effect => effect.SetActive(false));
+        effs.SetActive(false);
         boxImg.Color = Color.White with { A = 0 };
         var arrival = Tween.Sequence().Insert(0, boxImg.TweenFade(1, 0.16f).WithEase(Ease.OutSine)).Insert(0, Hop(slot));
         Array.ForEach(bottomGos, label => arrival.Insert(0.8f, Unfold(label)));
@@ -57,6 +57,6 @@ public sealed class BoxAnim : Component
             .Append(box.TweenScale(size, 0.17f))
             .AppendInterval(0.5f)
             .WithEase(Ease.InOutQuart)
-            .OnComplete(() => Array.ForEach(effs, effect => effect.SetActive(slot.itemId == (int)TreasureType.CommonBox)));
+            .OnComplete(() => effs.SetActive(slot.itemId == (int)TreasureType.CommonBox));
     }
 }

@@ -5,7 +5,7 @@ public sealed class TreasureBox : Component
 {
     public required List<BoxItem> boxItems;
 
-    public static TreasureBox Instance => Loaded ?? throw new InvalidOperationException("The slot bar is not loaded yet.");
+    public static TreasureBox Instance => World.Current.Require<TreasureBox>();
 
     public static TreasureBox? Loaded => World.Current.Find<TreasureBox>();
 

@@ -53,19 +53,8 @@ public sealed partial class OpenTreasurePanel
         reveal.WithId(this);
     }
 
-    public void PlayFlyItemAnim(PropType kind, Vector3 start, Vector3 end, int count)
-    {
-        for (var i = 0; i < count && Pools.Particles.Spawn("FlyItem", Node.Parent) is { } flyer; i++)
-        {
-            flyer.Require<FlyItem>().SetIcon(kind);
-            flyer.Position = start + new Vector3(Rng.Range(-50f, 50f), Rng.Range(-50f, 50f), 0);
-            flyer.LocalScale = Vector3.Zero;
-            Tween.Sequence()
-                .Append(flyer.TweenScale(0.8f, Rng.Range(0.2f, 0.25f)))
-                .Append(flyer.TweenMove(end, 0.32f))
-                .WithDelay(i * 0.1f).OnComplete(() => Pools.Particles.Despawn(flyer));
-        }
-    }
+    public void PlayFlyItemAnim(PropType kind, Vector3 start, Vector3 end, int count) =>
+        FlyItem.Launch(kind, start, end, count, Node.Parent);
 
     Sequence RaiseCard(PropType kind)
     {
@@ -76,7 +65,7 @@ public sealed partial class OpenTreasurePanel
         bgEff.Sprite = atlas.GetSprite("tx-djkg3" + suffix);
         bgEff2.Sprite = atlas.GetSprite("tx-djkg" + suffix);
         bgEff3.Sprite = atlas.GetSprite("tx-djkg2" + suffix);
-        Array.ForEach(itemGoEffs, effect => effect.SetActive(false));
+        itemGoEffs.SetActive(false);
         itemGoData.ResetPos();
         itemGo.Node.LocalScale = Vector3.Zero;
         return Tween.Sequence()

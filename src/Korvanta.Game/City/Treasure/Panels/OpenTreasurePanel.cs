@@ -89,8 +89,7 @@ public sealed partial class OpenTreasurePanel : BasePanel<OpenTreasurePanel>
         }
         else
         {
-            RewardPanel.Instance.InitData(propTypes, awardCounts);
-            UIManager.Instance.ShowPanel(PanelType.RewardPanel, OnCloseClick);
+            RewardPanel.Instance.Present(propTypes, awardCounts, OnCloseClick);
         }
     }
 }

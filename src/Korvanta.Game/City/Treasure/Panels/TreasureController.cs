@@ -19,11 +19,7 @@ public sealed class TreasureController : Component
         CallAfter(BurstTime, ReplayBaoDian);
     }
 
-    public void ReplayBaoDian()
-    {
-        eff2.SetActive(false);
-        eff2.SetActive(true);
-    }
+    public void ReplayBaoDian() => eff2.Replay();
 
     public void SetGlowWhite() => Glow(glow_white);
 
@@ -39,9 +35,5 @@ public sealed class TreasureController : Component
         Glow(null);
     }
 
-    void Glow(Node? lit)
-    {
-        glow_white.SetActive(lit == glow_white);
-        glow_yellow.SetActive(lit == glow_yellow);
-    }
+    void Glow(Node? lit) => Switching.ShowOnly(lit, glow_white, glow_yellow);
 }

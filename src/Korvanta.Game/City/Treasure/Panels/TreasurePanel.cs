@@ -103,7 +103,7 @@ public sealed class TreasurePanel : BasePanel<TreasurePanel>
 
     TreasureDataInfo Clicked()
     {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        Click();
         return treasureDataInfo;
     }
 

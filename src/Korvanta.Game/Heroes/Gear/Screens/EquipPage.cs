@@ -14,7 +14,7 @@ public sealed partial class EquipPage : BasePage
     UITweenData tapTweenData = null!;
     Tween? entry;
 
-    public static EquipPage Instance => World.Current.Find<EquipPage>() ?? throw new InvalidOperationException("The home screen is not loaded.");
+    public static EquipPage Instance => World.Current.Require<EquipPage>();
 
     public EquipPageType curPageType { get; private set; }
 

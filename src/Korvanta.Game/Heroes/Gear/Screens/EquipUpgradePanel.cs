@@ -86,17 +86,11 @@ public sealed class EquipUpgradePanel : BasePanel<EquipUpgradePanel>
 
     public void UpgradeOnClick()
     {
-        if (isTweening)
+        if (isTweening || !TipsPanel.Instance.ChargeOrPresent(PropType.Jewel, piece.UpgradeCost))
         {
             return;
         }
-        if (!PlayerData.Instance.HasProp(PropType.Jewel, piece.UpgradeCost))
-        {
-            TipsPanel.Instance.Present(PropType.Jewel);
-            return;
-        }
-        PlayerData.Instance.ReducePropNum(PropType.Jewel, piece.UpgradeCost);
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        Click();
         piece.Raise();
         piece.Report(EventType.EquipUpgrade_1, EventType.WingsUpgrade_1);
         DailyTaskCheckManager.Instance.Check(DailyTaskType.EquipUpgrade, 1);

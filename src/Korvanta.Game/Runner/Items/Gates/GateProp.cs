@@ -74,12 +74,5 @@ public class GateProp : PropBase
             "Type", $"{GameData.Instance.SkyTreasureType}");
     }
 
-    void ReturnDoorEffect()
-    {
-        if (psTran is not null)
-        {
-            Pools.Particles.Despawn(psTran);
-            psTran = null;
-        }
-    }
+    void ReturnDoorEffect() => Pools.Particles.Despawn(ref psTran);
 }

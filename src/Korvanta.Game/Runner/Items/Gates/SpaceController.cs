@@ -32,15 +32,15 @@ public sealed class SpaceController : MonoSingletonBase<SpaceController>
     {
         if (Profile.trailRoleId > 0 || modelId != Profile.CurRoleId)
         {
-            DespawnPlayer();
+            CharacterInstance.DespawnDouble(playerTran);
             SpawnPlayer();
         }
-        if (Profile.CurRoleId is >= 1 and <= 5)
+        if (Profile.CurRoleId is >= RoleInfo.FirstRoleId and <= RoleInfo.LastRoleId)
         {
             CollectInfoEvent.SendEvent(EventType.Level_Start_Player1 + (Profile.CurRoleId - 1));
         }
         var gear = PlayerEquipData.Instance;
-        playerTran?.Require<PlayerTransformControl>().ShowWing(gear.RunWingId, true);
+        playerTran?.Require<PlayerTransformControl>().ShowWing(gear.RunWingId, showLight: true);
     }
 
     public void Show(SceneType sceneType)
@@ -95,11 +95,7 @@ public sealed class SpaceController : MonoSingletonBase<SpaceController>
         ReturnFromTunnel(ref shieldTran);
     }
 
-    public void ShowTurnDoorPS()
-    {
-        turnDoorPS.SetActive(false);
-        turnDoorPS.SetActive(true);
-    }
+    public void ShowTurnDoorPS() => turnDoorPS.Replay();
 
     static void ReturnFromTunnel(ref Node? effect)
     {
@@ -110,27 +106,14 @@ public sealed class SpaceController : MonoSingletonBase<SpaceController>
 
     Node? PlayInTunnel(string name)
     {
-        var effect = SceneParticleController.Instance.PlayParticleLocalPos(name, Vector3.Zero, SceneParticleController.Kept, SpaceContent);
+        var effect = SceneParticleController.Instance.PlayParticleLocalPos(name, Vector3.Zero, SceneParticleController.UntilRecycled, SpaceContent);
         effect?.SetLayerDeep(Layers.Water);
         return effect;
     }
 
     void SpawnPlayer()
     {
-        modelId = Profile.trailRoleId > 0 ? Profile.trailRoleId : Profile.CurRoleId;
-        playerTran = Pools.Models.Spawn(ModelData.Instance.GetPrefabName(modelId), SpaceContent);
-        playerTran?.ResetLocalPose();
-        playerTran?.Require<AnimatorManager>().Init(true);
-        playerTran?.Require<PlayerTransformControl>().Init();
-        playerTran?.SetLayerDeep(Layers.Water);
-    }
-
-    void DespawnPlayer()
-    {
-        if (playerTran is not null)
-        {
-            playerTran.SetLayerDeep(Layers.Player);
-            Pools.Models.Despawn(playerTran);
-        }
+        modelId = Profile.RunRoleId;
+        playerTran = CharacterInstance.SpawnDouble(modelId, SpaceContent);
     }
 }

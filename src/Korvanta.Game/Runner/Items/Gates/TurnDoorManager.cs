@@ -23,7 +23,7 @@ public sealed class TurnDoorManager : SingletonBase<TurnDoorManager>
         {
             return isSingleLane ? GetRandomSceneType() : SceneType.City;
         }
-        var awakens = Profile.SkyGameCount > 0 && Profile.MaxCityIndex > 1 && Rng.Range(0, 10) >= 5;
+        var awakens = Profile.SkyGameCount > 0 && Profile.IsRoleUpgradeUnLock() && Rng.Range(0, 10) >= 5;
         GameData.Instance.SkyTreasureType = awakens ? TreasureType.RoleEffectBox : TreasureType.EquipBox;
         return SceneType.SkyCity;
     }

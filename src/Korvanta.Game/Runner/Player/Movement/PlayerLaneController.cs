@@ -20,6 +20,8 @@ public sealed class PlayerLaneController : Component
 
     public void SetCurLaneType(LaneType lane) => curLaneType = lane;
 
+    public static bool IsLane(LaneType lane) => lane is >= LaneType.Left and <= LaneType.Right;
+
     public float GetLanePos(LaneType lane)
     {
         if (IsLane(lane))
@@ -43,8 +45,6 @@ public sealed class PlayerLaneController : Component
     }
 
     protected override void OnEnable() => changeSpeed = PlayerMoveData.Instance.changeLaneSpeed;
-
-    static bool IsLane(LaneType lane) => lane is >= LaneType.Left and <= LaneType.Right;
 
     LaneType TurnInto(LaneType lane) => IsLane(lane) && laneEnable[(int)lane] ? curLaneType = lane : LaneType.Null;
 }

@@ -44,6 +44,26 @@ public sealed class PlayerPropControl : Component
     /// <summary>The flash of picking a prop up.</summary>
     public void PropEffect() => Player.PlayFlourish("FX_chidauju01", Vector3.Zero, seconds: 1.2f);
 
+    /// <summary>Starts a prop for that many times its usual duration. Any other kind of reward is ignored.</summary>
+    public void StartProp(PropType prop, int times)
+    {
+        switch (prop)
+        {
+            case PropType.Magnet:
+                StartMagnet(times);
+                break;
+            case PropType.Shield:
+                StartProtectShield(Run.protectShieldTime * times);
+                break;
+            case PropType.DoubleEnergy:
+                StartDoubleCoin(isAdSkill: false, times);
+                break;
+            case PropType.DoubleScore:
+                StartDoubleScore(times);
+                break;
+        }
+    }
+
     public void StartMagnet(int timeScale)
     {
         magnetCheck.SetType(MagnetCheck.MType.Big);
