@@ -1,6 +1,3 @@
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 using System.Text;
 using Korvanta.Content;
 using Korvanta.Platform;
@@ -36,25 +33,12 @@ public sealed class SpriteAndGlyphTests
     public void Every_character_in_the_tables_the_settings_and_the_code_has_a_glyph()
     {
         var assets = AssetFolders.Shipped.List("Data", "*").Concat(AssetFolders.Shipped.List("Config", "*")).Select(File.ReadAllText);
-        var characters = assets.Concat(LiteralsBeside(typeof(PlayerData))).Concat(LiteralsBeside(typeof(GameContent)))
+        var characters = assets.Concat(StringLiterals.Beside(typeof(PlayerData))).Concat(StringLiterals.Beside(typeof(GameContent)))
             .SelectMany(text => text.EnumerateRunes())
             .Where(character => !Rune.IsControl(character))
             .ToHashSet();
 
         Assert.Contains(new Rune('能'), characters);
         Assert.DoesNotContain(characters, character => !FontStack.Installed.Has(character.Value));
-    }
-
-    /// <summary>Every string literal in the assembly of a type.</summary>
-    static List<string> LiteralsBeside(Type type)
-    {
-        using var assembly = new PEReader(File.OpenRead(type.Assembly.Location));
-        var metadata = assembly.GetMetadataReader();
-        List<string> literals = [];
-        for (var handle = metadata.GetNextHandle(default(UserStringHandle)); !handle.IsNil; handle = metadata.GetNextHandle(handle))
-        {
-            literals.Add(metadata.GetUserString(handle));
-        }
-        return literals;
     }
 }

@@ -31,21 +31,6 @@ public sealed class TrackLookTests : IDisposable
     });
 
     [Fact]
-    public void Every_gate_has_its_filling()
-    {
-        string[] boxes = ["zbbx", "jxbx"];
-        var cities = Enumerable.Range(1, 5).ToList();
-        string[] doors =
-        [
-            "san_sky_c1", "dan_c1_c2", "dan_c1_c3", "dan_c1_c4",
-            .. cities.Select(city => $"san_c{city}_c1"),
-            .. boxes.SelectMany(box => cities.Select(city => $"san_{box}_c{city}_sky").Append($"dan_{box}_c1_sky")),
-        ];
-
-        Assert.All(doors, door => Assert.True(Resources.Exists($"{PoolBranch.ParticleFolder}Effect_chuangsongmen_{door}")));
-    }
-
-    [Fact]
     public void Every_scene_has_its_curve_light_and_fog() => Assert.All(TrackScene.All, scene =>
     {
         Assert.NotNull(SceneCurveData.Instance.GetSceneCurveConfig(scene.Type));

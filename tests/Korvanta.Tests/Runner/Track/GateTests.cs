@@ -68,6 +68,29 @@ public sealed class GateTests : TrackTest
     }
 
     [Fact]
+    public void A_spent_gate_does_not_take_back_the_effect_that_the_next_gate_has_borrowed()
+    {
+        StartOnEmptyRoads();
+        var gate = Put<TransforGateProp>("TransferGate", ahead: 30);
+        var name = gate.GetDoorName();
+        var effect = gate.Node.Child(name)!;
+        RunUntil(() => SpaceController.Instance.isSpaceState);
+        Assert.Same(effect, Pools.Particles.Spawn(name));
+
+        gate.Recycle();
+        Assert.True(Pools.Particles.IsSpawned(effect));
+    }
+
+    [Fact]
+    public void A_gate_with_no_road_under_it_lays_the_next_roads_on_the_centre_line()
+    {
+        StartOnEmptyRoads(count: 0);
+        Game.Do(Put<TransforGateProp>("TransferGate", ahead: 30, x: 1.8f).GetItem);
+        Assert.NotEmpty(Track.Roads);
+        Assert.All(Track.Roads, road => Assert.Equal((0, 0), (road.Node.Position.X, road.Node.Position.Y)));
+    }
+
+    [Fact]
     public void A_hero_who_turns_into_the_side_of_a_door_is_pushed_back_and_stays_in_his_scene()
     {
         StartOnEmptyRoads();
