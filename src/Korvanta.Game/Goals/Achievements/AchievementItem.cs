@@ -43,7 +43,7 @@ public sealed class AchievementItem : Component
     {
         Index = index;
         achRedDot = TrackPointMgr.Instance.RegistTrackPoint(redDotGo, TrackPointType.AchRedDot, TrackPointType.AchievementTap);
-        EventManager.Add(PlayerAchievementData.EventKey(achievementType), SetData);
+        EventManager.Add(PlayerAchievementData.EventKey(achievementType), DataChangeEvent);
         SetData();
     }
 
@@ -51,6 +51,8 @@ public sealed class AchievementItem : Component
     public bool IsFinish() => Checker.CanClaim(Index);
 
     public void PageChangeRefresh() => achRedDot.Show(IsFinish() && !TaskPage.Instance.IsLookingAt(TaskPageType.Achievement));
+
+    public void DataChangeEvent() => SetData();
 
     public void SetData()
     {

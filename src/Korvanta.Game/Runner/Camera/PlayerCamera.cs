@@ -127,11 +127,11 @@ public sealed partial class PlayerCamera : MonoSingletonBase<PlayerCamera>
         targetPos.Y = Maths.Lerp(curCameraPos.Y, height, changeYSpeed * Time.DeltaTime);
         if (isUpdateEnterSingle)
         {
-            isUpdateEnterSingle = !EaseInto(targetPos, haste: 1);
+            UpdateEnterSingle(targetPos);
         }
         else if (isUpdateEnterNormal)
         {
-            isUpdateEnterNormal = !EaseInto(targetPos, haste: PlayerMoveData.Instance.speedLevelIndex + 1);
+            UpdateEnterNormal(targetPos);
         }
         else
         {
@@ -155,6 +155,10 @@ public sealed partial class PlayerCamera : MonoSingletonBase<PlayerCamera>
         var speedPrecent = curCameraType == CameraType.SingleRun ? 1 : Maths.Clamp01(1 - Math.Abs(lanesAway - 0.5f));
         return Maths.MoveTowards(curCameraPos.X, targetX, changeSpeed * Time.DeltaTime * speedPrecent);
     }
+
+    void UpdateEnterSingle(Vector3 target) => isUpdateEnterSingle = !EaseInto(target, haste: 1);
+
+    void UpdateEnterNormal(Vector3 target) => isUpdateEnterNormal = !EaseInto(target, haste: PlayerMoveData.Instance.speedLevelIndex + 1);
 
     /// <summary>One step from one placement to another; true once it has arrived.</summary>
     bool EaseInto(Vector3 target, float haste)

@@ -44,7 +44,7 @@ public sealed partial class PlayerController
     {
         GameData.Instance.IsDead = true;
         GameTime.Instance.SetItemAnimSpeed(0);
-        Smoke("tx_die_yanwu_01", new(0, 0.8f, -0.2f));
+        DeadHitEff();
         var death = GetDeadAninType();
         StageDeath(death);
         if (!isDelayDead)
@@ -114,13 +114,13 @@ public sealed partial class PlayerController
         switch (death)
         {
             case DeadAnimType.Back:
-                DustWhereHeLands(after: 0.3f, behind: 0.8f);
+                CallAfter(0.3f, DeadEff0);
                 break;
             case DeadAnimType.HitFeet:
-                DustWhereHeLands(after: 2, behind: 0.4f);
+                CallAfter(2, DeadEff3);
                 break;
             case DeadAnimType.SitDown:
-                DustWhereHeLands(after: 0.9f, behind: 0.3f);
+                CallAfter(0.9f, DeadEff4);
                 break;
             case DeadAnimType.Screen:
                 AudioManager.Instance.PlaySound(SoundName.HitMoveObstacle);
@@ -130,7 +130,15 @@ public sealed partial class PlayerController
         }
     }
 
-    void DustWhereHeLands(float after, float behind) => CallAfter(after, () => Smoke("tx_die_yanwu_02", new(0, 0, -behind)));
+    void DeadHitEff() => Smoke("tx_die_yanwu_01", new(0, 0.8f, -0.2f));
+
+    void DeadEff0() => DustWhereHeLands(behind: 0.8f);
+
+    void DeadEff3() => DustWhereHeLands(behind: 0.4f);
+
+    void DeadEff4() => DustWhereHeLands(behind: 0.3f);
+
+    void DustWhereHeLands(float behind) => Smoke("tx_die_yanwu_02", new(0, 0, -behind));
 
     void Smoke(string effect, Vector3 offset) =>
         SceneParticleController.Instance.PlayParticle(effect, Hero.modelTran.Position + offset, recycleTime: 1, parent: null);

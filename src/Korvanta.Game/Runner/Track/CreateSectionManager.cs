@@ -54,7 +54,11 @@ public sealed partial class CreateSectionManager : Component
         sectionTypeList.Clear();
         (coinEulerAngles, isEndFlyTime, roadIndex, curRoadIndex) = (default, false, 0, 0);
 
-        var start = LayEmptyRoads(sType, new(0, 0, LeadInZ), 1);
+        CreateFirstSection(LayEmptyRoads(sType, new(0, 0, LeadInZ), 1));
+    }
+
+    void CreateFirstSection(Vector3 start)
+    {
         if (PlayerGuideData.Instance.IsFirstEnterGame)
         {
             // The guide takes the first section's turn among the candidates, but not its place in the pacing.

@@ -31,6 +31,9 @@ public sealed class SectionSettingData : SettingsAsset<SectionSettingData>
     public string[] turnEnvironmentNameArr = [];
     public float monsterScareTriggerDistance = 20;
 
+    // The file may set these, but they have no effect.
+    public float topUserCount = 30, nearUserCount = 30, seasonUserCount = 30;
+
     public int GetSectionCountBySpeedType(SpeedType speedType) => Step(speedType).Count;
 
     public bool GetHasCheckPointBySpeedTypeIndex(SpeedType speedType, int index) => Step(speedType).Conditions.ElementAtOrDefault(index) == 1;

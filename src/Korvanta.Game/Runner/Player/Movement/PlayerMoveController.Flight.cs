@@ -91,6 +91,8 @@ public sealed partial class PlayerMoveController
         Tween.Kill(ShineTweenId, complete: true);
     }
 
+    public void DelayHidePiFeng() => playerControl.Hero.tranControl.HidePiFeng();
+
     void LayFlySection() => CreateSectionManager.Instance.CreateFlySection(new(0, flyHeight, Node.Position.Z + FlySectionAhead));
 
     IEnumerator<Wait> IEShowFlyParticle()
@@ -173,8 +175,13 @@ public sealed partial class PlayerMoveController
     {
         if (isDelayLastFlyTime && !GameData.Instance.IsPause && (delayLastFlyTime -= deltaTime) < 0)
         {
-            isDelayLastFlyTime = false;
-            playerControl.PreDead();
+            DelayLastFlyDead();
         }
+    }
+
+    void DelayLastFlyDead()
+    {
+        isDelayLastFlyTime = false;
+        playerControl.PreDead();
     }
 }
