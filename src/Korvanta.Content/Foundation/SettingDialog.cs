@@ -8,11 +8,11 @@ static class SettingDialog
     {
         var panel = new SettingPanel
         {
-            music = SlidingSwitch("音乐"),
-            sound = SlidingSwitch("音效"),
-            lowToggle = QualityChoice("流畅"),
-            middleToggle = QualityChoice("均衡"),
-            highToggle = QualityChoice("精美"),
+            music = MusicSwitch(),
+            sound = SoundSwitch(),
+            lowToggle = QualityChoice("流畅").Named(nameof(SettingPanel.LowOnValueChange)),
+            middleToggle = QualityChoice("均衡").Named(nameof(SettingPanel.MiddleOnValueChange)),
+            highToggle = QualityChoice("精美").Named(nameof(SettingPanel.HighOnValueChange)),
         };
         return panel.InDialog("设置", Column(
             Well(Line("icon_music", panel.music), Rule(660), Line("icon_sound", panel.sound)),
@@ -21,11 +21,15 @@ static class SettingDialog
             Note("画面越精美，特效越丰富")), panel.CloseOnClick);
     }
 
+    public static SettingSwitch MusicSwitch() => SlidingSwitch("音乐", nameof(SoundSwitchPanel.MusicOnValueChange));
+
+    public static SettingSwitch SoundSwitch() => SlidingSwitch("音效", nameof(SoundSwitchPanel.SoundOnValueChange));
+
     /// <summary>A switch whose knob the game moves and labels.</summary>
-    public static SettingSwitch SlidingSwitch(string caption)
+    static SettingSwitch SlidingSwitch(string caption, string name)
     {
         var knob = Knob(Text().As(out var state));
-        return new(Switch(caption, knob), knob, state);
+        return new(Switch(caption, knob).Named(name), knob, state);
     }
 
     static RectNode Line(string icon, SettingSwitch choice)
@@ -39,6 +43,6 @@ static class SettingDialog
         RectNode Look(ButtonSkin skin) => ButtonPlate(skin, caption).Sized(260, 120);
 
         var choice = new Toggle { OnLook = Look(ButtonSkin.Primary), OffLook = Look(ButtonSkin.Muted), Sinks = true };
-        return choice.On(Overlay(choice.OnLook, choice.OffLook)).Named(caption);
+        return choice.On(Overlay(choice.OnLook, choice.OffLook));
     }
 }

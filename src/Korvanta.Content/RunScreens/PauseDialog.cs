@@ -11,8 +11,8 @@ static class PauseDialog
     {
         var panel = new PausePanel
         {
-            music = SettingDialog.SlidingSwitch("音乐"),
-            sound = SettingDialog.SlidingSwitch("音效"),
+            music = SettingDialog.MusicSwitch(),
+            sound = SettingDialog.SoundSwitch(),
             topContent = Picture("pause_city_rebuilt"),
             topContentLock = Picture("pause_city_rising"),
             descText = Paragraph(width: 720).As(out var task),

@@ -1,13 +1,10 @@
 namespace Korvanta.Game;
 
 /// <summary>Holds the run for as long as it is open, and shows how today's task is going.</summary>
-public sealed class PausePanel : BasePanel
+public sealed class PausePanel : SoundSwitchPanel
 {
     const int CitiesUnderCranes = 3;
     const float SparklingProgress = 0.1f;
-
-    public required SettingSwitch music;
-    public required SettingSwitch sound;
 
     /// <summary>The picture at the top once the third city is rebuilt, and the one that stands in for it until then.</summary>
     public required Node topContent, topContentLock;
@@ -26,8 +23,6 @@ public sealed class PausePanel : BasePanel
     public override void Init()
     {
         base.Init();
-        music.OnChange(AudioManager.Instance.SwitchMusic);
-        sound.OnChange(AudioManager.Instance.SwitchSound);
         SetData();
         jingDuEff.SetActive(false);
         Daily.TaskInfoChange += TaskInfoChangeEvent;
@@ -39,8 +34,6 @@ public sealed class PausePanel : BasePanel
         AdManager.Instance.ShowAD(ADSpot.ingame_zt_08);
         topContent.SetActive(OpenCities > CitiesUnderCranes);
         topContentLock.SetActive(OpenCities <= CitiesUnderCranes);
-        music.Show(PlayerSettingData.Instance.MusicState);
-        sound.Show(PlayerSettingData.Instance.SoundState);
         GameController.Instance.Pause();
         PlayerController.Instance.playerInputController.ResetInput();
         ShowDailyTask();

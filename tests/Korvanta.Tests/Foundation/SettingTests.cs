@@ -11,9 +11,9 @@ public sealed class SettingTests
         List<string> played = [];
         AudioMixer.Current.Started += item => played.Add(item.Id);
 
-        game.Open(PanelType.SettingPanel).Tap("音乐");
+        game.Open(PanelType.SettingPanel).Tap("MusicOnValueChange");
         Assert.Empty(played);
-        game.Tap("音效").Tap("CloseOnClick");
+        game.Tap("SoundOnValueChange").Tap("CloseOnClick");
 
         Assert.Equal(["ButtonClick"], played);
         Assert.Equal((100f, 0f), (AudioManager.Instance.SoundVolume, AudioManager.Instance.MusicVolume));
@@ -31,7 +31,7 @@ public sealed class SettingTests
     [Fact]
     public void The_chosen_quality_applies_at_once_and_after_a_restart()
     {
-        using var game = Playthrough.AfterTutorial().Open(PanelType.SettingPanel).Tap("均衡").Tap("流畅");
+        using var game = Playthrough.AfterTutorial().Open(PanelType.SettingPanel).Tap("MiddleOnValueChange").Tap("LowOnValueChange");
         Assert.True(QualitySetting.Instance.IsLowQuality);
 
         game.Do(PlayerData.Instance.SaveData).Restart();

@@ -87,7 +87,7 @@ public sealed class HudTests : RunScreenTest
     [InlineData(2, "每日任务")]
     public void The_pause_dialog_shows_the_daily_task_from_the_third_city_and_its_switches_are_kept(int city, string text)
     {
-        Launch(given => given.InCity(city)).Tap("PauseOnClick").Tap("音乐");
+        Launch(given => given.InCity(city)).Tap("PauseOnClick").Tap("MusicOnValueChange");
         Assert.Contains(text, Game.Look().Texts);
         Game.Tap("PausePanel/CloseOnClick");
         AssertRunning();

@@ -1,38 +1,27 @@
 namespace Korvanta.Game;
 
 /// <summary>Music, sound and picture quality. The choices are saved with the profile.</summary>
-public sealed class SettingPanel : BasePanel
+public sealed class SettingPanel : SoundSwitchPanel
 {
-    public required SettingSwitch music;
-    public required SettingSwitch sound;
     public required Toggle lowToggle;
     public required Toggle middleToggle;
     public required Toggle highToggle;
 
-    (Toggle Toggle, DeviceQualityLevel Level)[] QualityChoices =>
-        [(lowToggle, DeviceQualityLevel.Low), (middleToggle, DeviceQualityLevel.Middle), (highToggle, DeviceQualityLevel.High)];
-
     public override void Init()
     {
         base.Init();
-        music.OnChange(AudioManager.Instance.SwitchMusic);
-        sound.OnChange(AudioManager.Instance.SwitchSound);
-        foreach (var (toggle, level) in QualityChoices)
-        {
-            toggle.Changed += isOn => QualityOnValueChange(level, isOn);
-        }
+        lowToggle.Changed += LowOnValueChange;
+        middleToggle.Changed += MiddleOnValueChange;
+        highToggle.Changed += HighOnValueChange;
     }
 
     public override void Show()
     {
         base.Show();
-        var settings = PlayerSettingData.Instance;
-        music.Show(settings.MusicState);
-        sound.Show(settings.SoundState);
-        foreach (var (toggle, level) in QualityChoices)
-        {
-            toggle.SetSilently(level == settings.QualityLevel);
-        }
+        var level = PlayerSettingData.Instance.QualityLevel;
+        lowToggle.SetSilently(level == DeviceQualityLevel.Low);
+        middleToggle.SetSilently(level == DeviceQualityLevel.Middle);
+        highToggle.SetSilently(level == DeviceQualityLevel.High);
 
         CollectInfoEvent.SendEvent(EventType.UI_Setting);
         AdManager.Instance.ShowAD(ADSpot.main_sz_14);
@@ -46,6 +35,12 @@ public sealed class SettingPanel : BasePanel
     }
 
     public void CloseOnClick() => ClickClose();
+
+    public static void LowOnValueChange(bool isOn) => QualityOnValueChange(DeviceQualityLevel.Low, isOn);
+
+    public static void MiddleOnValueChange(bool isOn) => QualityOnValueChange(DeviceQualityLevel.Middle, isOn);
+
+    public static void HighOnValueChange(bool isOn) => QualityOnValueChange(DeviceQualityLevel.High, isOn);
 
     static void QualityOnValueChange(DeviceQualityLevel level, bool isOn)
     {

@@ -15,13 +15,12 @@ public sealed class SettingSwitch(Toggle toggle, Node knob, Label text)
         SetPosition(isOn, moveTime: 0).Kill(complete: true);
     }
 
-    /// <summary>Has the player's flips click, slide the knob and then call <paramref name="apply"/>.</summary>
-    public void OnChange(Action<bool> apply) => toggle.Changed += isOn =>
+    /// <summary>Answers the player's flip.</summary>
+    public void Slide(bool isOn)
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
         SetPosition(isOn, SlideSeconds);
-        apply(isOn);
-    };
+    }
 
     Tween SetPosition(bool isOn, float moveTime)
     {
