@@ -23,6 +23,9 @@ public abstract class GiftBase
     public string price = "";
     public string oriPrice = "";
     public List<ShopAward> shopAwards = [];
+
+    /// <summary>For the designer's reference: it is <see cref="id"/> that is paid for.</summary>
+    public PayType payType;
 }
 
 public sealed class ShopGift : GiftBase
@@ -33,11 +36,17 @@ public sealed class ShopGift : GiftBase
     public int buyLimit;
     public string tips = "";
     public string iconName = "";
+
+    // The file may set these, but they have no effect.
+    public bool treasureSys;
+    public int cityLv;
 }
 
 /// <summary>Its awards are paid once a day while it runs.</summary>
 public sealed class MonthCard : GiftBase
 {
+    /// <summary>Has no effect: a card always runs for 30 days.</summary>
+    public int monthCardDay;
     public int freeRebornTimes;
 }
 
@@ -45,4 +54,7 @@ public sealed class ShopAward
 {
     public PropType propType;
     public int count;
+
+    /// <summary>Has no effect: an award is the same in every city.</summary>
+    public bool mulCityLv;
 }
