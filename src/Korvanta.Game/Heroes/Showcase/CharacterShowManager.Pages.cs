@@ -52,13 +52,15 @@ public sealed partial class CharacterShowManager
         (model.LocalPosition, model.LocalAngles, model.LocalScale) = (placement.pos, placement.rotation, new(placement.scale));
     }
 
-    void ShowCurCharacter() => curCharacter.modelTran.SetActive(true);
+    void ShowCurCharacter() => ShowCharacter(curCharacter);
+
+    static void ShowCharacter(CharacterInstance hero) => hero.modelTran.SetActive(true);
 
     void ShowMainPage()
     {
         StageAlone(Places.homeConfig);
         sequence = Tween.Sequence()
-            .AppendCallback(() => PlayEffect("ruchang", MainPageEffectPos, seconds: 1)?.Angles = MainPageEffectAngles)
+            .AppendCallback(ShowMainPS)
             .AppendInterval(0.3f)
             .AppendCallback(ShowCurCharacter)
             .AppendInterval(0.2f)
@@ -69,7 +71,7 @@ public sealed partial class CharacterShowManager
     {
         StageAlone(Places.equipConfig);
         sequence = Tween.Sequence()
-            .AppendCallback(() => PlayEffect(ArrivalEffect, Places.equipConfig.pos, ArrivalEffectSeconds))
+            .AppendCallback(ShowEquipPS)
             .AppendInterval(0.1f)
             .AppendCallback(ShowCurCharacter);
     }
@@ -82,8 +84,7 @@ public sealed partial class CharacterShowManager
         sequence = Tween.Sequence();
         foreach (var (slot, hero) in roleList.Index())
         {
-            var placement = Places.GetRoleConfig(slot);
-            Stage(hero, placement, NoWing);
+            Stage(hero, Places.GetRoleConfig(slot), NoWing);
             if (slot > 0 && hero.modelId > PlayerData.Instance.OpenCityCount)
             {
                 Ghost(hero);
@@ -95,9 +96,9 @@ public sealed partial class CharacterShowManager
 
             // Each hero arrives a little faster than the one before.
             var pause = 0.1f - 0.01f * slot;
-            sequence.AppendCallback(() => PlayEffect(ArrivalEffect, placement.pos, ArrivalEffectSeconds))
+            sequence.AppendCallback(() => ShowRolePS(slot))
                 .AppendInterval(pause)
-                .AppendCallback(() => hero.modelTran.SetActive(true))
+                .AppendCallback(() => ShowCharacter(hero))
                 .AppendInterval(pause);
         }
     }
@@ -166,9 +167,15 @@ public sealed partial class CharacterShowManager
     {
         var hero = roleList[slot];
         SetRoleConfig(hero, Places.GetRoleConfig(slot));
-        hero.modelTran.SetActive(true);
+        ShowCharacter(hero);
         hero.animManager.Turn();
     }
+
+    static void ShowMainPS() => PlayEffect("ruchang", MainPageEffectPos, seconds: 1)?.Angles = MainPageEffectAngles;
+
+    static void ShowEquipPS() => PlayEffect(ArrivalEffect, Places.equipConfig.pos, ArrivalEffectSeconds);
+
+    static void ShowRolePS(int slot) => PlayEffect(ArrivalEffect, Places.GetRoleConfig(slot).pos, ArrivalEffectSeconds);
 
     static void PlayReplaceRoleDownEff(Node hero) => PlayEffect("tx_super_characterShow_01", hero.Position, seconds: 1);
 
