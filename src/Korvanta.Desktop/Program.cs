@@ -10,6 +10,7 @@ namespace Korvanta.Desktop;
 static class Program
 {
     const string Title = "Korvanta Runner";
+    const string Icon = "icon_hero";
     const int CannotRun = 1;
     const int BadUsage = 2;
 
@@ -68,6 +69,10 @@ static class Program
             Drawn = true,
         });
         Log.Info($"Started on {DeviceInfo.Current.GraphicsName}");
+        if (SpriteAtlas.Current.Get(Icon) is { } icon)
+        {
+            window.SetIcon(icon);
+        }
         using var audio = AudioDevice.Open();
         var settings = HostSettings.Load(data.FullName);
         using var ranking = world.Share(settings.OpenRanking(rankingUrl, data.FullName));

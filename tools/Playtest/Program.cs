@@ -5,6 +5,8 @@ namespace Korvanta.Playtest;
 
 static class Program
 {
+    const int BadUsage = 2;
+
     static int Main(string[] arguments)
     {
         Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
@@ -12,9 +14,16 @@ static class Program
         {
             DriveCommand(), GalleryCommand(), BenchCommand(), MonkeyCommand(), CampaignCommand(),
         };
+        var parsed = root.Parse(arguments);
+        if (parsed.Errors is [var error, ..])
+        {
+            // Left to the parser, the help would go to standard output, which scripts read as JSON.
+            Console.Error.WriteLine($"{error.Message} Use --help to see the options.");
+            return BadUsage;
+        }
         try
         {
-            return root.Parse(arguments).Invoke(new() { EnableDefaultExceptionHandler = false });
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
         }
         catch (Exception failure) when (failure is PlaytestException or PlatformException or IOException or UnauthorizedAccessException)
         {
@@ -41,7 +50,7 @@ static class Program
             if (given.GetValue(ranking) is { } url && !RankingServer.TryParseAddress(url, out _))
             {
                 Console.Error.WriteLine(RankingServer.AddressRule);
-                return 1;
+                return BadUsage;
             }
             var arrangement = new Arrangement
             {

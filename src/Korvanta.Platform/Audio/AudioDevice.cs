@@ -23,6 +23,7 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Connects the current world's mixer. Without a device this gives null, and the game plays in silence.</summary>
     public static AudioDevice? Open()
     {
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioMixer.SampleRate };
         var mixer = new GCHandle<AudioMixer>(AudioMixer.Current);
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -50,6 +51,19 @@ public sealed unsafe class AudioDevice : IDisposable
             SDL_DestroyAudioStream(stream);
             mixer.Dispose();
         }
+    }
+
+    /// <summary>On Linux without a sound card, ALSA would print a screenful of its own complaints.</summary>
+    static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var export))
+        {
+            var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)export;
+            _ = setHandler(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

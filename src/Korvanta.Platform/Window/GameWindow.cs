@@ -9,6 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const int SmallestHeight = 480;
     const int LargestFirstHeight = 1280;
+    const int IconSize = 128;
 
     /// <summary>The share of the desktop's height that a new window takes, leaving room for its title bar.</summary>
     const float DesktopShare = 0.9f;
@@ -53,6 +54,25 @@ public sealed unsafe class GameWindow : IDisposable
         };
     }
 
+    /// <summary>Shows a sprite in the title bar and the task bar. One that cannot be read leaves the system's own icon there.</summary>
+    public void SetIcon(Sprite sprite)
+    {
+        try
+        {
+            using var icon = SpriteArt.Load(sprite.File).Rasterise(IconSize, IconSize);
+            fixed (byte* pixels = icon.Bytes)
+            {
+                var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSize * sizeof(uint));
+                SDL_SetWindowIcon(context.Window, surface);
+                SDL_DestroySurface(surface);
+            }
+        }
+        catch (InvalidDataException broken)
+        {
+            Log.Error(broken.Message);
+        }
+    }
+
     /// <summary>Does what the close button does. Any thread may call it.</summary>
     public void RequestClose()
     {
@@ -84,16 +104,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present(World world)
     {
-        if (!isShown)
-        {
-            isShown = SDL_ShowWindow(context.Window);
-        }
         int width, height;
         SDL_GetWindowSizeInPixels(context.Window, &width, &height);
         var picture = new Letterbox(width, height);
         var display = world.Shared<Display>();
         display.Resolution = display.ResolutionLimit is { } limit && limit.Height < picture.Height ? limit : (picture.Width, picture.Height);
         var frame = renderer.Draw(world, display.Resolution.Width, display.Resolution.Height);
+
+        // Only now: the first picture takes a while, and the window would stand empty meanwhile.
+        isShown = isShown || SDL_ShowWindow(context.Window);
         if (picture.Width < width || picture.Height < height)
         {
             context.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);

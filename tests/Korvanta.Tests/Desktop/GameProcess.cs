@@ -9,7 +9,7 @@ sealed class GameProcess : IDisposable
 
     readonly Process process;
     readonly Task<string> errors;
-    readonly string logFile;
+    readonly string logs;
 
     public GameProcess(string dataFolder, string display, string[]? options = null, params (string Name, string Value)[] environment)
     {
@@ -26,10 +26,10 @@ sealed class GameProcess : IDisposable
         }
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
-        logFile = Path.Combine(dataFolder, "logs", "game.log");
+        logs = Path.Combine(dataFolder, "logs");
     }
 
-    public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+    public string Log => ReadLog("game");
 
     public static void Signal(Process target, string signal)
     {
@@ -52,6 +52,8 @@ sealed class GameProcess : IDisposable
 
     public void AwaitLog(string text) => Await(() => Log.Contains(text), $"\"{text}\" in the log");
 
+    public void AwaitAnalytics(string text) => Await(() => ReadLog("analytics").Contains(text), $"\"{text}\" in the analytics");
+
     public (int Code, string Errors) AwaitExit()
     {
         Assert.True(process.WaitForExit(Patience), $"The game did not end.\n{Log}");
@@ -64,4 +66,6 @@ sealed class GameProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
+
+    string ReadLog(string name) => Path.Combine(logs, $"{name}.log") is var file && File.Exists(file) ? File.ReadAllText(file) : "";
 }

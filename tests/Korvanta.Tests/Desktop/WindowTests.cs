@@ -15,14 +15,18 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void The_window_draws_takes_clicks_and_keys_pauses_and_closes()
     {
+        var settings = HomeControl("SettingOnClick");
+        new Playthrough(new Arrangement { DataFolder = folder, Clock = DateTime.Now }.TutorialDone()).Dispose();
         using var game = new GameProcess(folder, display.Name);
         var window = AwaitWindow(game);
         Assert.Contains("360x640", display.Do($"getwindowgeometry {window}"));
         game.Await(() => display.ColorCount > 200, "a picture");
+        game.AwaitAnalytics("pageStart HomePanel");
 
-        // A wider window shows the same picture between bars.
-        display.Do($"windowsize --sync {window} 760 640 windowfocus --sync {window} mousemove --window {window} 290 160 click 1");
-        game.AwaitLog("Touch Ended at 270, 1440");
+        // A wider window shows the same picture, a third of the canvas's size, between bars of 200 pixels.
+        display.Do($"windowsize --sync {window} 760 640 windowfocus --sync {window}");
+        display.Do($"mousemove --window {window} {200 + settings.X / 3} {settings.Y / 3} click 1");
+        game.AwaitAnalytics("pageStart SettingPanel");
         display.Do("key Left");
         game.AwaitLog("Touch Ended at 60, 960");
 
@@ -56,6 +60,12 @@ public sealed class WindowTests : IDisposable
         AssertRefuses("--data", new(Path.Combine(file, "folder"), display.Name));
         AssertRefuses("No display", new(folder, display: ""));
         AssertRefuses("OpenGL 3.3", new(folder, display.Name, environment: ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+    }
+
+    static ControlReport HomeControl(string name)
+    {
+        using var rehearsal = Playthrough.AfterTutorial();
+        return rehearsal.Look().Named(name).Single();
     }
 
     static void AssertRefuses(string advice, GameProcess game)

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Korvanta.Tests;
@@ -29,6 +30,40 @@ public sealed class PlaythroughTests
         Assert.Equal(3, BuildSetting.Instance.magnetTime);
         Assert.NotEmpty(BuildSetting.Instance.adGetJewelCounts);
         Assert.Equal(Arrangement.DefaultClock.AddDays(-2), Time.Now, precision: TimeSpan.FromSeconds(10));
+    }
+
+    [Fact]
+    public void A_script_may_begin_before_the_game_has_loaded()
+    {
+        using var game = new Playthrough(new Arrangement().TutorialDone());
+        var driver = new Driver(game);
+        Array.ForEach(["send PlatformSetting IsShowLogo true", "show SettingPanel", "until SettingPanel"], command => driver.Execute(command));
+        Assert.Equal([PanelType.HomePanel, PanelType.SettingPanel], game.Look().Panels);
+    }
+
+    [Fact]
+    public void The_same_seed_clock_and_input_give_the_same_game_whether_or_not_it_is_drawn()
+    {
+        var unseen = Record(seed: 5, camera: null);
+        using var camera = new Korvanta.Platform.Offscreen(108, 192);
+        Assert.Equal(unseen, Record(seed: 5, camera));
+        Assert.NotEqual(unseen, Record(seed: 6, camera: null));
+
+        static List<string> Record(int seed, Korvanta.Platform.Offscreen? camera)
+        {
+            using var game = Playthrough.FirstLaunch(given => (given.Seed, given.Drawn) = (seed, camera is not null));
+            List<string> record = [];
+            game.Stepped += () =>
+            {
+                if (Time.Frame % (4 * World.FrameRate) == 0)
+                {
+                    camera?.Draw(game.World);
+                    record.Add(JsonSerializer.Serialize(game.Look()));
+                }
+            };
+            new Pupil(game).PlayTo(GuideStep.EnterTaskPage);
+            return [.. record, JsonSerializer.Serialize(game.Host.Calls), $"{game.Quit().Json("PlayerData")}"];
+        }
     }
 
     [Fact]

@@ -10,6 +10,8 @@ public sealed class Driver(Playthrough game)
     /// <summary>As seconds, three centuries.</summary>
     const double LargestNumber = 1e10;
 
+    static readonly char[] Blanks = [' ', '\t'];
+
     static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -36,7 +38,7 @@ public sealed class Driver(Playthrough game)
     /// <summary>Carries out one command and answers what it has to report.</summary>
     public object Execute(string line)
     {
-        var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var words = line.Split(Blanks, StringSplitOptions.RemoveEmptyEntries);
         switch (words)
         {
             case ["look"]:
@@ -62,7 +64,7 @@ public sealed class Driver(Playthrough game)
 
     /// <summary>What follows the first few words of a line, inner spaces and all.</summary>
     static string After(int words, string line) =>
-        line.Split(' ', words + 1, StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(words) ?? "";
+        line.Split(Blanks, words + 1, StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(words) ?? "";
 
     object Attempt(string line)
     {
@@ -94,14 +96,14 @@ public sealed class Driver(Playthrough game)
         ["move", var x, var y] => game.Move(Number(x), Number(y)),
         ["up"] => game.Up(),
         ["swipe", var direction] => game.Swipe(Named<SwipeDirection>(direction)),
-        ["key", var key] => game.Press(Named<Key>(key)),
+        ["key", var key] => Press(key),
         ["type", _, ..] => game.Type(After(1, line)),
         ["clock", var seconds] => game.MoveClock(TimeSpan.FromSeconds(Precise(seconds))),
         ["ads", var outcome] => game.Do(() => game.Host.Ads = Named<AdOutcome>(outcome)),
         ["pay", ..] => game.Do(() => game.Host.PayAnswer = After(1, line)),
         ["send", var target, var method, ..] => game.Send(target, method, After(3, line)),
-        ["autopilot"] => game.Autopilot(),
-        ["show", var panel] => game.Show(Named<PanelType>(panel)),
+        ["autopilot"] => Loaded().Autopilot(),
+        ["show", var panel] => Loaded().Show(Named<PanelType>(panel)),
         ["shot", _, ..] => game.Shot(After(1, line)),
         ["background"] => game.Background(),
         ["foreground"] => game.Foreground(),
@@ -110,6 +112,19 @@ public sealed class Driver(Playthrough game)
         ["quit"] => End(game.Quit),
         ["kill"] => End(game.Kill),
         _ => throw new PlaytestException($"Unknown command: {line}"),
+    };
+
+    /// <summary>For the commands that need the whole game, and may come first in a script.</summary>
+    Playthrough Loaded() => game.Until(() => ScreenReader.IsLoaded, what: "loading to end");
+
+    Playthrough Press(string key) => key.ToUpperInvariant() switch
+    {
+        "UP" or "W" => game.Press(SwipeDirection.Up),
+        "DOWN" or "S" => game.Press(SwipeDirection.Down),
+        "LEFT" or "A" => game.Press(SwipeDirection.Left),
+        "RIGHT" or "D" => game.Press(SwipeDirection.Right),
+        "RETURN" => game.Press(Key.Enter),
+        _ => game.Press(Named<Key>(key)),
     };
 
     Playthrough Crash()

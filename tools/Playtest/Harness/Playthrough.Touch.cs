@@ -48,6 +48,9 @@ public sealed partial class Playthrough
 
     public Playthrough Press(Key key) => Feed(input => input.Press(key));
 
+    /// <summary>An arrow key: a whole swipe that presses no control.</summary>
+    public Playthrough Press(SwipeDirection arrow) => Feed(input => input.KeySwipe(arrow)).Until(() => Input.Queue.IsEmpty);
+
     /// <summary>Enters text into the focused field.</summary>
     public Playthrough Type(string text) => Feed(input => input.Type(text));
 

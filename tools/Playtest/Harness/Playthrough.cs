@@ -223,6 +223,9 @@ public sealed partial class Playthrough : IDisposable
         running = new(setup);
         running.Share<IHost>(Host);
         running.Share(ranking);
+
+        // A host may send its switches before the first frame.
+        PlatformSetting.Instance.Init();
         GameContent.Start(running);
         ThrowWhatTheGameThrew();
     }

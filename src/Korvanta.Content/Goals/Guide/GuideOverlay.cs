@@ -43,10 +43,10 @@ static class GuideOverlay
     static (GuideStep, string, RectNode)[] Highlights(GuidePanel guide) =>
     [
         (GuideStep.FirstEnterStartGame, "FirstEnterStartGameGo", Anywhere(guide.OnFirstEnterStartGameClick)),
-        (GuideStep.GameUpOperation, "GameUpOperationObj", Gesture(90, "向上滑动 跳跃")),
-        (GuideStep.GameDownOperation, "GameDownOperationObj", Gesture(-90, "向下滑动 翻滚")),
-        (GuideStep.GameLeftOperation, "GameLeftOperationObj", Gesture(180, "向左滑动 换道")),
-        (GuideStep.GameRightOperation, "GameRightOperationObj", Gesture(0, "向右滑动 换道")),
+        (GuideStep.GameUpOperation, "GameUpOperationObj", Gesture(90)),
+        (GuideStep.GameDownOperation, "GameDownOperationObj", Gesture(-90)),
+        (GuideStep.GameLeftOperation, "GameLeftOperationObj", Gesture(180)),
+        (GuideStep.GameRightOperation, "GameRightOperationObj", Gesture(0)),
         (GuideStep.HitMonsterTip, "HitMonsterTipObj", Anywhere(guide.OnHitMonsterTipClick)),
         (GuideStep.FirstEnterScorePanel, "FirstEnterScorePanelObj", Anywhere(guide.OnFirstEnterScorClick)),
         (GuideStep.EnterTreasure, "EnterTreasureObj", Frame(guide.EnterTreasureOnClick)),
@@ -87,9 +87,9 @@ static class GuideOverlay
     /// <summary>For a step that only has something to say.</summary>
     static RectNode Anywhere(Action click) => Layer(Taking(click, Unseen().Filling()));
 
-    static RectNode Gesture(float degrees, string caption) => Layer(
+    static RectNode Gesture(float degrees) => Layer(
         Picture("guide_swipe").At(0, 40).Tilted(degrees),
-        Row(Title(caption, 64)).Padded(new(96, 20)).Backed(Plates.Shade).At(0, 380));
+        Row(Title(size: 64)).Padded(new(96, 20)).Backed(Plates.Shade).At(0, 380));
 
     static Image Unseen() => Solid(Color.Clear, 0, 0).Blocking();
 

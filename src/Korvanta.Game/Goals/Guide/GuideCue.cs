@@ -10,6 +10,9 @@ public sealed record GuideCue
     /// <summary>Where on the canvas the thing lies that it points out. Asked in every frame, as pages slide and dialogs pop.</summary>
     public Func<Rect>? Target { get; init; }
     public FingerStroke? Finger { get; init; }
+
+    /// <summary>The few words over a gesture.</summary>
+    public string? Caption { get; init; }
     public string? Tip { get; init; }
     public float TipY { get; init; }
 

@@ -23,10 +23,10 @@ static class GuideCues
     public static GuideCue? Of(GuideStep step, int number) => step switch
     {
         FirstEnterStartGame => new() { Number = 1, Tip = "欢迎来到跑酷世界，我们先熟悉一下基本操作" },
-        GameUpOperation => Swipe(new(34, -125), new(34, 65)) with { Tip = JumpTip(number), TipY = Low, CardLift = BelowRunner },
-        GameDownOperation => Swipe(new(34, 45), new(34, -135)),
-        GameLeftOperation => Swipe(new(110, -38), new(-70, -38)),
-        GameRightOperation => Swipe(new(-55, -38), new(135, -38)),
+        GameUpOperation => Swipe("向上滑动 跳跃", new(34, -125), new(34, 65)) with { Tip = JumpTip(number), TipY = Low, CardLift = BelowRunner },
+        GameDownOperation => Swipe(number == SlamJumpNumber + 1 ? "向下滑动 下砸" : "向下滑动 翻滚", new(34, 45), new(34, -135)),
+        GameLeftOperation => Swipe("向左滑动 换道", new(110, -38), new(-70, -38)),
+        GameRightOperation => Swipe("向右滑动 换道", new(-55, -38), new(135, -38)),
         HitMonsterTip => new() { Dims = false, Tip = "不要害怕怪物，让我们一拳打飞他！", TipY = Low, CardLift = BelowRunner },
         FirstEnterScorePanel => new() { Tip = "第一次就能跑到那么远，真厉害！让我们回去基地先吧", TipY = OverResult },
 
@@ -140,7 +140,7 @@ static class GuideCues
         _ => null,
     };
 
-    static GuideCue Swipe(Vector2 start, Vector2 end) => new() { Dims = false, Finger = new(start, end) };
+    static GuideCue Swipe(string caption, Vector2 start, Vector2 end) => new() { Dims = false, Caption = caption, Finger = new(start, end) };
 
     static GuideCue Tab(HomePageType page) =>
         new() { Target = () => BottomPage.Instance.itemList[(int)page].RectNode.WorldRect, Finger = FromAbove };

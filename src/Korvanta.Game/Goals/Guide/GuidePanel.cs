@@ -113,6 +113,10 @@ public sealed partial class GuidePanel : MonoSingletonBase<GuidePanel>
         GuideStepCount = cue.Number ?? GuideStepCount;
         (target, cardLift) = (cue.Target, cue.CardLift);
         highlight.SetActive(true);
+        if (cue.Caption is { } caption)
+        {
+            highlight.Find<Label>()!.Text = caption;
+        }
         BgImage.Node.SetActive(cue.Dims);
         BgImage.Open(null);
         if (cue.Finger is { } stroke)
