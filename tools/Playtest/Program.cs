@@ -58,6 +58,7 @@ static class Program
                 AssetFolder = given.GetValue(assets)?.FullName,
                 Seed = given.GetValue(seed),
                 Clock = given.GetValue(clock),
+                Zone = TimeZoneInfo.Local,
                 RankingUrl = given.GetValue(ranking),
                 Host = { AdParams = given.GetValue(adParams) ?? "" },
                 Drawn = true,

@@ -16,7 +16,7 @@ public sealed class WindowTests : IDisposable
     public void The_window_draws_takes_clicks_and_keys_pauses_and_closes()
     {
         var settings = HomeControl("SettingOnClick");
-        new Playthrough(new Arrangement { DataFolder = folder, Clock = DateTime.Now }.TutorialDone()).Dispose();
+        new Playthrough(new Arrangement { DataFolder = folder, Clock = DateTime.Now, Zone = TimeZoneInfo.Local }.TutorialDone()).Dispose();
         using var game = new GameProcess(folder, display.Name);
         var window = AwaitWindow(game);
         Assert.Contains("360x640", display.Do($"getwindowgeometry {window}"));

@@ -26,6 +26,9 @@ public sealed class Arrangement
     /// <summary>Local time at launch.</summary>
     public DateTime Clock { get; set; } = DefaultClock;
 
+    /// <summary>Fixed unless set, so that tests play alike everywhere. Saves hold their times with its offset.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.CreateCustomTimeZone("China", TimeSpan.FromHours(8), null, null);
+
     /// <summary>Null is the stand-in, whose board is in the save folder.</summary>
     public string? RankingUrl { get; set; }
     public RecordingHost Host { get; } = new();

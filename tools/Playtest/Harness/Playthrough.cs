@@ -12,7 +12,6 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Seconds by which a sum of frame times may fall short and still count as there.</summary>
     const double Rounding = 0.002;
 
-    static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone("China", TimeSpan.FromHours(8), null, null);
     static readonly Lazy<Offscreen> Photographer = new(() => new());
 
     readonly Arrangement arrangement;
@@ -28,8 +27,9 @@ public sealed partial class Playthrough : IDisposable
     public Playthrough(Arrangement arrangement)
     {
         this.arrangement = arrangement;
-        clock = new(new DateTimeOffset(DateTime.SpecifyKind(arrangement.Clock, DateTimeKind.Unspecified), Zone.BaseUtcOffset).ToUniversalTime());
-        clock.SetLocalTimeZone(Zone);
+        var launch = DateTime.SpecifyKind(arrangement.Clock, DateTimeKind.Unspecified);
+        clock = new(new DateTimeOffset(launch, arrangement.Zone.GetUtcOffset(launch)).ToUniversalTime());
+        clock.SetLocalTimeZone(arrangement.Zone);
         var data = Directory.CreateDirectory(arrangement.DataFolder ?? Path.Combine(scratch.FullName, "data")).FullName;
 
         // While a real server has yet to answer, frames take their real time, or a script would be over before any reply.
