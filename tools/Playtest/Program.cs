@@ -41,9 +41,12 @@ static class Program
         var ranking = new Option<string>("--ranking") { Description = "The ranking server (default: a board in the save folder)" };
         var adParams = new Option<string>("--ad-params") { Description = "What the host answers to getParams" };
         var afterTutorial = new Option<bool>("--after-tutorial") { Description = "Mark the tutorial as done before the launch" };
+        var career = new Option<Career>("--career") { Description = "Lay the saves of a player who has come this far" };
+        var wheels = WheelsOption();
+        var watch = new Option<bool>("--watch") { Description = "Make the monkey's checks in every frame" };
         var command = new Command("drive", "Plays by commands on standard input, and answers each with a line of JSON")
         {
-            data, assets, seed, clock, ranking, adParams, afterTutorial,
+            data, assets, seed, clock, ranking, adParams, afterTutorial, career, wheels, watch,
         };
         command.SetAction(given =>
         {
@@ -64,9 +67,11 @@ static class Program
                 Drawn = true,
                 Log = Console.Error.WriteLine,
             };
-            using var game = new Playthrough(given.GetValue(afterTutorial) ? arrangement.TutorialDone() : arrangement);
+            arrangement.At(given.GetValue(afterTutorial) ? Career.Graduate : given.GetValue(career)).With(given.GetValue(wheels));
+            using var game = new Playthrough(arrangement);
+            var watchdog = given.GetValue(watch) ? new Watchdog(game) : null;
             new Driver(game).Run(Console.In, Console.Out);
-            return game.Logged.Any(entry => entry.Level == LogLevel.Exception) ? 1 : 0;
+            return watchdog?.Complaint is not null || game.Logged.Any(entry => entry.Level == LogLevel.Exception) ? 1 : 0;
         });
         return command;
     }
@@ -91,10 +96,11 @@ static class Program
     {
         var seed = SeedOption();
         var minutes = new Option<float>("--minutes") { Description = "Minutes of game time", DefaultValueFactory = _ => 10 };
-        var command = new Command("monkey", "Plays at random, and prints the commands that repeat a failure") { seed, minutes };
+        var wheels = WheelsOption();
+        var command = new Command("monkey", "Plays at random, and prints the commands that repeat a failure") { seed, minutes, wheels };
         command.SetAction(given =>
         {
-            using var monkey = new Monkey(given.GetValue(seed));
+            using var monkey = new Monkey(given.GetValue(seed), given.GetValue(wheels));
             var failure = monkey.Play(given.GetValue(minutes));
             Console.WriteLine(failure is null ? monkey.Summary : monkey.Script);
             if (failure is not null)
@@ -127,6 +133,8 @@ static class Program
         });
         return command;
     }
+
+    static Option<Wheels> WheelsOption() => new("--wheels") { Description = "The promotional wheels to switch on" };
 
     static Option<int> SeedOption() => new("--seed") { Description = "The random seed", DefaultValueFactory = _ => 1 };
 }

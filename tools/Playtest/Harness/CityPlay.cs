@@ -4,14 +4,14 @@ namespace Korvanta.Playtest;
 public static class CityPlay
 {
     /// <summary>The cities before that one are finished, and it has had so many level-ups, dealt out to its buildings in turn.</summary>
-    public static Arrangement Rebuilding(this Arrangement given, int city, int levels, int wealth = 0) => given.Profile(profile =>
+    public static Arrangement Rebuilding(this Arrangement given, int city, Index levels, int wealth = 0) => given.Profile(profile =>
     {
         for (var index = 0; index <= city; index++)
         {
             var turns = CityUpgradeData.Instance.cityConfigList[index].buildingConfigList
                 .SelectMany((building, slot) => Enumerable.Range(0, building.maxLevel).Select(level => (slot, level)))
                 .OrderBy(turn => turn.level);
-            foreach (var (slot, _) in turns.Take(index < city ? int.MaxValue : levels))
+            foreach (var (slot, _) in turns.Take(index < city ? .. : ..levels))
             {
                 profile.UpgradeBuilding(index, slot);
             }

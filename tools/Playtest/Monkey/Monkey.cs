@@ -1,0 +1,153 @@
+namespace Korvanta.Playtest;
+
+/// <summary>Plays at random through the driver's commands, under the eyes of the <see cref="Watchdog"/>.</summary>
+public sealed class Monkey : IDisposable
+{
+    static readonly int[] ClockJumps = [90, 3700, 86_400, 8 * 86_400, -3700, -2 * 86_400];
+
+    readonly Random dice;
+    readonly Driver driver;
+    readonly Watchdog watchdog;
+    readonly List<string> commands = [];
+    readonly Dictionary<string, int> timesTapped = [];
+    int frames;
+    bool isPiloted;
+
+    /// <summary>Successive seeds start from successive careers, as an hour at random does not get far by itself.</summary>
+    public Monkey(int seed, Wheels wheels = Wheels.Off)
+    {
+        var career = CareerOf(seed);
+        dice = new(seed);
+        Game = new(new Arrangement { Seed = seed, Drawn = true }.At(career).With(wheels));
+        Game.Stepped += NoteFrame;
+        (driver, watchdog) = (new(Game), new(Game));
+        DriveOptions = $"--seed {seed} --career {career} --wheels {wheels} --watch";
+    }
+
+    public Playthrough Game { get; }
+
+    /// <summary>The panels that have been on top, and the home pages that have been shown.</summary>
+    public SortedSet<string> Seen { get; } = [];
+    public string DriveOptions { get; }
+    public string Script => string.Join('\n', commands);
+    public string Summary => $"{commands.Count} commands in {frames / World.FrameRate} s without a failure. Seen: {string.Join(", ", Seen)}.";
+
+    public static Career CareerOf(int seed) => (Career)((uint)(seed - 1) % Enum.GetValues<Career>().Length);
+
+    /// <returns>What went wrong, or null.</returns>
+    public string? Play(float minutes)
+    {
+        try
+        {
+            Send("loaded");
+            while (frames < minutes * 60 * World.FrameRate)
+            {
+                Move();
+                Hesitate();
+            }
+            Send("quit");
+            watchdog.CheckSaves();
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return watchdog.Complaint ?? $"{failure.Message}\n{failure.InnerException ?? failure}";
+        }
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    void Send(params string[] lines)
+    {
+        foreach (var command in lines)
+        {
+            commands.Add(command);
+            driver.Execute(command);
+        }
+    }
+
+    void Move()
+    {
+        // Its bad luck would otherwise end every run long before the first checkpoint.
+        if (Watchdog.IsUnderHud && isPiloted && dice.Next(12) > 0)
+        {
+            Send("wait 2");
+            return;
+        }
+        switch (dice.Next(400))
+        {
+            case < 3:
+                Relaunch();
+                break;
+            case < 40 when !Watchdog.IsUnderHud:
+                TapBeforeTheAdAppears();
+                break;
+            default:
+                Send(PlainMove());
+                break;
+        }
+    }
+
+    string[] PlainMove() => dice.Next(200) switch
+    {
+        < 3 => ["background", $"clock {Pick(ClockJumps)}", "foreground"],
+        < 5 => [$"clock {Pick(ClockJumps)}"],
+        < 13 => [$"ads {Pick("finish", "finish", "fail")}"],
+        < 17 => [$"pay {Pick("Success", "Fail", "Cancel")}"],
+        < 19 => ["key Escape"],
+        < 25 => [$"type {Pick("跑酷", "小满7", "a&b=c", "<b>")}"],
+        < 35 => [$"tap {Anywhere()}"],
+        < 45 => [$"down {Anywhere()}", $"move {Anywhere()}", $"move {Anywhere()}", "up"],
+        var roll when roll < (Watchdog.IsUnderHud ? 185 : 55) => [$"swipe {Pick("up", "down", "left", "right")}"],
+        _ => [.. Enumerable.Repeat($"tap {SomeControl()}", dice.Next(8) == 0 ? 2 : 1)],
+    };
+
+    void Hesitate() => Send($"wait {(dice.Next(8) == 0 ? 3 : dice.Next(10) / 10f)}");
+
+    void Relaunch()
+    {
+        Send(dice.Next(2) == 0 ? ["crash"] : ["background", $"clock {Pick(ClockJumps)}", Pick("crash", "restart")]);
+        isPiloted = !PlayerGuideData.Instance.IsFirstEnterGame && dice.Next(2) == 0;
+        Send(isPiloted ? ["autopilot"] : []);
+    }
+
+    /// <summary>A phone takes a moment to put an ad up, in which the game still takes touches, and then suspends the game.</summary>
+    void TapBeforeTheAdAppears()
+    {
+        var usually = Game.Host.Ads;
+        Game.Host.Calls.Clear();
+        Send("ads silent", $"tap {SomeControl()}");
+        if (Game.Host.RewardedAds.Any())
+        {
+            Send($"wait {dice.Next(5) / 10f}");
+            Send($"tap {SomeControl()}", $"wait {dice.Next(10) / 10f}", "background", "clock 30", "foreground");
+            Send($"send {HostMessages.AdObject} {Pick("Finish", "Finish", "Fail")}Advertisement");
+        }
+        Send($"ads {usually}");
+    }
+
+    T Pick<T>(params IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
+
+    string Anywhere() => $"{dice.Next(Screen.Width)} {dice.Next(Screen.Height)}";
+
+    /// <summary>The less tried of two, which leads into the corners of the game.</summary>
+    string SomeControl()
+    {
+        if (Game.Look().Controls is not { Count: > 0 } controls)
+        {
+            return Anywhere();
+        }
+        var control = new[] { Pick(controls), Pick(controls) }.MinBy(candidate => timesTapped.GetValueOrDefault(candidate.Path))!;
+        timesTapped[control.Path] = timesTapped.GetValueOrDefault(control.Path) + 1;
+        return $"{control.X} {control.Y}";
+    }
+
+    void NoteFrame()
+    {
+        frames++;
+        if (ScreenReader.Top is { } top)
+        {
+            Seen.Add(top is HomePanel home ? home.GetCurHomePageType().ToString() : top.panelType.ToString());
+        }
+    }
+}
