@@ -134,7 +134,7 @@ static class Program
         return command;
     }
 
-    static Option<Wheels> WheelsOption() => new("--wheels") { Description = "The promotional wheels to switch on" };
+    static Option<WheelSwitch> WheelsOption() => new("--wheels") { Description = "The promotional wheels to switch on" };
 
     static Option<int> SeedOption() => new("--seed") { Description = "The random seed", DefaultValueFactory = _ => 1 };
 }

@@ -75,7 +75,7 @@ public sealed class RebornPanel : BasePanel
         {
             countDown = false;
             CollectInfoEvent.SendEvent(EventType.Level_Reborn_ADClick, "Level", Level);
-            AdReward.Watch(ADSpot.ingame_fh_05, ReviveByAd, onFailed: () => (countDown, GameData.Instance.IsPause) = (true, false));
+            WatchAd(ADSpot.ingame_fh_05, ReviveByAd, onFailed: () => (countDown, GameData.Instance.IsPause) = (true, false));
         }
     }
 
@@ -120,7 +120,7 @@ public sealed class RebornPanel : BasePanel
         ScorePanel.EndRun();
     }
 
-    /// <summary>The count stands still under another dialog, which its end would close in place of this one.</summary>
+    /// <summary>The count stands still under another dialog.</summary>
     protected override void Update()
     {
         if (!countDown || !IsOnTop)

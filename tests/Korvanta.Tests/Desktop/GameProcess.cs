@@ -30,6 +30,7 @@ sealed class GameProcess : IDisposable
     }
 
     public string Log => ReadLog("game");
+    public string Analytics => ReadLog("analytics");
 
     public static void Signal(Process target, string signal)
     {
@@ -38,6 +39,8 @@ sealed class GameProcess : IDisposable
     }
 
     public void Signal(string signal) => Signal(process, signal);
+
+    public void Kill() => process.Kill();
 
     public void Await(Func<bool> condition, string what)
     {

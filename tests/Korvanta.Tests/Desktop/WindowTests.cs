@@ -92,9 +92,4 @@ public sealed class WindowTests : IDisposable
         game.Await(() => (window = display.Do("search --onlyvisible --name Korvanta")) != "", "the window");
         return window;
     }
-
-    sealed class LinuxFactAttribute : FactAttribute
-    {
-        public override string? Skip { get; set; } = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
-    }
 }

@@ -7,6 +7,7 @@ public class LotteryTests
     {
         using var game = Playthrough.AfterTutorial(given => given.Profile(profile => profile.LotteryTime = default));
         game.Until(PanelType.LotteryPanel).Wait(3);
+        Assert.Equal(PanelType.LotteryPanel, UIManager.Instance.CurPanelType);
         Assert.False(game.Look().Offers("CloseBtnClick"));
 
         game.Tap("FreeBtnClick").Touch("AdBtnClick").Touch("CloseBtnClick").Until(PanelType.RewardPanel).Tap("RewardPanel/CloseOnClick");

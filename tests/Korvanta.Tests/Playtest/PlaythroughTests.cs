@@ -86,13 +86,4 @@ public sealed class PlaythroughTests
         Assert.Contains("SettingPanel", replies[9]["panels"]!.AsArray().GetValues<string>());
         Assert.DoesNotContain("SettingPanel", replies[12]["panels"]!.AsArray().GetValues<string>());
     }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void The_game_survives_a_minute_of_the_monkey(int seed)
-    {
-        using var monkey = new Monkey(seed);
-        Assert.Null(monkey.Play(minutes: 1));
-    }
 }

@@ -4,7 +4,7 @@ namespace Korvanta.Playtest;
 public enum Career { New, Graduate, Midway, Late, Finished }
 
 /// <summary>Which of the two promotional wheels are switched on.</summary>
-public enum Wheels { Off, Toy, Cash, Both }
+public enum WheelSwitch { Off, Toy, Cash, Both }
 
 /// <summary>Whole saves and settings by name, so that a command line can ask for them.</summary>
 public static class Careers
@@ -20,9 +20,9 @@ public static class Careers
         _ => given.TutorialDone().Rebuilding(LastCity, levels: ^0, wealth: 5_000).Veteran(taskId: 49),
     };
 
-    public static Arrangement With(this Arrangement given, Wheels wheels) => wheels == Wheels.Off ? given : given.Setting(
+    public static Arrangement With(this Arrangement given, WheelSwitch wheels) => wheels == WheelSwitch.Off ? given : given.Setting(
         nameof(BuildSetting),
-        new { isOpenFreeToy = wheels is Wheels.Toy or Wheels.Both, isOpenCashTurnTable = wheels is Wheels.Cash or Wheels.Both });
+        new { isOpenFreeToy = wheels is WheelSwitch.Toy or WheelSwitch.Both, isOpenCashTurnTable = wheels is WheelSwitch.Cash or WheelSwitch.Both });
 
     /// <summary>Has a little of everything: gear in each state, boxes, a record and something to spend.</summary>
     static Arrangement Veteran(this Arrangement given, int taskId) => given

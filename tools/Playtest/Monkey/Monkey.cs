@@ -3,8 +3,13 @@ namespace Korvanta.Playtest;
 /// <summary>Plays at random through the driver's commands, under the eyes of the <see cref="Watchdog"/>.</summary>
 public sealed class Monkey : IDisposable
 {
+    /// <summary>An empty answer would be logged as a failure to fetch them.</summary>
+    const string NoAdRules = "{}";
+
     static readonly int[] ClockJumps = [90, 3700, 86_400, 8 * 86_400, -3700, -2 * 86_400];
 
+    readonly int seed;
+    readonly WheelSwitch wheels;
     readonly Random dice;
     readonly Driver driver;
     readonly Watchdog watchdog;
@@ -13,26 +18,27 @@ public sealed class Monkey : IDisposable
     int frames;
     bool isPiloted;
 
-    /// <summary>Successive seeds start from successive careers, as an hour at random does not get far by itself.</summary>
-    public Monkey(int seed, Wheels wheels = Wheels.Off)
+    public Monkey(int seed, WheelSwitch wheels = WheelSwitch.Off)
     {
-        var career = CareerOf(seed);
-        dice = new(seed);
-        Game = new(new Arrangement { Seed = seed, Drawn = true }.At(career).With(wheels));
+        (this.seed, this.wheels, dice) = (seed, wheels, new(seed));
+        Game = new(Arrange());
         Game.Stepped += NoteFrame;
         (driver, watchdog) = (new(Game), new(Game));
-        DriveOptions = $"--seed {seed} --career {career} --wheels {wheels} --watch";
     }
 
     public Playthrough Game { get; }
 
     /// <summary>The panels that have been on top, and the home pages that have been shown.</summary>
     public SortedSet<string> Seen { get; } = [];
-    public string DriveOptions { get; }
+    public string DriveOptions => $"--seed {seed} --career {Career} --wheels {wheels} --ad-params {NoAdRules} --watch";
     public string Script => string.Join('\n', commands);
     public string Summary => $"{commands.Count} commands in {frames / World.FrameRate} s without a failure. Seen: {string.Join(", ", Seen)}.";
 
-    public static Career CareerOf(int seed) => (Career)((uint)(seed - 1) % Enum.GetValues<Career>().Length);
+    /// <summary>Successive seeds start from successive careers, as an hour at random does not get far by itself.</summary>
+    Career Career => (Career)((uint)(seed - 1) % Enum.GetValues<Career>().Length);
+
+    /// <summary>The start that <see cref="DriveOptions"/> asks for.</summary>
+    public Arrangement Arrange() => new Arrangement { Seed = seed, Drawn = true, Host = { AdParams = NoAdRules } }.At(Career).With(wheels);
 
     /// <returns>What went wrong, or null.</returns>
     public string? Play(float minutes)

@@ -37,7 +37,7 @@ public sealed class CityUpMatPanel : BasePanel<CityUpMatPanel>
         buildingItem?.Report(propType == PropType.Crystal ? EventType.AD_BuidingUpgrade_Crystal : EventType.AD_BuidingUpgrade_Money);
         AdReward.Watch(ADSpot.chengshi_sj_04, () =>
         {
-            CloseIfOnTop();
+            OnCloseClick();
             buildingItem?.PayWithAd(EventType.BuidingUpgrade_AD);
         });
     }

@@ -49,9 +49,9 @@ public sealed class TurnTable : SpinningPointer
             return;
         }
         CollectInfoEvent.SendEvent(EventType.AD_turntable_Click, "click", PlayerData.Instance.GetCityTotalLevel());
-        AdReward.Watch(ADSpot.VideoTurnTable, onFailed: Panel.CloseIfOnTop, onWatched: () =>
+        AdReward.Watch(ADSpot.VideoTurnTable, onFailed: Panel.OnCloseClick, onWatched: () =>
         {
-            RewardPanel.Instance.HideAction = Panel.CloseIfOnTop;
+            RewardPanel.Instance.HideAction = Panel.OnCloseClick;
             lightCg.TweenFade(0, LightsOutSeconds);
             Spin();
         });

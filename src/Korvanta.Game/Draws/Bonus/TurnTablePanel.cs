@@ -59,7 +59,7 @@ public sealed class TurnTablePanel : BasePanel<TurnTablePanel>
     {
         if (wheel == adWheel)
         {
-            CloseIfOnTop();
+            OnCloseClick();
             CollectInfoEvent.SendEvent(EventType.Level_CheckAutoClose, "Type", "广告转盘");
         }
         else
@@ -80,7 +80,7 @@ public sealed class TurnTablePanel : BasePanel<TurnTablePanel>
         }
         else
         {
-            CloseIfOnTop();
+            OnCloseClick();
         }
     }
 }

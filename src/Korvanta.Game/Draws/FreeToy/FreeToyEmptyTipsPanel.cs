@@ -38,5 +38,5 @@ public sealed class FreeToyEmptyTipsPanel : BasePanel
         base.OnCloseClick();
     }
 
-    public void AutoClose() => CloseIfOnTop();
+    public void AutoClose() => OnCloseClick();
 }

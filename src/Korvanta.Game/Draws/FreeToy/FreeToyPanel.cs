@@ -60,7 +60,7 @@ public sealed class FreeToyPanel : BasePanel<FreeToyPanel>
             OnDraw();
             return;
         }
-        AdReward.Watch(ADSpot.VideoFreeToy, onFailed: () => handObj.SetActive(true), onWatched: () =>
+        WatchAd(ADSpot.VideoFreeToy, onFailed: () => handObj.SetActive(true), onWatched: () =>
         {
             OnDraw();
             CollectInfoEvent.SendEvent(EventType.WheelPlay_Local_Finish);

@@ -66,7 +66,7 @@ public sealed class LotteryPanel : BasePanel<LotteryPanel>
     {
         if (canClick)
         {
-            AdReward.Watch(ADSpot.zhuanpan_free_19, StartLottery);
+            WatchAd(ADSpot.zhuanpan_free_19, StartLottery);
         }
     }
 

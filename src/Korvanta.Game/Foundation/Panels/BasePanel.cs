@@ -12,10 +12,11 @@ public abstract class BasePanel : Component
 
     UIPanelTween? panelTween;
     bool isPassHideAction;
+    int timesShown;
 
     public bool IsAnimating => isOpening || isClosing;
 
-    /// <summary>Open, with no other panel over it: only then does <see cref="OnCloseClick"/> close this one.</summary>
+    /// <summary>Open, with no other panel over it.</summary>
     public bool IsOnTop => UIManager.Instance.TopPanel == this;
 
     /// <summary>Once, when it has been loaded and is still active.</summary>
@@ -30,6 +31,7 @@ public abstract class BasePanel : Component
             return;
         }
         isOpening = true;
+        timesShown++;
         Node.BringToFront();
         Node.SetActive(true);
         if (panelTween is null)
@@ -58,20 +60,12 @@ public abstract class BasePanel : Component
         }
     }
 
+    /// <summary>Closes this panel and never another, so a timer or an ad's answer may call it however late it comes.</summary>
     public virtual void OnCloseClick()
-    {
-        if (!isClosing)
-        {
-            UIManager.Instance.HidePanel(panelType);
-        }
-    }
-
-    /// <summary>For a close that comes late, from a timer or an ad, and must not hit whichever panel is on top by then.</summary>
-    public void CloseIfOnTop()
     {
         if (IsOnTop)
         {
-            OnCloseClick();
+            UIManager.Instance.HidePanel(panelType);
         }
     }
 
@@ -98,19 +92,38 @@ public abstract class BasePanel : Component
         OnCloseClick();
     }
 
+    /// <summary>
+    /// Asks for an ad whose reward is part of this showing of the panel. The game takes touches until the ad appears; if the
+    /// player has moved on by then, the answer is dropped. A reward that stands by itself goes through <see cref="AdReward"/>.
+    /// </summary>
+    protected void WatchAd(ADSpot spot, Action onWatched, Action? onFailed = null)
+    {
+        var showing = timesShown;
+        AdManager.Instance.ShowAD(spot, watched =>
+        {
+            if (IsOnTop && showing == timesShown)
+            {
+                (watched ? onWatched : onFailed)?.Invoke();
+            }
+        });
+    }
+
     protected override void OnEnable() => panelTween ??= Node.Get<UIPanelTween>();
+
+    /// <summary>A panel that is fading in lets touches through to those below, so it is left to unlock input itself.</summary>
+    static void UnlockInput() => UIManager.Instance.SetGraphicRaycasterState(UIManager.Instance.TopPanel is not { isOpening: true });
 
     void FinishOpening()
     {
         isOpening = false;
         Node.BringToFront();
-        UIManager.Instance.SetGraphicRaycasterState(true);
+        UnlockInput();
         isPassHideAction = false;
     }
 
     void FinishClosing()
     {
-        UIManager.Instance.SetGraphicRaycasterState(true);
+        UnlockInput();
         var action = isPassHideAction ? null : HideAction;
         HideAction = null;
         action?.Invoke();

@@ -17,7 +17,7 @@ public sealed partial class UIManager : Component
 
     public static UIManager Instance => World.Current.Require<UIManager>();
 
-    /// <summary>The panel shown last, or the one that a close uncovered.</summary>
+    /// <summary>The top panel, or the last one while none is open.</summary>
     public PanelType CurPanelType { get; private set; }
 
     /// <summary>The open panels, from the top one down.</summary>
@@ -124,6 +124,8 @@ public sealed partial class UIManager : Component
     void BeginPage(BasePanel panel)
     {
         CollectInfoEvent.PageStart(panel.Node.Name);
-        CurPanelType = panel.panelType;
+
+        // A panel may have opened another from its own Show.
+        CurPanelType = (TopPanel ?? panel).panelType;
     }
 }

@@ -120,7 +120,7 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
         Click();
         multiplePoint.Stop();
         extraRewardMultiple = multiplePoint.Read();
-        AdManager.Instance.ShowAD(extraRewardSpot, ADCallback);
+        WatchAd(extraRewardSpot, () => ADCallback(success: true));
     }
 
     public void ADCallback(bool success)
@@ -134,16 +134,11 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
     public void ADRewardBtnClick()
     {
         Click();
-        AdReward.Watch(ADSpot.popup_getitem_20, () => GrantAgain(times: 1));
+        WatchAd(ADSpot.popup_getitem_20, () => GrantAgain(times: 1));
     }
 
     void GrantAgain(int times)
     {
-        // An answer that comes after the dialog was closed must not close whatever is on top by then.
-        if (!UIManager.Instance.OpenPanels.Contains(this))
-        {
-            return;
-        }
         rewardInfoList.ForEach(reward => PlayerData.Instance.AddPropNum(reward.Kind, reward.propCountArr * times));
         ShowNextOrClose();
     }

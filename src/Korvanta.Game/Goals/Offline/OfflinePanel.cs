@@ -46,16 +46,11 @@ public sealed class OfflinePanel : BasePanel
     public void OnDoubleGetClick()
     {
         Report(EventType.AD_DoubleOfflineAward);
-        AdReward.Watch(ADSpot.main_lxdb_07, () => Pay(times: 2, EventType.AD_DoubleOfflineAward_Finish, () => PostAdGate.Then()));
+        WatchAd(ADSpot.main_lxdb_07, () => Pay(times: 2, EventType.AD_DoubleOfflineAward_Finish, () => PostAdGate.Then()));
     }
 
     void Pay(int times, EventType report, Action? afterwards = null)
     {
-        // An ad can answer after the plain reward has been taken.
-        if (isPaid)
-        {
-            return;
-        }
         isPaid = true;
         var (energy, jewel) = (income.Energy * times, income.Jewel * times);
         PlayerData.Instance.AddPropNum(PropType.Energy, energy);

@@ -60,7 +60,7 @@ public sealed class NickNamePanel : BasePanel
         }
         if (reply is not null)
         {
-            CloseIfOnTop();
+            OnCloseClick();
         }
     }
 }

@@ -85,8 +85,7 @@ public sealed class NewRolePanel : BasePanel<NewRolePanel>
 
     void Obtain()
     {
-        // If the player has left before the ad's answer came, closing would take away whatever is on top by now.
-        CloseIfOnTop();
+        OnCloseClick();
         Profile.UnlockList.Add(NewHero);
     }
 

@@ -37,7 +37,7 @@ public sealed class ADReward2Panel : RunOfferPanel<ADReward2Panel>
     public void VideoGetClick()
     {
         Report(EventType.AD_IWantAll_Click, "click");
-        WatchAd(ADSpot.ingame_2c1_02, TakeBoth);
+        WatchAd(ADSpot.ingame_2c1_02, TakeBoth, onFailed: BackToRun);
     }
 
     public static void OnGet(PropType propType) => StartProp(propType, times: 1);

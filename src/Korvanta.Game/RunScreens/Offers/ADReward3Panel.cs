@@ -152,7 +152,7 @@ public sealed class ADReward3Panel : RunOfferPanel<ADReward3Panel>
     {
         CollectInfoEvent.SendEvent(button);
         CollectInfoEvent.SendEvent(EventType.AD_THREEtoONEpanel_Click, "State", "click", "type", GetPropName(kind));
-        WatchAd(spot, () =>
+        WatchAd(spot, onFailed: BackToRun, onWatched: () =>
         {
             CollectInfoEvent.SendEvent(EventType.AD_THREEtoONEpanel_Finish, "State", "finish", "type", GetPropName(kind));
             OnGet(kind, count, isAdSuccess: true);

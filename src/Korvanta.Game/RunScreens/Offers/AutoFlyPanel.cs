@@ -37,7 +37,7 @@ public sealed class AutoFlyPanel : BasePanel
         CollectInfoEvent.SendEvent(EventType.AD_StartAircraft_Click, "ckick", PlayerData.Instance.GetCityTotalLevel());
         if (AdManager.Instance.IsEnable(ADSpot.VideoSkill))
         {
-            AdReward.Watch(ADSpot.VideoSkill, OnFreeClick, CloseIfOnTop);
+            WatchAd(ADSpot.VideoSkill, OnFreeClick, OnCloseClick);
         }
     }
 
@@ -47,6 +47,6 @@ public sealed class AutoFlyPanel : BasePanel
         {
             PlayerController.Instance.playerMoveController.StartFly(PlayerMoveController.FlyType.AdFly, 1);
         }
-        CloseIfOnTop();
+        OnCloseClick();
     }
 }

@@ -75,22 +75,13 @@ public abstract class RunOfferPanel<T> : BasePanel<T> where T : RunOfferPanel<T>
         }
     }
 
-    /// <summary>An answer that comes after the player has left the offer is dropped: it would close the HUD.</summary>
-    protected void WatchAd(ADSpot spot, Action onWatched) => AdManager.Instance.ShowAD(spot, watched =>
-    {
-        if (IsOnTop)
-        {
-            (watched ? onWatched : BackToRun)();
-        }
-    });
-
     protected void BackToRun()
     {
         base.OnCloseClick();
         GameController.Instance.Resume();
     }
 
-    /// <summary>The offer has to close before the gate's dialog opens, since a close always takes the top panel.</summary>
+    /// <summary>The offer has to close before the gate's dialog opens, as only the top panel can close.</summary>
     protected void BackToRunAfterAd()
     {
         base.OnCloseClick();

@@ -43,13 +43,12 @@ public sealed class TrialPanelScript : BasePanel<TrialPanelScript>
     public void TrialButtom()
     {
         CollectInfoEvent.SendEvent(EventType.AD_PlayerTrial_Click, "state", "Click");
-        AdManager.Instance.ShowAD(ADSpot.main_freetry_15, AdCallBack);
+        WatchAd(ADSpot.main_freetry_15, () => AdCallBack(result: true));
     }
 
     public void AdCallBack(bool result)
     {
-        // An answer may come after the player has declined, and is running.
-        if (!result || !IsOnTop)
+        if (!result)
         {
             return;
         }

@@ -47,7 +47,7 @@ public sealed class MaxTreasurePanel : BasePanel<MaxTreasurePanel>
 
         // An earlier ad that failed has let the run go on.
         GameController.Instance.Pause();
-        AdReward.Watch(ADSpot.ingame_bxm_01, OnAdWatched, OnAdFailed);
+        WatchAd(ADSpot.ingame_bxm_01, OnAdWatched, onFailed: GameController.Instance.Resume);
     }
 
     /// <summary>The reveal resumes the run when it closes.</summary>
@@ -58,7 +58,7 @@ public sealed class MaxTreasurePanel : BasePanel<MaxTreasurePanel>
     {
         if (GameData.Instance.IsDead)
         {
-            CloseIfOnTop();
+            OnCloseClick();
         }
     }
 
@@ -66,19 +66,8 @@ public sealed class MaxTreasurePanel : BasePanel<MaxTreasurePanel>
 
     void OnAdWatched()
     {
-        if (IsOnTop)
-        {
-            openingFollows = true;
-            OnCloseClick();
-            PostAdGate.ThenToyOnly(OpenTreasure, OfferWait.ThroughWheel);
-        }
-    }
-
-    void OnAdFailed()
-    {
-        if (IsOnTop)
-        {
-            GameController.Instance.Resume();
-        }
+        openingFollows = true;
+        OnCloseClick();
+        PostAdGate.ThenToyOnly(OpenTreasure, OfferWait.ThroughWheel);
     }
 }

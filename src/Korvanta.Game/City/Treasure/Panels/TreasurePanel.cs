@@ -81,7 +81,7 @@ public sealed class TreasurePanel : BasePanel<TreasurePanel>
     {
         if (isOpen)
         {
-            CloseIfOnTop();
+            OnCloseClick();
         }
         else
         {
@@ -98,7 +98,7 @@ public sealed class TreasurePanel : BasePanel<TreasurePanel>
     public void CloseOnClick()
     {
         Clicked();
-        CloseIfOnTop();
+        OnCloseClick();
     }
 
     TreasureDataInfo Clicked()
@@ -109,7 +109,7 @@ public sealed class TreasurePanel : BasePanel<TreasurePanel>
 
     void BackToBar()
     {
-        CloseIfOnTop();
+        OnCloseClick();
         TreasureBox.Instance.PlayBoxAnim(treasureDataInfo);
     }
 

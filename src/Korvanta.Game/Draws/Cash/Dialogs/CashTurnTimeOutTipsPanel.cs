@@ -34,6 +34,6 @@ public sealed class CashTurnTimeOutTipsPanel : BasePanel<CashTurnTimeOutTipsPane
         CollectInfoEvent.SendEvent(EventType.AD_TurntableTime_Finish, "state", "finish");
         PlayerCashTurnTableData.Instance.LotteryTotalCount += CashTurnTableMgr.SpinsPerAd;
         CashTurnTablePanel.Instance.Refresh();
-        CloseIfOnTop();
+        OnCloseClick();
     }
 }
