@@ -5,6 +5,9 @@ namespace Korvanta.Playtest;
 /// <summary>Watches a game, frame by frame, for what must never happen whatever the player does. It throws when it sees it.</summary>
 public sealed class Watchdog
 {
+    /// <summary>The one error that is logged in ordinary play.</summary>
+    const string SlotsAreFull = "宝箱栏已满";
+
     readonly Playthrough game;
     readonly Rule[] rules =
     [
@@ -71,7 +74,7 @@ public sealed class Watchdog
         // Among the errors is a save that parses, but that a launch finds damaged.
         while (linesRead < game.Logged.Count)
         {
-            if (game.Logged[linesRead++] is { Level: LogLevel.Error } error)
+            if (game.Logged[linesRead++] is { Level: LogLevel.Error, Message: not SlotsAreFull } error)
             {
                 Complain($"The game logged an error: {error.Message}");
             }
