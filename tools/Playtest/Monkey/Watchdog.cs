@@ -14,7 +14,7 @@ public sealed class Watchdog
         new("Input is off", Seconds: 30, () => !ScreenReader.TakesInput),
         new("A balance is negative", Seconds: 0, () => ScreenReader.IsLoaded && IsInDebt),
         new("The run stands still under the HUD, with nothing to resume it", Seconds: 10, () => IsRunStalled),
-        new("The run goes on under a dialog, or without its HUD", Seconds: 1, () => IsRunMoving && !IsUnderHud),
+        new("The run goes on under a dialog, or without its HUD", Seconds: 1, () => IsRunMoving && !MayRunGoOn),
         new("Neither the home screen, a run nor its result is open", Seconds: 1, () => ScreenReader.IsLoaded && !HasScreen),
         new("The panel on top is not the current one", Seconds: 0, () => ScreenReader.Top is { } top && top.panelType != Panels.CurPanelType),
         new("The panel on top is not shown", Seconds: 1, () => ScreenReader.Top is { Node.IsActive: false }),
@@ -39,6 +39,9 @@ public sealed class Watchdog
     static bool HasScreen => Panels.OpenPanels.LastOrDefault()?.panelType is PanelType.HomePanel or PanelType.GameUIPanel or PanelType.ScorePanel;
     static bool IsRunMoving => ScreenReader.IsLoaded && GameData.Instance is { IsRunning: true, IsEnter: false, IsPause: false, IsDead: false };
     static bool IsRunStalled => IsUnderHud && ScreenReader.Guide == ScreenReader.NoGuide && !IsRunMoving;
+
+    /// <summary>A failed ad on the slots-full offer lets the run go on behind it.</summary>
+    static bool MayRunGoOn => IsUnderHud || ScreenReader.Top is MaxTreasurePanel;
 
     /// <summary>Finding the controls is slow, so it is done once a second, and the frames between pass as having none.</summary>
     static bool HasNoControl => Time.Frame % World.FrameRate != 0 || CanvasQuery.ReachableControls().Count == 0;
