@@ -5,6 +5,9 @@ namespace Korvanta.Desktop;
 /// <summary>The folder for saves and logs, held for this process alone: two games would overwrite each other's saves.</summary>
 sealed class DataFolder : IDisposable
 {
+    /// <summary>How Linux, macOS and Windows say that another process has locked a file.</summary>
+    static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
+
     readonly FileStream claim;
 
     /// <exception cref="PlatformException">The folder cannot be written to, or another game holds it.</exception>
@@ -16,7 +19,7 @@ sealed class DataFolder : IDisposable
         // The system lets go of the file when the process ends, however it ends.
         var lockFile = Path.Combine(FullName, "game.lock");
         claim = Explaining(() => new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None),
-            problem => problem is IOException && File.Exists(lockFile)
+            problem => problem is IOException && HeldElsewhere.Contains(problem.HResult)
                 ? $"The game is already running on {FullName}. Close it first, or choose another folder with --data DIR."
                 : $"The data folder cannot be written to ({problem.Message}). Choose another with --data DIR.");
     }

@@ -19,5 +19,16 @@ sealed class LogFile(string dataFolder, string name) : IDisposable
 
     public void Write(string line) => file.Information("{Line}", line);
 
-    public void Dispose() => file.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            file.Dispose();
+        }
+        catch (IOException failure)
+        {
+            // Lines that a full disk refused are tried once more on closing.
+            Console.Error.WriteLine($"The {name} log is incomplete: {failure.Message}");
+        }
+    }
 }

@@ -14,9 +14,13 @@ public static class InstallationId
         var file = Path.Combine(folder, FileName);
         try
         {
-            if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: Length } kept && kept.All(char.IsAsciiHexDigit))
+            if (File.Exists(file))
             {
-                return kept;
+                if (File.ReadAllText(file).Trim() is { Length: Length } kept && kept.All(char.IsAsciiHexDigit))
+                {
+                    return kept;
+                }
+                File.Move(file, DurableFile.NameForDamaged(file));
             }
             DurableFile.Write(file, fresh);
         }

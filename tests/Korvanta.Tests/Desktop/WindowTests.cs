@@ -51,13 +51,34 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void On_a_full_disk_the_game_says_so_and_ends_in_good_order()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "logs"));
+        File.CreateSymbolicLink(Path.Combine(folder, "logs", "analytics.log"), "/dev/full");
+        File.CreateSymbolicLink(Path.Combine(folder, "PlayerData.tmp"), "/dev/full");
+        using var game = new GameProcess(folder, display.Name);
+        game.AwaitLog("Cannot write PlayerData");
+
+        game.Signal("TERM");
+
+        var (code, errors) = game.AwaitExit();
+        Assert.Equal(0, code);
+        Assert.Contains("The analytics log is incomplete", errors);
+    }
+
+    [LinuxFact]
     public void What_keeps_the_game_from_starting_is_said_in_one_line()
     {
         var file = Path.Combine(folder, "file");
         File.WriteAllText(file, "");
 
+        // A link to itself: there, yet impossible to open even for the administrator, as on a read-only disk.
+        var unlockable = Directory.CreateDirectory(Path.Combine(folder, "unlockable")).FullName;
+        File.CreateSymbolicLink(Path.Combine(unlockable, "game.lock"), "game.lock");
+
         AssertRefuses("--help", new(folder, display.Name, ["--bogus"]));
         AssertRefuses("--data", new(Path.Combine(file, "folder"), display.Name));
+        AssertRefuses("cannot be written to", new(unlockable, display.Name));
         AssertRefuses("No display", new(folder, display: ""));
         AssertRefuses("OpenGL 3.3", new(folder, display.Name, environment: ("MESA_GL_VERSION_OVERRIDE", "2.1")));
     }

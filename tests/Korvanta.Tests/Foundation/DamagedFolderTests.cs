@@ -69,6 +69,23 @@ public sealed class DamagedFolderTests : IDisposable
         }
     }
 
+    [LinuxFact]
+    public void A_full_disk_is_told_to_the_player_and_destroys_nothing_not_even_a_damaged_save()
+    {
+        var laid = new Dictionary<string, string>(Sound.Value) { [nameof(PlayerTaskData)] = "{" };
+        foreach (var (name, text) in laid)
+        {
+            File.WriteAllText(Path.Combine(folder, name), text);
+            File.CreateSymbolicLink(Path.Combine(folder, name + ".tmp"), "/dev/full");
+        }
+
+        using var game = Playthrough.FirstLaunch(given => given.With(WheelSwitch.Both).DataFolder = folder);
+        Tour(game).Quit();
+
+        Assert.All(laid, file => Assert.Equal(file.Value, File.ReadAllText(Path.Combine(folder, file.Key))));
+        Assert.Equal([SaveFailureNotice.Text], Assert.Single(game.Host.CallsOf(nameof(IHost.ShowToast))));
+    }
+
     static Dictionary<string, string> PlayALittleOfEverything()
     {
         using var game = Playthrough.FirstLaunch(given => given.At(Career.Late).With(WheelSwitch.Both));

@@ -14,6 +14,11 @@ public sealed class PlayerCashTurnTableData : IJsonData<PlayerCashTurnTableData>
         body.lotteryTotalCount = Math.Max(body.lotteryTotalCount, 0);
         body.rewardProgressDic = body.rewardProgressDic.Where(held => kinds.Contains(held.Key) && held.Value >= 0).ToDictionary();
         body.rewardRecords.RemoveAll(record => !kinds.Contains(record.propType));
+        if (body.cleanWeek > DateTime.MaxValue.AddDays(-DaysPerWeek))
+        {
+            // A week that would end after the last date there is.
+            body.cleanWeek = body.cleanDay = Time.Now;
+        }
     });
 
     public int WatchAdCount { get => Body.watchAdCount; set => Body.watchAdCount = value; }

@@ -16,6 +16,7 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
         {
             RepairCities(body.cityInfo);
             RepairRoles(body.roleInfo);
+            RepairAmounts(body);
         });
         LastSessionEnd = LastQuitTime;
         AddMissingCities();
@@ -113,6 +114,21 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
         ScoreMultipleChange = ScoreRecordChange = MonsterChange = CurRoleIdChange = null;
         CurCityIndexChange = MaxCityIndexChange = null;
         PlayerTaskData.Instance.ClearEvent();
+    }
+
+    /// <summary>Below these, a balance is a debt, a run scores nothing and a revival pays jewels instead of costing them.</summary>
+    static void RepairAmounts(PlayerDataParam body)
+    {
+        static void AtLeast(int least, ref int amount) => amount = Math.Max(amount, least);
+
+        AtLeast(0, ref body.propInfo.Energy);
+        AtLeast(0, ref body.propInfo.Crystal);
+        AtLeast(0, ref body.propInfo.Jewel);
+        AtLeast(0, ref body.propInfo.Capsule);
+        AtLeast(0, ref body.scoreInfo.ScoreRecord);
+        AtLeast(1, ref body.scoreInfo.ScoreMultiple);
+        AtLeast(1, ref body.rebornInfo.loginTime);
+        AtLeast(0, ref body.rebornInfo.costRebornTime);
     }
 
     static void RepairRoles(RoleInfo roles)

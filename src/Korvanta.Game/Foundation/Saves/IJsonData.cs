@@ -41,20 +41,21 @@ public abstract class IJsonData<T> : SingletonBase<T> where T : class, new()
         SaveData(json);
     }
 
-    /// <summary>Replaces the file. A failure is logged and leaves the old one.</summary>
+    /// <summary>Replaces the file. A failure is logged, is told to the player and leaves the old one.</summary>
     public virtual void SaveData(string jsonStr)
     {
         if (!IsCreateAnotherData)
         {
             return;
         }
-        if (!fileMustStay && (IsEncryptData ? SaveCipher.Encipher(jsonStr) : jsonStr) is { } text)
-        {
-            FileTool.createORwriteFile(DataFileName, text);
-        }
-        else
+        if (fileMustStay || (IsEncryptData ? SaveCipher.Encipher(jsonStr) : jsonStr) is not { } text)
         {
             Log.Error($"{DataFileName} is not saved, so that the file that is there stays as it is.");
+            SaveFailureNotice.Instance.Show();
+        }
+        else if (!FileTool.createORwriteFile(DataFileName, text))
+        {
+            SaveFailureNotice.Instance.Show();
         }
     }
 
