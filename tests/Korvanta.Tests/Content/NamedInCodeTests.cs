@@ -44,6 +44,7 @@ public sealed partial class NamedInCodeTests : IDisposable
             .. DoorEffects().Select(door => "Effect_chuangsongmen_" + door),
             .. Enumerable.Range(1, EquipWingData.Instance.GetDataRow()).Select(id => $"tx_show_chibang_shangdian_0{id}"),
             .. Enumerable.Range(1, wings.GetDataRow()).Select(wings.GetEffectPrefabName),
+            .. Enum.GetValues<TreasureType>().Select(box => $"baoxiang{(int)box}TimeLine"),
             MainLinePage.EffectPrefix + 1,
             MainLinePage.EffectPrefix + 2,
         ];
