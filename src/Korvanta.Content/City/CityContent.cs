@@ -6,8 +6,8 @@ static class CityContent
     {
         catalog.AddAsset(BuildingUpgradeData.Path, RepairStaging.Derive);
         catalog.AddPanel(PanelType.CityUpMatPanel, CityPageLayout.MaterialDialog);
-        catalog.Add(ResourcesManager.ItemFolder + nameof(BuildingItem), () => CityPageLayout.UpgradeButton());
-        catalog.Add(PoolBranch.ModelFolder + "drelvok", CityModel.Monster);
+        catalog.AddListItem(nameof(BuildingItem), CityPageLayout.UpgradeButton);
+        catalog.AddModel("drelvok", CityModel.Monster);
         CityEffects.Register(catalog);
     }
 }

@@ -21,7 +21,7 @@ static class DrawsContent
         catalog.AddPanel(PanelType.CashTurnTimeOutTipsPanel, CashNotices.OutOfSpins);
         catalog.AddPanel(PanelType.CashTurnTipsPanel, CashNotices.Rules);
         catalog.AddPanel(PanelType.CashTurnTableRecordPanel, CashNotices.Records);
-        catalog.Add(ResourcesManager.ItemFolder + nameof(CashTurnTableRecordItem), () => CashNotices.RecordRow().Node);
-        catalog.Add(ResourcesManager.ItemFolder + nameof(CashRewardPopItem), () => CashNotices.FloatingPieces().Node);
+        catalog.AddListItem(nameof(CashTurnTableRecordItem), CashNotices.RecordRow);
+        catalog.AddListItem(nameof(CashRewardPopItem), CashNotices.FloatingPieces);
     }
 }

@@ -6,6 +6,6 @@ static class FoundationContent
     {
         catalog.AddPanel(PanelType.SettingPanel, SettingDialog.Build);
         catalog.AddPanel(PanelType.RewardPanel, RewardDialog.Build);
-        catalog.Add(PoolBranch.ParticleFolder + nameof(FlyItem), () => new FlyItem { itemIcon = Kit.EmptyIcon(120).As(out var icon) }.On(icon));
+        catalog.AddEffect(nameof(FlyItem), () => new FlyItem { itemIcon = Kit.EmptyIcon(120).As(out var icon) }.On(icon));
     }
 }

@@ -14,7 +14,7 @@ static class RewardDialog
         var scale = MultiplierScale.Build(out var pointer);
         var panel = new RewardPanel
         {
-            rewardList = [.. Enumerable.Range(0, Cells).Select(_ => RewardCell(240, Title(size: 40)))],
+            rewardList = Several(Cells, _ => RewardCell(240, Title(size: 40))),
             closeBtn = take,
             extraRewardPart = Column(scale, multiply, declineMultiple),
             multiplePoint = new(pointer, multiply.Caption, prefix: "获取X"),

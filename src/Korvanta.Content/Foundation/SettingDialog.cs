@@ -21,17 +21,6 @@ static class SettingDialog
             Note("画面越精美，特效越丰富")), panel.CloseOnClick);
     }
 
-    public static SettingSwitch MusicSwitch() => SlidingSwitch("音乐", nameof(SoundSwitchPanel.MusicOnValueChange));
-
-    public static SettingSwitch SoundSwitch() => SlidingSwitch("音效", nameof(SoundSwitchPanel.SoundOnValueChange));
-
-    /// <summary>A switch whose knob the game moves and labels.</summary>
-    static SettingSwitch SlidingSwitch(string caption, string name)
-    {
-        var knob = Knob(Text().As(out var state));
-        return new(Switch(caption, knob).Named(name), knob, state);
-    }
-
     static RectNode Line(string icon, SettingSwitch choice)
     {
         choice.Toggle.RectNode.Spaced(216);

@@ -15,7 +15,7 @@ static class TitleScreen
             infoGo = Title("Quillmoor 出品　适度游戏　健康生活", 30).Colored(Hues.Mist).Pinned(Pin.Bottom, 0, Margin),
         };
         return panel.On(Layer(
-            Picture("title_city").Blocking().Filling(),
+            Backdrop("title_city"),
             Floating(Picture("title_courier").At(0, -40)),
             Name().At(0, 610),
             Column(panel.tipsTxt, panel.slider).Pinned(Pin.Bottom, 0, 132),
@@ -28,14 +28,6 @@ static class TitleScreen
         Title("科万塔跑者", 178).Colored(Hues.Gold).At(-4, 36),
         Title("KORVANTA RUNNER", 54).At(0, -132)).Tilted(4);
 
-    static Image Floating(Image picture) => picture.Carrying(new TweenAnimation
-    {
-        autoPlay = true,
-        begin = picture.Node.LocalPosition,
-        end = picture.Node.LocalPosition + new Vector3(10, 24, 0),
-        useTime = 0.7f,
-        easeType = Ease.InOutSine,
-        looptype = LoopType.Yoyo,
-        loopTimes = Tween.Endless,
-    });
+    static Image Floating(Image picture) =>
+        picture.Carrying(Shuttle(picture.Node.LocalPosition, picture.Node.LocalPosition + new Vector3(10, 24, 0), 0.7f));
 }

@@ -10,9 +10,9 @@ static class GoalsContent
         catalog.AddPanel(PanelType.RankPanel, RankDialog.Build);
         catalog.AddPanel(PanelType.RankRulePanel, RankRuleDialog.Build);
         catalog.AddPanel(PanelType.NickNamePanel, NickNameDialog.Build);
-        catalog.Add(ResourcesManager.ItemFolder + nameof(TaskRewardItem), () => MainLineLayout.StripNode());
-        catalog.Add(ResourcesManager.ItemFolder + nameof(AchievementItem), () => AchievementLayout.Entry());
-        catalog.Add(PoolBranch.ParticleFolder + MainLinePage.EffectPrefix + 1, GoalEffects.RisingMotes);
-        catalog.Add(PoolBranch.ParticleFolder + MainLinePage.EffectPrefix + 2, GoalEffects.RisingGlints);
+        catalog.AddListItem(nameof(TaskRewardItem), MainLineLayout.StripNode);
+        catalog.AddListItem(nameof(AchievementItem), AchievementLayout.Entry);
+        catalog.AddEffect(MainLinePage.EffectPrefix + 1, StripEffects.RisingMotes);
+        catalog.AddEffect(MainLinePage.EffectPrefix + 2, StripEffects.RisingGlints);
     }
 }

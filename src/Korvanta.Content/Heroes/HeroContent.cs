@@ -13,7 +13,7 @@ static class HeroContent
         catalog.AddPanel(PanelType.NewRolePanel, NewRoleDialog.Build);
         foreach (var kind in Enum.GetValues<EquipPageType>())
         {
-            catalog.Add($"{ResourcesManager.ItemFolder}{kind}Item", () => EquipCardLayout.Build(kind).Named($"{kind}Item"));
+            catalog.AddListItem($"{kind}Item", () => EquipCardLayout.Build(kind).Named($"{kind}Item"));
         }
     }
 

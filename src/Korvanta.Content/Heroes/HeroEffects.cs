@@ -15,7 +15,7 @@ static class HeroEffects
     {
         foreach (var (name, layers) in Showcase().Concat(Shows()).Concat(Wings()))
         {
-            catalog.Add($"Particle/{name}", () => ShowcaseEffect(layers));
+            catalog.AddEffect(name, () => ShowcaseEffect(layers));
         }
     }
 

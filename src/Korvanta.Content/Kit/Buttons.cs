@@ -26,6 +26,13 @@ public static partial class Buttons
         }
 
         public T WithIcon(string sprite) => button.WithIcon(Kit.Icon(sprite));
+
+        /// <summary>Puts a price after the caption.</summary>
+        public T WithPrice(Image currency, Label figure)
+        {
+            button.Caption.Node.Parent!.Holding(Kit.Amount(currency, figure));
+            return button;
+        }
     }
 
     /// <summary>"Buy" in both <c>panel.Buy</c> and <c>() => panel.Buy(3)</c>.</summary>

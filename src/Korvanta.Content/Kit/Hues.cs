@@ -4,6 +4,10 @@ namespace Korvanta.Content;
 public static class Hues
 {
     public static Color Navy => Color.Hex(0x16224A);
+
+    /// <summary>What darkens the screen behind a dialog.</summary>
+    public static Color Night => Color.Hex(0x0A1030);
+
     public static Color Paper => Color.Hex(0xF4F7FF);
     public static Color Ink => Color.Hex(0x25598B);
     public static Color FaintInk => Color.Hex(0x5F7FB0);

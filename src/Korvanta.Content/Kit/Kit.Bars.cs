@@ -27,13 +27,13 @@ public static partial class Kit
 
     public static MaskProgressBar MaskBarOf(float length, BarColor color = BarColor.Gold)
     {
-        var window = FromTheLeft(Box(length, BarHeight, BarFill(length, color)).Clipped());
+        var window = Box(length, BarHeight, BarFill(length, color)).Clipped().GrowingFrom(Pin.Left);
         return new MaskProgressBar { progressRect = window, length = length }.On(Trough(window));
     }
 
     /// <summary>The coloured part of a bar whose width the game sets; it goes in a <see cref="Trough(RectNode)"/>.</summary>
     public static RectNode BarFill(float length, BarColor color = BarColor.Gold, float height = BarHeight) =>
-        FromTheLeft(BarPaint(color, length, height).RectNode);
+        BarPaint(color, length, height).RectNode.GrowingFrom(Pin.Left);
 
     /// <summary>The dark groove around a fill at its full size.</summary>
     public static RectNode Trough(RectNode fill) => Trough(fill.Width, fill.Height, fill);
@@ -46,16 +46,16 @@ public static partial class Kit
         return dial;
     }
 
+    /// <summary>An arc that goes round a faint ring while the game waits.</summary>
+    public static RectNode Spinner(float size, Color color)
+    {
+        var arc = Dial(size, color).Carrying(new CircleRefresh { speed = -270 });
+        arc.FillAmount = 0.28f;
+        return Overlay(Dial(size, Hues.Mist).Faded(0.4f), arc);
+    }
+
     static Image BarPaint(BarColor color, float length, float height) => Plate($"kit_bar_{color}".ToLowerInvariant(), length, height);
 
     static RectNode Trough(float length, float height, RectNode fill) =>
         Box(length + 2 * TroughRim, height + 2 * TroughRim, Box(length, height, fill)).Backed("kit_trough");
-
-    /// <summary>Makes a fill grow from its left end.</summary>
-    public static RectNode FromTheLeft(RectNode fill)
-    {
-        fill.Pivot = new(0, 0.5f);
-        fill.SetAnchor(fill.Pivot);
-        return fill;
-    }
 }

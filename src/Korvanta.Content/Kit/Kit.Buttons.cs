@@ -5,8 +5,6 @@ namespace Korvanta.Content;
 // A button that its panel needs before that panel exists is made without an action and wired later with Calls.
 public static partial class Kit
 {
-    public const float KnobTravel = 65;
-
     const float ButtonWidth = 480;
     const float TouchSize = 96;
 
@@ -20,9 +18,6 @@ public static partial class Kit
 
     public static Button PlainButton(string text, Action? action = null, [Source(nameof(action))] string source = "") =>
         SkinnedButton(ButtonSkin.Plain, text).Calls(action, source);
-
-    public static Button DangerButton(string text, Action? action = null, [Source(nameof(action))] string source = "") =>
-        SkinnedButton(ButtonSkin.Danger, text).Calls(action, source);
 
     public static Button SkinnedButton(ButtonSkin skin, string text) => Tappable(ButtonPlate(skin, text));
 
@@ -93,13 +88,21 @@ public static partial class Kit
     /// <summary>A captioned on-off switch.</summary>
     public static Toggle Switch(string text) => Switch(
         text,
-        SwitchTrack("on").Containing(Knob(Text("开")).At(KnobTravel, 0)),
-        SwitchTrack("off").Containing(Knob(Note("关", 44)).At(-KnobTravel, 0)));
+        SwitchTrack("on").Containing(Knob(Text("开")).At(SettingSwitch.KnobTravel, 0)),
+        SwitchTrack("off").Containing(Knob(Note("关", 44)).At(-SettingSwitch.KnobTravel, 0)));
 
-    /// <summary>A switch whose <see cref="Knob"/> the game slides, by <see cref="KnobTravel"/> either way.</summary>
-    public static Toggle Switch(string text, RectNode knob) => Switch(text, SwitchTrack("on"), SwitchTrack("off"), knob);
+    public static SettingSwitch MusicSwitch() => SlidingSwitch("音乐", nameof(SoundSwitchPanel.MusicOnValueChange));
 
-    public static RectNode Knob(Label caption) => Plate("kit_knob", 124, 104).Containing(caption.At(0, 4)).RectNode;
+    public static SettingSwitch SoundSwitch() => SlidingSwitch("音效", nameof(SoundSwitchPanel.SoundOnValueChange));
+
+    /// <summary>A switch whose knob the game moves and labels.</summary>
+    static SettingSwitch SlidingSwitch(string caption, string name)
+    {
+        var knob = Knob(Text().As(out var state));
+        return new(Switch(caption, SwitchTrack("on"), SwitchTrack("off"), knob).Named(name), knob, state);
+    }
+
+    static RectNode Knob(Label caption) => Plate("kit_knob", 124, 104).Containing(caption.At(0, 4)).RectNode;
 
     static Image TabPlate(string sprite, string text, Color contour) =>
         Picture(sprite).Containing(Title(text, 50).Outlined(contour).Filling(new(24, 0)).Named("TitleText"));

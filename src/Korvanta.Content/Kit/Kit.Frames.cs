@@ -28,14 +28,14 @@ public static partial class Kit
     public static RectNode Ribbon(string title, float width = 660) => Ribbon(RibbonTitle(title), width);
 
     /// <summary>Darkens the whole screen and keeps touches from what lies behind.</summary>
-    public static Image Dim(float alpha = 0.8f) => Solid(Color.Hex(0x0A1030, alpha), 0, 0).Blocking().Filling();
+    public static Image Dim(float alpha = 0.8f) => Solid(Hues.Night with { A = alpha }, 0, 0).Blocking().Filling();
 
     /// <summary>A dim that answers a tap.</summary>
     public static Button DimButton(Action? action = null, [CallerArgumentExpression(nameof(action))] string source = "") =>
         new Button().On(Dim()).Calls(action, source);
 
-    /// <summary>The night skyline behind a whole screen.</summary>
-    public static Image Backdrop() => Picture("kit_backdrop").Blocking().Filling();
+    /// <summary>The picture behind a whole screen; the night skyline unless another is named.</summary>
+    public static Image Backdrop(string sprite = "kit_backdrop") => Picture(sprite).Blocking().Filling();
 
     /// <summary>The bar across the top of a whole screen, with its title and, at the left, its way back.</summary>
     public static RectNode Header(string title, Button back) =>

@@ -28,6 +28,9 @@ public static partial class Kit
     public static RectNode Grid(int columns, params IEnumerable<ISceneItem> pieces) =>
         new RectNode().With(new Layout { Columns = columns, Gap = new(Gap) }).Containing(pieces);
 
+    /// <summary>One piece for each number from 0 up to <paramref name="count"/>.</summary>
+    public static List<T> Several<T>(int count, Func<int, T> build) => [.. Enumerable.Range(0, count).Select(build)];
+
     /// <summary>A column on a white card.</summary>
     public static RectNode Card(params IEnumerable<ISceneItem> pieces) => Column(pieces).Padded(new(36, 24, 36, 32)).Backed(Plates.Card);
 

@@ -28,4 +28,7 @@ public sealed class ModelView : ISceneItem
 
     /// <summary>What the model goes under.</summary>
     public Node Container { get; } = new();
+
+    /// <summary>Adds what the panel loads its model through.</summary>
+    public ShowUIModel AddModel() => new ShowUIModel { container = Container }.On(Stage);
 }

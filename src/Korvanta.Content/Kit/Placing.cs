@@ -41,7 +41,7 @@ public static class Placing
         /// </summary>
         public T Pinned(Pin pin, float x = 0, float y = 0) => item.Changed(node =>
         {
-            var anchor = new Vector2((int)pin % 3, 2 - (int)pin / 3) / 2;
+            var anchor = AnchorOf(pin);
             var inset = new Vector2(anchor.X == 1 ? -x : x, anchor.Y == 1 ? -y : y);
             var grows = node.Get<Layout>() is { FitsWidth: true } or { FitsHeight: true } || node.Get<Label>() is { Fit: not TextFit.FixedBox };
             node.IgnoresLayout = true;
@@ -49,6 +49,9 @@ public static class Placing
             node.Pivot = grows ? anchor : new(0.5f);
             node.AnchoredPosition = inset + (node.Pivot - anchor) * node.Size;
         });
+
+        /// <summary>Anchors it to that point of its parent by the same point of its own, so that it grows away from there.</summary>
+        public T GrowingFrom(Pin pin) => item.Changed(node => node.SetAnchor(node.Pivot = AnchorOf(pin)));
 
         /// <summary>Covers its parent, less the margins.</summary>
         public T Filling(Edges margins = default) => item.Sized(0, 0).Changed(node =>
@@ -93,4 +96,6 @@ public static class Placing
         /// <summary>Makes a piece of a screen the node of this component.</summary>
         public T On(ISceneItem piece) => piece.Node.Add(component);
     }
+
+    static Vector2 AnchorOf(Pin pin) => new Vector2((int)pin % 3, 2 - (int)pin / 3) / 2;
 }

@@ -12,4 +12,8 @@ public static class Models
 
     /// <summary>A soft round shadow just above the ground.</summary>
     public static Node BlobShadow(float radius) => Model("shadow", ShadowMesh, Finishes.Veil).Scaled(radius).At(0, 0.04f, 0);
+
+    /// <summary>Keeps a node turning, once in <paramref name="seconds"/>, about one of its axes.</summary>
+    public static Node Turning(Node node, Vector3 axis, float seconds) => new Node("turntable").Holding(node)
+        .With(new Timeline(Clip.Looping(seconds).Turn(node.Name, time => axis * (360 * time / seconds))) { PlaysAtOnce = true });
 }

@@ -74,7 +74,7 @@ static class OfferDialogs
     {
         var view = new ModelView(600, 600, span: 1.55f, aimHeight: 0.98f);
         view.Container.Turned(0, -14, 0);
-        model = new ShowUIModel { container = view.Container }.On(view.Stage);
+        model = view.AddModel();
         var speech = Bubble(Paragraph(advice, 408, 46));
         speech.Children[^1].Tilted(-90).Pinned(Pin.Left, -38, 6);
         bubble = Fading(Box(0, 0, speech).At(240, 350));

@@ -1,4 +1,3 @@
-using static Korvanta.Content.Effects;
 using static Korvanta.Content.Kit;
 
 namespace Korvanta.Content;
@@ -11,20 +10,19 @@ static class PauseDialog
     {
         var panel = new PausePanel
         {
-            music = SettingDialog.MusicSwitch(),
-            sound = SettingDialog.SoundSwitch(),
+            music = MusicSwitch(),
+            sound = SoundSwitch(),
             topContent = Picture("pause_city_rebuilt"),
             topContentLock = Picture("pause_city_rising"),
             descText = Paragraph(width: 720).As(out var task),
             progressBar = ProgressBarOf(660, BarColor.Green).As(out var bar),
             progressText = Title(size: 36).As(out var progress),
-            jingDuEff = BarSparkle(),
-            rewardList = [.. Enumerable.Range(0, RewardCells).Select(_ => RewardCell(156))],
+            jingDuEff = TipGlow(bar.progressRect),
+            rewardList = Several(RewardCells, _ => RewardCell(156)),
             dailyTaskGo = Well(Heading("每日任务"), task, bar).As(out var daily),
             tipsTaskTxt = Text().NoWiderThan(540).As(out var note),
             noDailyTaskGo = Well(Row(Icon("icon_daily", 120).Containing(Icon("icon_lock", 60).At(40, -36)), note)),
         };
-        bar.progressRect.Containing(panel.jingDuEff);
         bar.Containing(progress);
         daily.Containing(Row(panel.rewardList));
         var dialog = Dialog("暂停",
@@ -35,8 +33,4 @@ static class PauseDialog
             Row(PlainButton("返回基地", panel.HomeOnClick).Wide(348), PrimaryButton("继续", panel.ContinueOnClick).Wide(432)));
         return panel.AsScreen(Dim(0.7f), dialog.Containing(CloseButton(panel.CloseOnClick)));
     }
-
-    /// <summary>Twinkles at the growing end of a bar's fill.</summary>
-    public static RectNode BarSparkle() =>
-        CanvasEffect(Twinkles(Palette.Lamp).Scaled(0.45f).Steady(10).FromBox(0.1f, 0.3f)).Sized(0, 0).Pinned(Pin.Right, 12);
 }

@@ -21,7 +21,7 @@ static class ResultScreen
         var scale = MultiplierScale.Build(out var pointer);
         var panel = new ScorePanel
         {
-            showUIModel = new ShowUIModel { container = view.Container }.On(view.Stage),
+            showUIModel = view.AddModel(),
             titleImg = Picture("result_stars").At(0, 84).As(out var stars),
             titleImgCG = Fading(Box(0, 0, stars, Ribbon("救援完成", 720).At(0, -24)).At(0, 780)),
 
@@ -40,7 +40,7 @@ static class ResultScreen
 
             treasureSlider = Bar(600, BarColor.Green, 48).As(out var bar),
             treasureSliderTxt = Title(size: 40).As(out var hits),
-            jingDuEff = PauseDialog.BarSparkle(),
+            jingDuEff = TipGlow(bar.Fill),
             treasureImg = Icon("icon_box1", 180).As(out var box),
             maxTipsBg = Box(0, 0, Tag("宝箱栏位已满")).As(out var full),
             treasureCG = Fading(BoxProgress(bar.Containing(hits), box, full)),
@@ -52,13 +52,12 @@ static class ResultScreen
             freeToyBtn = freeToy.Containing(RedDot()).At(-420, ButtonsY),
             cashTurnTableBtn = cashWheel.At(420, ButtonsY),
         };
-        bar.Fill.Containing(panel.jingDuEff);
         multiply.Calls(panel.OnMultBtnClick);
         home.Calls(panel.HomeOnClick);
         freeToy.Calls(panel.OnFreeToyClick);
         cashWheel.Calls(panel.OnBtnCashTurnTable);
         return panel.AsScreen(
-            Picture("result_backdrop").Blocking().Filling(),
+            Backdrop("result_backdrop"),
             Rays(860).Faded(0.6f).At(HeroX, 400),
             Picture("run_podium").At(HeroX, 40),
             view.At(HeroX - 20, 338),

@@ -19,7 +19,7 @@ static class ReviveScreen
         var byJewels = PlainButton("").Sized(720, 176).Containing(offer.At(0, 13));
         var panel = new RebornPanel
         {
-            showUIModel = new ShowUIModel { container = view.Container }.On(view.Stage),
+            showUIModel = view.AddModel(),
             circleImg = Picture("revive_ring").As(out var ring),
             circleBgEff = Picture("revive_flash").As(out var flash),
             circleImgBg = Picture("revive_dial").Containing(Rays(600).Faded(0.45f), ring, flash).At(0, DialY),

@@ -3,7 +3,7 @@ namespace Korvanta.Content;
 /// <summary>The one scene that the game plays in. Managers that have nothing to be set need no place here.</summary>
 static class GameScene
 {
-    /// <summary>Each area adds its branch on a line of its own. Panels come later, from the catalog.</summary>
+    /// <summary>A branch for each area. Panels come later, from the catalog.</summary>
     public static Node Build() => new Node().Holding(
     [
         Interface(),
@@ -20,10 +20,8 @@ static class GameScene
     {
         RectNode[] layers =
         [
-            Canvas.Create(nameof(PanelLayerType.UI),
-            CanvasOrder.UI),
-            Canvas.Create(nameof(PanelLayerType.Dialog),
-            CanvasOrder.Dialog),
+            Canvas.Create(nameof(PanelLayerType.UI), CanvasOrder.UI),
+            Canvas.Create(nameof(PanelLayerType.Dialog), CanvasOrder.Dialog),
         ];
         return new Node("UIRoot").With(new UIManager { canvasList = layers, uiLayerTransform = layers }, new PlayTimeReporter()).Holding(
         [

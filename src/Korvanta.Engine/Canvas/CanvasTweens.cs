@@ -11,8 +11,6 @@ public static class CanvasTweens
         public Tween TweenAnchoredX(float end, float seconds) => AlongAxis(node, 0, end, seconds);
 
         public Tween TweenAnchoredY(float end, float seconds) => AlongAxis(node, 1, end, seconds);
-
-        public Tween TweenSize(Vector2 end, float seconds) => Tween.To(() => node.Size, value => node.Size = value, end, seconds).WithTarget(node);
     }
 
     extension(Graphic graphic)
@@ -26,12 +24,6 @@ public static class CanvasTweens
 
     public static Tween TweenFade(this CanvasGroup group, float end, float seconds) =>
         Tween.To(() => group.Alpha, value => group.Alpha = value, end, seconds).WithTarget(group);
-
-    public static Tween TweenFillAmount(this Image image, float end, float seconds) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, end, seconds).WithTarget(image);
-
-    public static Tween TweenValue(this Slider slider, float end, float seconds) =>
-        Tween.To(() => slider.Value, value => slider.Value = value, end, seconds).WithTarget(slider);
 
     public static Tween TweenNormalizedPosition(this ScrollView view, Vector2 end, float seconds) =>
         Tween.To(() => view.NormalizedPosition, value => view.NormalizedPosition = value, end, seconds).WithTarget(view);

@@ -23,17 +23,9 @@ public static class NodeTweens
         public Tween TweenLocalMove(Vector3 end, float seconds) =>
             Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, end, seconds).WithTarget(node);
 
-        public Tween TweenMoveX(float end, float seconds) => AlongAxis(node, 0, end, seconds);
-
-        public Tween TweenMoveY(float end, float seconds) => AlongAxis(node, 1, end, seconds);
-
-        public Tween TweenMoveZ(float end, float seconds) => AlongAxis(node, 2, end, seconds);
-
         public Tween TweenLocalMoveX(float end, float seconds) => AlongLocalAxis(node, 0, end, seconds);
 
         public Tween TweenLocalMoveY(float end, float seconds) => AlongLocalAxis(node, 1, end, seconds);
-
-        public Tween TweenLocalMoveZ(float end, float seconds) => AlongLocalAxis(node, 2, end, seconds);
 
         public Tween TweenScale(Vector3 end, float seconds) =>
             Tween.To(() => node.LocalScale, value => node.LocalScale = value, end, seconds).WithTarget(node);
@@ -62,13 +54,7 @@ public static class NodeTweens
         /// <summary>Moves from where it is along a smooth curve through <paramref name="points"/>.</summary>
         public Tween TweenPath(Vector3[] points, float seconds) =>
             new ValueTween<Vector3>(() => node.Position, value => node.Position = value, points[^1], seconds, Following(points)).WithTarget(node);
-
-        public Tween TweenLocalPath(Vector3[] points, float seconds) =>
-            new ValueTween<Vector3>(() => node.LocalPosition, value => node.LocalPosition = value, points[^1], seconds, Following(points)).WithTarget(node);
     }
-
-    static Tween AlongAxis(Node node, int axis, float end, float seconds) =>
-        Tween.To(() => node.Position[axis], value => node.Position = node.Position.WithElement(axis, value), end, seconds).WithTarget(node);
 
     static Tween AlongLocalAxis(Node node, int axis, float end, float seconds) =>
         Tween.To(() => node.LocalPosition[axis], value => node.LocalPosition = node.LocalPosition.WithElement(axis, value), end, seconds).WithTarget(node);

@@ -43,7 +43,7 @@ static class CityPageLayout
             price.NoWiderThan(108).At(27, 7),
             RedDot().Pinned(Pin.TopRight, -26, -26).Named("buildingItemRedDot")));
         var watch = Tappable(Key(ButtonSkin.Ad, 96).Containing(Icon("kit_play", 60).At(0, 7)));
-        var fill = FromTheLeft(Box(BarLength, MaskProgressBar.Height, BarFill(BarLength, BarColor.Green)).Clipped());
+        var fill = Box(BarLength, MaskProgressBar.Height, BarFill(BarLength, BarColor.Green)).Clipped().GrowingFrom(Pin.Left);
         var item = new BuildingItem
         {
             btnProp = pay,

@@ -11,7 +11,7 @@ static class CityEffects
 
     public static void Register(Catalog catalog)
     {
-        void Add(string name, Func<Emitter[]> layers) => catalog.Add(PoolBranch.ParticleFolder + name, () => ShowcaseEffect(layers()));
+        void Add(string name, Func<Emitter[]> layers) => catalog.AddEffect(name, () => ShowcaseEffect(layers()));
 
         Add("tx_yanhuo_01", () => [Fumes(1.2f, 1.4f), Fire(3)]);
         Add("tx_yanhuo_02", () => [Fumes(1.8f, 1.7f), Fire(2), Motes(Palette.Orange, 3).Scaled(2)]);

@@ -34,11 +34,8 @@ static class CityModel
     public static Node Monster() => new Node().With(new MonsterItem()).Holding(MonsterModel.BuildForCrowd().Scaled(MonsterScale));
 
     /// <summary>A part of a repaired storey that turns for ever.</summary>
-    public static Node Turning(Mesh mesh, float secondsPerTurn, Material? material = null)
-    {
-        var spin = Clip.Looping(secondsPerTurn).Turn("rotor", time => new(0, 360 * time / secondsPerTurn, 0));
-        return new Node().Holding(Model("rotor", mesh, material ?? Stone)).With(new Timeline(spin) { PlaysAtOnce = true });
-    }
+    public static Node Turning(Mesh mesh, float secondsPerTurn, Material? material = null) =>
+        Models.Turning(Model("rotor", mesh, material ?? Stone), Vector3.UnitY, secondsPerTurn);
 
     static Node Shroud() =>
         Model("shroud", Clouds.Shroud, Clouds.Vapour).Holding(Model("padlock", Clouds.Padlock, Stone).Turned(18, -14, 0).At(0, 21, -26));

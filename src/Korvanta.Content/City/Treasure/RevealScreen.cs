@@ -14,7 +14,7 @@ static class RevealScreen
         var next = PrimaryButton("继续");
         var panel = new OpenTreasurePanel
         {
-            showUIModel = new ShowUIModel { container = view.Container }.On(view.Stage),
+            showUIModel = view.AddModel(),
             BtnContinue = Fading(next.At(0, -770)),
             itemGo = Fading(Box(300, 300).At(0, -20)),
             bgEff = Spinning(860, -14), bgEff2 = EmptyIcon(640), bgEff3 = Spinning(520, 30),
@@ -29,7 +29,7 @@ static class RevealScreen
         };
         next.Calls(panel.OnContinueCLick);
         return panel.AsScreen(
-            Picture("treasure_stage").Blocking().Filling(),
+            Backdrop("treasure_stage"),
             view.At(0, -166),
             panel.itemGo.Containing([panel.bgEff, panel.bgEff2, panel.bgEff3, panel.bgImg, panel.icon, .. panel.itemGoEffs]),
             panel.itemNameCg.Containing(panel.itemName),

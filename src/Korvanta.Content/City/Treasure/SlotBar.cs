@@ -11,7 +11,7 @@ static class SlotBar
 
     public static TreasureBox Build()
     {
-        var bar = new TreasureBox { boxItems = [.. Enumerable.Range(0, TreasureSetting.Instance.maxTreasureCount).Select(_ => Slot())] };
+        var bar = new TreasureBox { boxItems = Several(TreasureSetting.Instance.maxTreasureCount, _ => Slot()) };
         return bar.On(Row(bar.boxItems).Spaced(20)).Named(nameof(TreasureBox));
     }
 

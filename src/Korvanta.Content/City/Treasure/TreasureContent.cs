@@ -8,8 +8,8 @@ static class TreasureContent
         catalog.AddPanel(PanelType.MaxTreasurePanel, BoxDialogs.SlotsFull);
         catalog.AddPanel(PanelType.NewTreasurePanel, Announcements.NewBox);
         catalog.AddPanel(PanelType.OpenTreasurePanel, RevealScreen.Build);
-        catalog.Add("Particle/baoxiang1TimeLine", ChestModel.Common.Build);
-        catalog.Add("Particle/baoxiang2TimeLine", ChestModel.Equipment.Build);
-        catalog.Add("Particle/baoxiang3TimeLine", ChestModel.Awakening.Build);
+        catalog.AddEffect("baoxiang1TimeLine", ChestModel.Common.Build);
+        catalog.AddEffect("baoxiang2TimeLine", ChestModel.Equipment.Build);
+        catalog.AddEffect("baoxiang3TimeLine", ChestModel.Awakening.Build);
     }
 }

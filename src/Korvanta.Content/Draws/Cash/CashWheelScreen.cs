@@ -57,7 +57,7 @@ static class CashWheelScreen
             panel.handObj,
             panel.box1HandObj,
             panel.box2HandObj);
-        return panel.AsScreen(Picture("cash_backdrop").Blocking().Filling(), content, title, ScreenCloseButton(panel));
+        return panel.AsScreen(Backdrop("cash_backdrop"), content, title, ScreenCloseButton(panel));
     }
 
     static CashTurnTable Wheel(List<CashTurnTableItem> sectors, List<Node> lamps)

@@ -41,7 +41,7 @@ static class FreeToyScreen
             Picture("toy_machine").Containing([.. left, .. right, .. panel.slots, panel.drawButton, panel.handObj]).At(0, 186),
             Column(panel.rows).Spaced(12).At(0, -560),
             Title("奖品均为虚构的收藏品，不能兑换现金或实物。\n收集越接近完成，抽中的概率越低，最低为零。", 32).At(0, -876));
-        return panel.AsScreen(Picture("toy_backdrop").Blocking().Filling(), content, title, ScreenCloseButton(panel));
+        return panel.AsScreen(Backdrop("toy_backdrop"), content, title, ScreenCloseButton(panel));
     }
 
     public static FreeToyEmptyTipsPanel NoPrizeToast()

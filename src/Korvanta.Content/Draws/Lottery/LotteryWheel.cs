@@ -56,16 +56,4 @@ static class LotteryWheel
     }
 
     static RectNode Lantern() => Box(0, 0, Picture("lottery_lantern").At(0, -130)).Carrying(Sway(4, 1.4f));
-
-    static TweenAnimation Sway(float degrees, float seconds) => new()
-    {
-        autoPlay = true,
-        tweenType = TweenType.Rotate,
-        begin = new(0, 0, -degrees),
-        end = new(0, 0, 2 * degrees),
-        useTime = seconds,
-        loopTimes = Tween.Endless,
-        looptype = LoopType.Yoyo,
-        easeType = Ease.InOutSine,
-    };
 }

@@ -19,8 +19,6 @@ static class Fairground
         return piece.At(-radius * sin, radius * cos);
     }
 
-    public static List<T> Several<T>(int count, Func<int, T> build) => [.. Enumerable.Range(0, count).Select(build)];
-
     /// <summary>A bulb with its three colours, which a <see cref="LampChaser"/> lights.</summary>
     public static Node Lamp(Func<Image, Image> place) =>
         place(Picture("draw_lamp").Containing(BulbColors.Select(color => Picture("draw_lamp_lit").Colored(color).Hidden()))).Node;
@@ -37,16 +35,8 @@ static class Fairground
         Picture(sprite).Containing(Title(name, 92).Colored(Color.Hex(0xFFF6C8)).Outlined(contour).At(0, -8));
 
     /// <summary>A hand that taps at the place where it is put.</summary>
-    public static RectNode TappingHand() => Box(0, 0, Icon("icon_hand", 132).Tilted(20).Carrying(new TweenAnimation
-    {
-        autoPlay = true,
-        begin = new(36, -48, 0),
-        end = new(52, -76, 0),
-        useTime = 0.45f,
-        loopTimes = Tween.Endless,
-        looptype = LoopType.Yoyo,
-        easeType = Ease.InOutSine,
-    }));
+    public static RectNode TappingHand() =>
+        Box(0, 0, Icon("icon_hand", 132).Tilted(20).Carrying(Shuttle(new(36, -48, 0), new(52, -76, 0), 0.45f)));
 
     public static Button ScreenCloseButton(BasePanel panel) => CloseButton(panel.OnCloseClick).Pinned(Pin.TopRight, 24, 36);
 

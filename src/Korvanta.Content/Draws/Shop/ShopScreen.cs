@@ -16,7 +16,7 @@ static class ShopScreen
         var (regularPrice, daysLeft) = (Title(size: 36), Title(size: 36));
         var panel = new ShopPanel
         {
-            modelView = new ShowUIModel { container = keeper.Container }.On(keeper.Stage),
+            modelView = keeper.AddModel(),
             modelImg = keeper.Picture,
             banner = Fading(Column(tips).Padded(new(44, 28, 44, 36)).Backed("kit_bubble")
                 .Containing(Picture("kit_bubble_tail").Tilted(-90).Pinned(Pin.Left, -34))).At(240, 570),
@@ -31,7 +31,7 @@ static class ShopScreen
         };
         buyCard.Calls(panel.OnMonthCardGifBuy);
         return panel.AsScreen(
-            Picture("shop_backdrop").Blocking().Filling(),
+            Backdrop("shop_backdrop"),
             keeper.At(-250, 530),
             Picture("shop_counter").At(0, 330),
             panel.banner,

@@ -31,7 +31,7 @@ static class AchievementLayout
     {
         var (claim, pending) = (PrimaryButton("领取").Sized(220, 104), SkinnedButton(ButtonSkin.Muted, "未达成").Sized(220, 104));
         var (plainTitle, goldTitle) = (EntryTitle(Hues.DeepBlue), EntryTitle(Hues.DeepOrange));
-        var shine = Box(200, 200, Rays(260), GoalEffects.Glitter(180, 180, 4));
+        var shine = Box(200, 200, Rays(260), Glitter(180, 180, 4));
         var item = new AchievementItem
         {
             bgImage = Plate("bg-cj-rwl", EntryWidth, EntryHeight),
@@ -71,7 +71,7 @@ static class AchievementLayout
             levelText = Title(size: 62),
             progressBar = bar,
             progressText = Title(size: 38),
-            jingDuEff = GoalEffects.TipGlow(bar.progressRect),
+            jingDuEff = TipGlow(bar.progressRect),
             boxCG = Fading(Icon("icon_box3", 176)),
             shadowCG = Fading(Plate("kit_floor_shadow", 240, 60)),
             rewardTip = bubble,

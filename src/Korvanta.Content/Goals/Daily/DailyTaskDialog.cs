@@ -17,14 +17,14 @@ static class DailyTaskDialog
         var (claim, go, reroll) = (PrimaryButton("领取奖励"), PlainButton("前往"), PlainButton("").WithIcon("prop_jewel"));
         var panel = new DailyTaskPanel
         {
-            showUIModel = new ShowUIModel { container = hero.Container }.On(hero.Stage),
+            showUIModel = hero.AddModel(),
             boxList = [Chest("icon_box1"), Chest("icon_box2"), Chest("icon_box3")],
             boxProgressBar = chestBar,
-            sliderEff = GoalEffects.TipGlow(chestBar.progressRect),
+            sliderEff = TipGlow(chestBar.progressRect),
             descText = Text(size: 52).NoWiderThan(CardBodyWidth),
             progressSlider = taskBar,
             progressText = Title(size: 38),
-            txtSliderEff = GoalEffects.TipGlow(taskBar.Fill),
+            txtSliderEff = TipGlow(taskBar.Fill),
             rewardList = [RewardCell(180), RewardCell(180), RewardCell(180)],
             btnGet = claim.Carrying(new LightSweep()).Containing(RedDot().As(out var dot)),
             getRedDotGo = dot,
@@ -69,7 +69,7 @@ static class DailyTaskDialog
 
     /// <summary>Covers the card and the room of the buttons.</summary>
     static RectNode Finished() => Layer(Column(
-        Box(400, 340, Rays(520), Icon("task_trophy", 320), GoalEffects.Glitter(480, 320)),
+        Box(400, 340, Rays(520), Icon("task_trophy", 320), Glitter(480, 320)),
         Title("今日任务全部完成", 64).Outlined(Hues.DeepOrange),
         Text("明天会有新的任务，记得再来哦", 40))).Backed(Plates.GoldCard).Filling();
 }

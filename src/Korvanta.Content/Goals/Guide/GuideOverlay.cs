@@ -10,7 +10,7 @@ static class GuideOverlay
     /// <summary>Far enough to cover the screen from anywhere on it.</summary>
     const float Reach = Screen.Height * 1.5f;
 
-    static readonly Color Shade = Color.Hex(0x0A1030, 0.7f);
+    static readonly Color Shade = Hues.Night with { A = 0.7f };
 
     public static HandPanel Hand() => new HandPanel { handTran = HandPicture().As(out var hand) }.On(Layer(hand)).Named(nameof(HandPanel));
 

@@ -38,7 +38,6 @@ static class HomeScreen
             Tappable(Icon("icon_shop", 108), bar.ShopOnClick).Pinned(Pin.Right, 126, 10),
             Tappable(Icon("icon_settings", 100), bar.SettingOnClick).Pinned(Pin.Right, 18, 8)).Backed("home_top_bar");
         frame.Require<Image>().Blocking();
-        frame.SetAnchor(frame.Pivot = new(0.5f, 1));
-        return bar.On(frame).Named(nameof(TopPage));
+        return bar.On(frame.GrowingFrom(Pin.Top)).Named(nameof(TopPage));
     }
 }

@@ -18,7 +18,7 @@ static class OfflineDialog
         };
         var night = Picture("offline_night").Containing(
             Picture("icon-ybd3").Zoomed(0.85f).At(180, -70),
-            GoalEffects.Glitter(360, 220).At(180, -60),
+            Glitter(360, 220).At(180, -60),
             Column(Title("欢迎回来！", 68), Title("你离开了", 38), panel.timeTxt.AlignedLeft()).Spaced(8).AlignedLeft()
                 .Pinned(Pin.TopLeft, 40, 36));
         var tier = Box(DialogBodyWidth, 144,

@@ -28,7 +28,7 @@ static class RankDialog
             descText = Title(size: 38).AlignedLeft().Sized(660, 60),
         };
         retry.Calls(panel.ReconnectOnClick);
-        ((RectNode)panel.RankContent).Containing(panel.vacantGo, list.Pinned(Pin.Top), OwnRow(panel).Pinned(Pin.Bottom));
+        panel.RankContent.Containing(panel.vacantGo, list.Pinned(Pin.Top), OwnRow(panel).Pinned(Pin.Bottom));
         var banner = Picture("rank_banner").Containing(
             Column(Title("最高积分榜", 64), Title("前三十名荣耀上榜", 36).Colored(Hues.Gold)).Spaced(4).AlignedLeft()
                 .Pinned(Pin.Left, 290),
@@ -37,12 +37,8 @@ static class RankDialog
         return panel.InDialog("排行榜", Column(banner, views), panel.CloseOnClick);
     }
 
-    static RectNode Connecting()
-    {
-        var arc = Dial(400, Hues.Blue).Carrying(new CircleRefresh { speed = -240 });
-        arc.FillAmount = 0.25f;
-        return Column(Overlay(Dial(400, Hues.Mist).Faded(0.5f), arc, Icon("icon_rank", 200)), Text("正在连接排行榜…", 50)).Spaced(Margin);
-    }
+    static RectNode Connecting() =>
+        Column(Spinner(400, Hues.Blue).Containing(Icon("icon_rank", 200)), Text("正在连接排行榜…", 50)).Spaced(Margin);
 
     static RectNode Disconnected(Button retry) =>
         Column(Picture("rank_no_signal"), Text("暂时没能连上排行榜", 54), Note("请检查网络和昵称后再试一次", 40), retry).Spaced(36);

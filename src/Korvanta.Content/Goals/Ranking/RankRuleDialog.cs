@@ -6,7 +6,7 @@ static class RankRuleDialog
 {
     public static RankRulePanel Build()
     {
-        var panel = new RankRulePanel { itemList = [.. Enumerable.Range(0, DanData.Instance.GetDataRow()).Select(_ => Tier())] };
+        var panel = new RankRulePanel { itemList = Several(DanData.Instance.GetDataRow(), _ => Tier()) };
         return panel.InDialog("段位规则", Column(
             Text("单局最高积分决定你的段位", 46),
             Grid(3, panel.itemList),

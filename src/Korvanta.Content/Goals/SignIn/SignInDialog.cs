@@ -11,7 +11,7 @@ static class SignInDialog
 
     public static SignWeekPanel Build()
     {
-        var days = Enumerable.Range(0, 6).Select(_ => Day(DayWidth, DayHeight)).ToList();
+        var days = Several(6, _ => Day(DayWidth, DayHeight));
         var lastDay = LastDay();
         var panel = new SignWeekPanel
         {
@@ -36,7 +36,7 @@ static class SignInDialog
             itemImg = EmptyIcon(),
             itemTipTxt = Title(size: 38).NoWiderThan(width - 36).Pinned(Pin.Bottom, 0, 18),
             ItemBlueBg = Picture("sign_day").Filling(),
-            ItemYellowBg = Picture("sign_day_due").Filling().Containing(Rays(Math.Min(width, height)), GoalEffects.Glitter(200, 180)),
+            ItemYellowBg = Picture("sign_day_due").Filling().Containing(Rays(Math.Min(width, height)), Glitter(200, 180)),
             ItemGreyBg = Picture("sign_day_done").Filling().Containing(Icon("daily_stamp", 100).At(64, -36)),
             BlueShadowImg = Picture("sign_shadow").Colored(Hues.DeepBlue),
             YellowShadowImg = Picture("sign_shadow").Colored(Hues.DeepOrange),
@@ -47,6 +47,6 @@ static class SignInDialog
         return day.On(Box(width, height, [.. backs, picture, day.itemTipTxt, day.ItemGreyBg, day.dayTxt]));
     }
 
-    static SignWeekItem LastDay() => Day(DialogBodyWidth, LastDayHeight, Box(0, 0, Rays(330), GoalEffects.Glitter(640, 200, 8)))
+    static SignWeekItem LastDay() => Day(DialogBodyWidth, LastDayHeight, Box(0, 0, Rays(330), Glitter(640, 200, 8)))
         .Containing(Tag("七日大奖").Tilted(6).Pinned(Pin.TopRight, 24, -12));
 }

@@ -25,14 +25,14 @@ static class MainLineLayout
             countText = Title(size: 64).Colored(Hues.Gold),
             progressBar = bar,
             progressText = Title(size: 38).NoWiderThan(CardBodyWidth - 48),
-            jingDuEff = GoalEffects.TipGlow(bar.progressRect),
+            jingDuEff = TipGlow(bar.progressRect),
             btnGet = claim.Carrying(new LightSweep()).RectNode,
             btnGo = go.RectNode,
             finishGo = Finished(),
             leftScrollRect = Scroll(StripWidth, TaskPageLayout.Height, Box(StripWidth, StripHeight)),
             itemContainer = Column().Spaced(0).Pinned(Pin.Bottom, 0, FirstNodeY - NodePitch / 2),
             psContainer = Box(0, 0).At(0, -145),
-            materialList = [GoalEffects.StripLight],
+            materialList = [StripEffects.StripLight],
             taskProgressBar = new TaskProgressBar
             {
                 progressRect = beam.RectNode,
@@ -68,14 +68,12 @@ static class MainLineLayout
             bgTran = Box(0, 0),
         };
         var cell = Box(200, 200, item.bgImg, item.iconImage, item.countText, item.getGO).Zoomed(1.15f);
-        return item.On(Box(StripWidth, NodePitch, item.lightImg, ((RectNode)item.bgTran).Containing(cell)));
+        return item.On(Box(StripWidth, NodePitch, item.lightImg, item.bgTran.Containing(cell)));
     }
 
     static ScrollView Strip(MainLinePage page)
     {
-        var content = page.leftScrollRect.Content;
-        content.SetAnchor(content.Pivot = new(0.5f, 0));
-        content.Containing(
+        page.leftScrollRect.Content.GrowingFrom(Pin.Bottom).Containing(
             page.bgImage.Tall(StripHeight - FirstNodeY - TubeFoot),
             page.taskProgressBar.On(page.progressImage),
             Picture("task_strip_foot").Pinned(Pin.Bottom),
@@ -87,13 +85,12 @@ static class MainLineLayout
     /// <summary>Stands at the foot of the strip and grows upwards.</summary>
     static Image Tube(string sprite, float width)
     {
-        var tube = Plate(sprite, width, NodePitch);
-        tube.RectNode.SetAnchor(tube.RectNode.Pivot = new(0.5f, 0));
+        var tube = Plate(sprite, width, NodePitch).GrowingFrom(Pin.Bottom);
         tube.RectNode.AnchoredPosition = new(0, TubeFoot);
         return tube;
     }
 
-    static RectNode LastReward(MainLinePage page) => ((RectNode)page.lastRewardGo).Containing(
+    static Node LastReward(MainLinePage page) => page.lastRewardGo.Containing(
         page.lastBgImage,
         Box(0, 0, page.lastIconBg, page.lastIconImage).Zoomed(0.68f).At(0, 12),
         Title("阶段大奖", 38).At(0, -88));
@@ -105,7 +102,7 @@ static class MainLineLayout
             Picture("task_showcase"),
             Rays(400).At(0, 30),
             page.iconImage.Zoomed(1.3f).At(0, 36),
-            GoalEffects.Glitter(400, 240),
+            Glitter(400, 240),
             page.countText.Pinned(Pin.Bottom, 0, 12),
             Tag("奖励").Pinned(Pin.TopLeft, 16, 16)).Clipped().At(0, 20),
         page.progressBar.Containing(page.progressText).At(0, -214),
@@ -114,7 +111,7 @@ static class MainLineLayout
         .InFrontOf(Icon("title_courier", 440).At(-24, 650));
 
     static RectNode Finished() => Column(
-        Box(600, 520, Rays(860), Icon("task_trophy", 460), GoalEffects.Glitter(640, 520, 9)),
+        Box(600, 520, Rays(860), Icon("task_trophy", 460), Glitter(640, 520, 9)),
         Ribbon("主线任务全部完成", 840),
         Title("感谢你守护每一座城市！", 48));
 }

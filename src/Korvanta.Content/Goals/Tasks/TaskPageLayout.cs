@@ -27,7 +27,7 @@ static class TaskPageLayout
             page.mainLineTab.button.Calls(page.MainLineOnClick).At(-222, TabY),
             page.achievementTab.button.Calls(page.AchievementOnClick).At(222, TabY),
             Box(Width, Height,
-                Picture("task_sky").Blocking().Filling(),
+                Backdrop("task_sky"),
                 page.mainLinePage,
                 page.achievementPage,
                 Picture("task_frame").Filling(new(-FrameRim, -FrameRim))).At(0, CenterY))).Named(nameof(TaskPage));

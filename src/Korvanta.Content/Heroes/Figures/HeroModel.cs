@@ -20,7 +20,7 @@ sealed class HeroModel(int id, Costume costume)
 
     string Name => $"hero{id}";
 
-    public static void Register(Catalog catalog) => Array.ForEach(All, hero => catalog.Add($"Model/{hero.Name}", hero.Build));
+    public static void Register(Catalog catalog) => Array.ForEach(All, hero => catalog.AddModel(hero.Name, hero.Build));
 
     Node Build() => new Node(Name).Holding(Figure(), BlobShadow(0.55f).Inactive()).With(
         new Animator(HeroGraph.Shared),

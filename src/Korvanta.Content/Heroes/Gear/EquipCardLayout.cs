@@ -48,7 +48,7 @@ static class EquipCardLayout
     /// <summary>A row of sockets, with a star over each for the game to light.</summary>
     public static RectNode StarRow(float size, out Node[] stars)
     {
-        stars = [.. Enumerable.Range(0, Stars).Select(_ => Icon("icon_star", size).Node)];
+        stars = [.. Several(Stars, _ => Icon("icon_star", size).Node)];
         return Row(stars.Select(star => Icon("gear_star_socket", size).Containing(star))).Spaced(size / 16);
     }
 

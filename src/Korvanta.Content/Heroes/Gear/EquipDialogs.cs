@@ -66,7 +66,7 @@ static class EquipDialogs
             oneLink = new(new(36, 56), new(36, -52), new(440, -52), ContentHeight: 287, BgHeight: 1217),
             twoLinks = new(new(36, 84), new(36, 0), new(140, -80), ContentHeight: 287, BgHeight: 1217),
         };
-        upgrade.Calls(panel.UpgradeOnClick).Caption.Node.Parent!.Holding(Amount(Icon("prop_jewel", 68), cost.Outlined(Hues.DeepOrange)));
+        upgrade.Calls(panel.UpgradeOnClick).WithPrice(Icon("prop_jewel", 68), cost.Outlined(Hues.DeepOrange));
         return panel.AsPopup(panel.bgImgRT.Containing(
             Picture("gear_bench").Containing(view, panel.nameImg, panel.iconImage, starRow.Pinned(Pin.Bottom, 0, 24)).At(0, 222),
             panel.BottomContentRT.Containing(panel.equipEffectTran, panel.linkNameTran, panel.linkEffectTran),

@@ -72,11 +72,7 @@ static class AwakeningScreen
     static RectNode Reading(string caption, Label now, RectNode next) =>
         Column(Text(caption, 36).Colored(Hues.Mist), Row(now, next).Spaced(16)).Spaced(0).Padded(new(0, 16)).Wide(480).Backed(Plates.Shade);
 
-    static Button Priced(Button button, Label cost)
-    {
-        button.Caption.Node.Parent!.Holding(Amount(Icon("prop_capsule", 72), cost));
-        return button.Wide(420);
-    }
+    static Button Priced(Button button, Label cost) => button.WithPrice(Icon("prop_capsule", 72), cost).Wide(420);
 
     static RectNode Path(out RoleUpgradeItem[] levels, out RectNode[] gates)
     {

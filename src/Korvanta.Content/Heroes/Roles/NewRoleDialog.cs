@@ -22,7 +22,7 @@ static class NewRoleDialog
             titleEff = CanvasEffect(Confetti(50), Twinkles(Palette.Lamp).Steady(8).FromBox(8, 2)).At(0, TitleY),
             nameBg = Picture("hero_name_plate").At(0, NameY),
             nameImg = EmptyIcon().Zoomed(0.8f).At(0, NameY),
-            showUIModel = new ShowUIModel { container = view.Container }.On(view.Stage),
+            showUIModel = view.AddModel(),
             getBtn = Fading(obtain.At(0, -620)),
             closeBtn = Fading(later.At(0, -760)),
         };

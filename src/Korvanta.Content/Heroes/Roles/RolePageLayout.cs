@@ -18,7 +18,7 @@ static class RolePageLayout
         var awakeningLock = Tappable(Box(DrawerWidth, 264, Column(
             Row(Icon("awaken_node_1", 116), Icon("awaken_node_2", 132), Icon("awaken_node_3", 140)).Spaced(36),
             Row(Icon("icon_lock", 64), lockText).Spaced(12)).Spaced(4)));
-        RoleEffectItem[] lines = [.. Enumerable.Range(0, Lines).Select(_ => Line())];
+        RoleEffectItem[] lines = [.. Several(Lines, _ => Line())];
         var page = new RolePage
         {
             rectTran = Box(DrawerWidth, DrawerHeight).Backed(Plates.DarkCard).Pinned(Pin.Bottom),

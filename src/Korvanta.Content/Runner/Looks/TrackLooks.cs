@@ -16,21 +16,10 @@ static class TrackLooks
         catalog.AddLook("SkyEffect", Aurora.Build);
     }
 
-    extension(Catalog catalog)
-    {
-        public void AddLook(string name, Func<Node> build) => catalog.Add(ItemLook.Folder + name, build);
-
-        public void AddEffect(string name, Func<Node> build) => catalog.Add(PoolBranch.ParticleFolder + name, build);
-    }
-
     /// <summary>Gives a piece the name by which <see cref="ItemLook.Part"/> finds it.</summary>
     public static Node AsPart(this Node piece, string name)
     {
         piece.Name = name;
         return piece;
     }
-
-    /// <summary>Keeps a node turning, once in <paramref name="seconds"/>, about one of its axes.</summary>
-    public static Node Turning(Node node, Vector3 axis, float seconds) => new Node("turntable").Holding(node)
-        .With(new Timeline(Clip.Looping(seconds).Turn(node.Name, time => axis * (360 * time / seconds))) { PlaysAtOnce = true });
 }

@@ -36,7 +36,7 @@ static class WarpTunnel
         new Node("Camera").With(new Camera { LayerMask = 1 << Layers.Water, Depth = 10, Background = Color.White, FieldOfView = 66 })
             .At(0, 2.3f, -4.6f).Turned(9, 0, 0),
         new Node("Tunnel")
-            .Holding(TrackLooks.Turning(Model("walls", Walls, Light), Vector3.UnitZ, 4).At(0, Axis, 0), Model("path", Path, Light)),
+            .Holding(Turning(Model("walls", Walls, Light), Vector3.UnitZ, 4).At(0, Axis, 0), Model("path", Path, Light)),
         ShowcaseEffect(SpeedLines(Color.White, radius: 2.2f, rate: 60).At(0, Axis, 7), Halo(Palette.Cyan, 9).At(0, Axis, 30)),
         ShowcaseEffect(Flash(Color.White, 9).At(0, Axis, -1.5f), Shockwave(Palette.Cyan, 7).Every(0.1f, seconds: 0.25f).At(0, Axis, 2))
             .AsPart("Flash"));

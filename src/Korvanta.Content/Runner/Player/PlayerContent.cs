@@ -32,7 +32,7 @@ static class PlayerContent
     {
         foreach (var (name, build) in Particles)
         {
-            catalog.Add($"Particle/{name}", build);
+            catalog.AddEffect(name, build);
         }
     }
 }

@@ -3,7 +3,8 @@ namespace Korvanta.Game;
 /// <summary>An on-off switch whose knob slides across and says which it is.</summary>
 public sealed class SettingSwitch(Toggle toggle, Node knob, Label text)
 {
-    const float KnobTravel = 65;
+    public const float KnobTravel = 65;
+
     const float SlideSeconds = 0.3f;
 
     public Toggle Toggle => toggle;

@@ -26,7 +26,7 @@ static class Stages
             Model("deck", PodiumModel.Deck, Polished),
             Model("aura", PodiumModel.Aura, Haze),
             Model("light", PodiumModel.Light, Shine),
-            Turning(Model("orbit", PodiumModel.Orbit, Polished), 14).Turned(90, 0, 0));
+            Spinning(Model("orbit", PodiumModel.Orbit, Polished), 14).Turned(90, 0, 0));
         var podium = new Node("Podium") { LocalPosition = PodiumAnchor }.Turned(0, 180, 0);
         deck.LocalPosition = Places.homeConfig.pos;
         deck.SetParent(podium, Keep.WorldPose);
@@ -37,7 +37,7 @@ static class Stages
     [
         Model("wall", HeroHallModel.Wall, Painted),
         Model("hall", HeroHallModel.Hall, Polished),
-        Turning(Model("rays", HeroHallModel.Rays, Shine), 4).At(0, 1.4f, 7.5f),
+        Spinning(Model("rays", HeroHallModel.Rays, Shine), 4).At(0, 1.4f, 7.5f),
         Model("dais", HeroHallModel.Dais, Polished),
         .. Places.roleConfigList.Skip(1).Select(place => Model("plinth", HeroHallModel.Plinth, Polished).Placed(place.pos - HallCentre)),
     ]);
@@ -46,7 +46,7 @@ static class Stages
         new Node().Placed(ToPlanePad * 0.4f).Holding(
             Model("wall", HangarModel.Wall, Painted),
             Model("hangar", HangarModel.Hangar, Polished),
-            Turning(Model("cog", HangarModel.Cog, Polished), -6).At(0, 0.75f, 4.2f)),
+            Spinning(Model("cog", HangarModel.Cog, Polished), -6).At(0, 0.75f, 4.2f)),
         Model("heroPad", HangarModel.Pad, Polished),
         Model("planePad", HangarModel.Pad, Polished).Scaled(0.66f).Placed(ToPlanePad).Holding(Model("lift", HangarModel.Lift, Shine)));
 
@@ -75,7 +75,7 @@ static class Stages
     static Node Drifting(Color color) => ShowcaseEffect(Motes(color, 9).Scaled(0.4f).Lasting(3).FromBox(4.5f, 3, 2).At(0, 1.2f, 3));
 
     /// <summary>Spins a model about its z axis.</summary>
-    static Node Turning(Node model, float degreesPerSecond) => new Node().Holding(model.With(new CircleRefresh { speed = degreesPerSecond }));
+    static Node Spinning(Node model, float degreesPerSecond) => new Node().Holding(model.With(new CircleRefresh { speed = degreesPerSecond }));
 
     static Node Placed(this Node node, Vector3 position) => node.At(position.X, position.Y, position.Z);
 }

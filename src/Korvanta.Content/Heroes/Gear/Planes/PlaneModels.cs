@@ -28,12 +28,12 @@ static class PlaneModels
         foreach (var (index, design) in designs.Index())
         {
             var graph = GraphOf(design);
-            catalog.Add($"{PoolBranch.ParticleFolder}plane{index + 1}", () => Build(design, graph));
+            catalog.AddEffect($"plane{index + 1}", () => Build(design, graph));
         }
-        catalog.Add(PoolBranch.ParticleFolder + "liaoji_die", () => ShowcaseEffect(
+        catalog.AddEffect("liaoji_die", () => ShowcaseEffect(
             Flash(Palette.Orange, 1.4f), Sparks(Palette.Gold).Scaled(0.5f), Debris(Palette.Steel, 6).Scaled(0.5f),
             Dust(Palette.Asphalt, 6).Scaled(0.6f)));
-        catalog.Add(PoolBranch.ParticleFolder + "tx_show_liaoji_01", () => ShowcaseEffect(
+        catalog.AddEffect("tx_show_liaoji_01", () => ShowcaseEffect(
             Sparks(Palette.Cyan, 18).Lasting(0.3f).Sized(0.6f).Inward(0.8f),
             Flash(Color.White, 1.5f).After(0.26f),
             Shockwave(Palette.Cyan, 1.6f).After(0.3f),

@@ -92,7 +92,7 @@ static class DoorEffects
 
         Node Filling(Vector2 radii, float badgeSize)
         {
-            var turning = TrackLooks.Turning(Model("whirl", whirl, Picture), Vector3.UnitZ, 3).At(0, 0, 0.1f);
+            var turning = Turning(Model("whirl", whirl, Picture), Vector3.UnitZ, 3).At(0, 0, 0.1f);
             turning.LocalScale = new(radii, 1);
             return Effect(Twinkles(Color.Hex(pale)).FromRing(1, ParticleFacing.Forward).Inward(radii.Y).Steady(14).At(0, 0, -0.6f))
                 .Holding(turning, Model("badge", badge, Picture).Scaled(badgeSize).At(0, 0.2f, 0));

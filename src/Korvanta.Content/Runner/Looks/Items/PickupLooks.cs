@@ -47,7 +47,7 @@ static class PickupLooks
         catalog.AddLook("SpeedRing", () => Floating(
             height: 2.6f,
             Effect(SpeedLines(Palette.Cyan, radius: 3.8f, rate: 16).Sized(2)),
-            TrackLooks.Turning(Model("ring", SpeedRing), Vector3.UnitZ, 4)));
+            Turning(Model("ring", SpeedRing), Vector3.UnitZ, 4)));
         catalog.AddLook("SpeedPad", () => Model("pad", SpeedPad));
 
         catalog.AddEffect("FX_nengliangshi01", () =>
