@@ -54,12 +54,14 @@ public sealed unsafe class GraphicsContext : IDisposable
     }
 
     /// <summary>A resizable window on the player's display, hidden until it has something to show.</summary>
-    internal static GraphicsContext OnDisplay(string title, int width, int height)
+    /// <param name="chooseSize">Asked once the desktop can be measured. A window sized later would have its first picture cropped.</param>
+    internal static GraphicsContext OnDisplay(string title, Func<(int Width, int Height)> chooseSize)
     {
         if (!StartVideo() || FellBackToNoDisplay)
         {
             throw new PlatformException("No display was found. Start the game from a desktop session, or set DISPLAY or WAYLAND_DISPLAY.");
         }
+        var (width, height) = chooseSize();
         return new(title, width, height,
             SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }

@@ -25,12 +25,13 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(string title)
     {
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
-        context = GraphicsContext.OnDisplay(title, WidthFor(SmallestHeight), SmallestHeight);
+        context = GraphicsContext.OnDisplay(title, SizeForDesktop);
         renderer = new(context);
         input = new(context.Window);
         SDL_GL_SetSwapInterval(context.IsSoftware ? 0 : 1);
         SDL_DisableScreenSaver();
-        FitDesktop();
+        SDL_SetWindowMinimumSize(context.Window, WidthFor(SmallestHeight), SmallestHeight);
+        SDL_SetWindowPosition(context.Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 
     public bool IsClosing { get; private set; }
@@ -132,14 +133,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     static int WidthFor(int height) => height * Screen.Width / Screen.Height;
 
-    void FitDesktop()
+    static (int Width, int Height) SizeForDesktop()
     {
         SDL_Rect desktop;
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * DesktopShare) : SmallestHeight;
         var height = Math.Clamp(room, SmallestHeight, LargestFirstHeight) / 16 * 16;
-        SDL_SetWindowMinimumSize(context.Window, WidthFor(SmallestHeight), SmallestHeight);
-        SDL_SetWindowSize(context.Window, WidthFor(height), height);
-        SDL_SetWindowPosition(context.Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        return (WidthFor(height), height);
     }
 
     void Track(SDL_EventType happening)
