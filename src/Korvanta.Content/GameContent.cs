@@ -5,7 +5,9 @@ public static class GameContent
 {
     public static Catalog Catalog { get; } = Build();
 
-    /// <summary>Starts the game in a new world that was set up with <see cref="Catalog"/>. It begins to load in the world's first step.</summary>
+    /// <summary>
+    /// Starts the game in a new world that was set up with <see cref="Catalog"/>. It begins to load in the world's first step.
+    /// </summary>
     public static void Start(World world)
     {
         world.Enter();

@@ -25,7 +25,8 @@ sealed class DataFolder : IDisposable
     }
 
     public static string Standard => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "KorvantaRunner");
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "KorvantaRunner");
 
     public string FullName { get; }
 

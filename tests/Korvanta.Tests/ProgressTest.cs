@@ -28,7 +28,8 @@ public abstract class ProgressTest : IDisposable
         {
             var city = Profile.MaxCityIndex;
             var slots = CityUpgradeData.Instance.cityConfigList[city].buildingConfigList;
-            Profile.UpgradeBuilding(city, slots.Index().First(slot => Profile.GetBuildingLevel(city, slot.Index) < slot.Item.maxLevel).Index);
+            Profile.UpgradeBuilding(
+                city, slots.Index().First(slot => Profile.GetBuildingLevel(city, slot.Index) < slot.Item.maxLevel).Index);
         }
     }
 

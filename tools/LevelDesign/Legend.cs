@@ -11,7 +11,8 @@ public sealed record Placement(ItemKind Kind, Vector3 Position, string OtherInfo
 
     public static ItemKind KindCalled(string name) => TrackItems.All.First(kind => kind.Name == name);
 
-    public static Placement Group(Vector3 position, IReadOnlyList<Placement> children, float speed = 0) => new(KindCalled("Group"), position)
+    public static Placement Group(Vector3 position, IReadOnlyList<Placement> children, float speed = 0) =>
+        new(KindCalled("Group"), position)
     {
         Children = children,
         Length = children.Max(child => child.Position.Z + (child.Kind.Archetype?.Size.Z ?? 0)),

@@ -45,7 +45,8 @@ public sealed class SafeLine(IReadOnlyList<Stride> strides, IReadOnlyList<Placem
             : 0;
     }
 
-    Stride? StrideAt(float z) => strides.LastOrDefault(stride => stride.Z <= z) is { } stride && z < stride.Z + Phrase.Column ? stride : null;
+    Stride? StrideAt(float z) =>
+        strides.LastOrDefault(stride => stride.Z <= z) is { } stride && z < stride.Z + Phrase.Column ? stride : null;
 
     bool CarriesCoins(LaneType lane, float z) => StrideAt(z) is { HasCoins: true } stride && stride.Lane == lane;
 

@@ -17,7 +17,12 @@ public sealed class SectionPlan
         Note = string.Join(' ', phrases.Select(phrase => phrase.Name));
         Scene = heading switch { "Fly" => SceneType.Null, "Guide" => SceneType.City, _ => Enum.Parse<SceneType>(heading) };
         var scene = TrackScene.All.FirstOrDefault(each => each.Type == Scene, TrackScene.All[0]);
-        Id = heading switch { "Fly" => 9000 + number, "Guide" => new SectionSettingData().guideSectionId, _ => scene.Number * 1000 + number };
+        Id = heading switch
+        {
+            "Fly" => 9000 + number,
+            "Guide" => new SectionSettingData().guideSectionId,
+            _ => scene.Number * 1000 + number,
+        };
 
         LayRoads(phrases, scene);
         List<Placement> drawn = [.. Drawn(legend, scene)];

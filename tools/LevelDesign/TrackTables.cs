@@ -13,7 +13,8 @@ public sealed class TrackTables
             "Id,Type,Note,Content,ItemId,SpeedType,StartSceneType,EndSceneType,HasTurnDoor,HasCheckPoint",
             rows.Select(row => SectionRow(row.Id, row.Section)));
         Add<RoadGroupData>(
-            "Id,Note,Content", rows.Where(row => HasRoads(row.Section)).Select(row => Row(row.Id, row.Section.Id, RoadLayout(row.Section))));
+            "Id,Note,Content", rows.Where(row => HasRoads(row.Section))
+                .Select(row => Row(row.Id, row.Section.Id, RoadLayout(row.Section))));
         Add<ItemGroupData>("Id,Note,Length,ItemUnitTypeIds,SpeciaEvents,Content", rows.Select(row => ItemGroupRow(row.Id, row.Section)));
         Add<GroupData>("Id,Note,Content", groups.Select(group => Row(group.Value.Row, group.Value.Note, group.Key)));
         Add<ItemData>("Id,ItemId,EditName,PrefabName,PrefabType,HandleCode", TrackItems.All.Select(ItemRow));
@@ -40,7 +41,12 @@ public sealed class TrackTables
     }
 
     static string RoadLayout(SectionPlan section) => Layout(section.Roads.Select((road, index) =>
-        new ItemContentStru { prefabName = road.Road, position = Tidy(Vector3.UnitZ * (index * RoadBase.Length)), otherInfo = road.Roadside }));
+        new ItemContentStru
+        {
+            prefabName = road.Road,
+            position = Tidy(Vector3.UnitZ * (index * RoadBase.Length)),
+            otherInfo = road.Roadside,
+        }));
 
     static string ItemRow(ItemKind kind)
     {
@@ -48,7 +54,8 @@ public sealed class TrackTables
         return Row(kind.Id, kind.Id, kind.Archetype?.Name ?? kind.Name, kind.Name, shelf, kind.HandleCode);
     }
 
-    void Add<TTable>(string header, IEnumerable<string> rows) => Files[typeof(TTable).Name + ".csv"] = string.Join('\n', [header, .. rows, ""]);
+    void Add<TTable>(string header, IEnumerable<string> rows) =>
+        Files[typeof(TTable).Name + ".csv"] = string.Join('\n', [header, .. rows, ""]);
 
     string ItemGroupRow(int id, SectionPlan section)
     {

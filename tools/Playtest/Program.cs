@@ -37,7 +37,11 @@ static class Program
         var data = new Option<string>("--data") { Description = "The save folder (default: a new temporary one)" };
         var assets = new Option<DirectoryInfo>("--assets") { Description = "Files here shadow the shipped assets" }.AcceptExistingOnly();
         var seed = SeedOption();
-        var clock = new Option<DateTime>("--clock") { Description = "Local time at launch", DefaultValueFactory = _ => Arrangement.DefaultClock };
+        var clock = new Option<DateTime>("--clock")
+        {
+            Description = "Local time at launch",
+            DefaultValueFactory = _ => Arrangement.DefaultClock,
+        };
         var ranking = new Option<string>("--ranking") { Description = "The ranking server (default: a board in the save folder)" };
         var adParams = new Option<string>("--ad-params") { Description = "What the host answers to getParams" };
         var afterTutorial = new Option<bool>("--after-tutorial") { Description = "Mark the tutorial as done before the launch" };

@@ -14,14 +14,16 @@ public static class Effects
     static readonly Between AnyAngle = (0, 360);
 
     /// <summary>For effects on the camera or in a showcase, which the world's bend and fog leave alone.</summary>
-    public static Material Unbent { get; } = ParticleSystem.DefaultMaterial with { Name = "unbent particles", Bends = false, Fogged = false };
+    public static Material Unbent { get; } =
+        ParticleSystem.DefaultMaterial with { Name = "unbent particles", Bends = false, Fogged = false };
 
     public static Node Effect(params Emitter[] layers) => new Node("effect").With(new ParticleSystem(layers));
 
     public static Node ShowcaseEffect(params Emitter[] layers) => new Node("effect").With(new ParticleSystem(layers) { Material = Unbent });
 
     /// <summary>An effect for a panel, drawn flat at its turn among its siblings.</summary>
-    public static RectNode CanvasEffect(params Emitter[] layers) => new RectNode("effect").With(new ParticleSystem(layers) { Scale = CanvasScale });
+    public static RectNode CanvasEffect(params Emitter[] layers) =>
+        new RectNode("effect").With(new ParticleSystem(layers) { Scale = CanvasScale });
 
     // Layers that play once.
 
@@ -78,10 +80,25 @@ public static class Effects
 
     /// <summary>Comic stars, for a punch or a prize.</summary>
     public static Emitter Stars(Color color, int count = 7) =>
-        Debris(color, count) with { Shape = ParticleShape.Star, Colors = [color], Direction = null, Gravity = 3, Drag = 4, Size = (0.3f, 0.55f) };
+        Debris(color, count) with
+        {
+            Shape = ParticleShape.Star,
+            Colors = [color],
+            Direction = null,
+            Gravity = 3,
+            Drag = 4,
+            Size = (0.3f, 0.55f),
+        };
 
     public static Emitter Coins(int count = 14) =>
-        Debris(Palette.Gold, count) with { Shape = ParticleShape.Coin, Colors = [Palette.Gold], Spread = 35, Size = 0.45f, Tumble = (1, 2.5f) };
+        Debris(Palette.Gold, count) with
+        {
+            Shape = ParticleShape.Coin,
+            Colors = [Palette.Gold],
+            Spread = 35,
+            Size = 0.45f,
+            Tumble = (1, 2.5f),
+        };
 
     public static Emitter Confetti(int count = 50) => Debris(Color.White, count) with
     {
@@ -141,7 +158,13 @@ public static class Effects
 
     /// <summary>Specks of light that drift upward.</summary>
     public static Emitter Motes(Color color, float rate = 12) =>
-        Twinkles(color).Steady(rate).Aimed(Vector3.UnitY, 20) with { Shape = ParticleShape.Dot, Life = (0.9f, 1.5f), Drag = 0, Size = (0.2f, 0.4f) };
+        Twinkles(color).Steady(rate).Aimed(Vector3.UnitY, 20) with
+        {
+            Shape = ParticleShape.Dot,
+            Life = (0.9f, 1.5f),
+            Drag = 0,
+            Size = (0.2f, 0.4f),
+        };
 
     /// <summary>Streaks that rush backward past the node, from a ring <paramref name="radius"/> wide of it.</summary>
     public static Emitter SpeedLines(Color color, float radius = 1.2f, float rate = 30) =>
@@ -152,10 +175,19 @@ public static class Effects
     public static Emitter Halo(Color color, float size = 2) => Flash(color, size) with { Life = Forever, Glow = 0.6f };
 
     /// <summary>The turning sunburst behind a prize.</summary>
-    public static Emitter Sunburst(Color color, float size = 5) => Halo(color, size) with { Shape = ParticleShape.Rays, Spin = -24, Glow = 0.4f };
+    public static Emitter Sunburst(Color color, float size = 5) =>
+        Halo(color, size) with { Shape = ParticleShape.Rays, Spin = -24, Glow = 0.4f };
 
     /// <summary>Stars that circle the node.</summary>
     public static Emitter Orbit(Color color, float radius = 0.5f, int count = 5) =>
-        new Emitter(ParticleShape.Star) { Colors = [color], Burst = count, Life = Forever, Size = 0.28f, Spin = 200, Swirl = new(0, 300, 0) }
+        new Emitter(ParticleShape.Star)
+        {
+            Colors = [color],
+            Burst = count,
+            Life = Forever,
+            Size = 0.28f,
+            Spin = 200,
+            Swirl = new(0, 300, 0),
+        }
             .FromRing(radius, ParticleFacing.Up);
 }

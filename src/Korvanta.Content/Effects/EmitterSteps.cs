@@ -10,7 +10,8 @@ public static class EmitterSteps
             layer with { Burst = 0, Rate = perSecond, Duration = seconds };
 
         /// <summary>Repeats its burst, for ever or for that long.</summary>
-        public Emitter Every(float period, float seconds = float.PositiveInfinity) => layer with { BurstPeriod = period, Duration = seconds };
+        public Emitter Every(float period, float seconds = float.PositiveInfinity) =>
+            layer with { BurstPeriod = period, Duration = seconds };
 
         public Emitter After(float seconds) => layer with { Delay = seconds };
 
@@ -40,7 +41,11 @@ public static class EmitterSteps
 
         /// <summary>From a circle that lies on the ground, or stands across the road or in a panel.</summary>
         public Emitter FromRing(float radius, ParticleFacing facing = ParticleFacing.Up) =>
-            layer with { Birthplace = Birthplace.Shell, Extent = facing == ParticleFacing.Up ? new(radius, 0, radius) : new(radius, radius, 0) };
+            layer with
+            {
+                Birthplace = Birthplace.Shell,
+                Extent = facing == ParticleFacing.Up ? new(radius, 0, radius) : new(radius, radius, 0),
+            };
 
         /// <summary>Gathers from <paramref name="radius"/> away to the origin instead of flying apart.</summary>
         public Emitter Inward(float radius) => layer with

@@ -21,6 +21,7 @@ public static class MultiplierScale
         var middle = (left + right) / 2;
         var multiple = Util.GetExtraRewardMultiple(middle);
         var color = multiple switch { 2 => Hues.Blue, 3 => Hues.Green, 4 => Hues.Orange, _ => Hues.Red };
-        return Plate(Plates.Rounded, right - left - 6, 96).Colored(color).At(middle, 4).Containing(Title($"X{multiple}", 30 + 7 * multiple));
+        return Plate(Plates.Rounded, right - left - 6, 96).Colored(color).At(middle, 4)
+            .Containing(Title($"X{multiple}", 30 + 7 * multiple));
     }
 }

@@ -29,7 +29,8 @@ static class RewardDialog
         }
 
         var prizes = Grid(3, panel.rewardList).Spaced(36).Padded(new(0, 216, 0, 96)).InFrontOf(Rays(900).At(0, -36));
-        var body = Column(prizes.Containing(Ribbon("恭喜获得", 720).Pinned(Pin.Top)), panel.closeBtn, panel.extraRewardPart, panel.adRewardPart);
+        var body = Column(
+            prizes.Containing(Ribbon("恭喜获得", 720).Pinned(Pin.Top)), panel.closeBtn, panel.extraRewardPart, panel.adRewardPart);
         return panel.AsPopup(body, DimButton(panel.BGCloseOnclick));
     }
 }

@@ -31,16 +31,28 @@ static class HeroEffects
     // The main page is broad daylight, so these cover what is behind them rather than add light to it.
     static (string, Emitter[])[] Shows() =>
     [
-        ("tx_show_hero1", [Aura(Palette.Gold), Gust(Palette.Teal, ParticleShape.Slash), .. Stamp(Palette.Teal, Landing), Cheers(Palette.Gold)]),
+        ("tx_show_hero1",
+        [
+            Aura(Palette.Gold), Gust(Palette.Teal, ParticleShape.Slash), .. Stamp(Palette.Teal, Landing), Cheers(Palette.Gold),
+        ]),
         ("tx_show_hero2",
         [
             Aura(Palette.Blue), .. Stamp(Palette.Orange, Landing),
             Dust(Palette.Snow, 12).Scaled(0.5f).FromRing(0.6f).After(Landing),
             Debris(Palette.Brick, 16).Scaled(0.6f).FromRing(0.5f).After(Landing),
         ]),
-        ("tx_show_hero3", [Aura(Palette.Teal), Lightning(Palette.Violet, 0.8f).FromRing(0.6f).At(0, 0.8f), .. Stamp(Palette.Magenta, Landing)]),
-        ("tx_show_hero4", [Aura(Palette.Orange), Confetti(44).Scaled(0.5f).Colored(Lime, Palette.Gold, Palette.Orange).At(0, 0.6f).After(0.3f)]),
-        ("tx_show_hero5", [Aura(Palette.Red), Gust(Palette.Orange, ParticleShape.Star), .. Stamp(Palette.Red, Landing), Cheers(Palette.Gold)]),
+        ("tx_show_hero3",
+        [
+            Aura(Palette.Teal), Lightning(Palette.Violet, 0.8f).FromRing(0.6f).At(0, 0.8f), .. Stamp(Palette.Magenta, Landing),
+        ]),
+        ("tx_show_hero4",
+        [
+            Aura(Palette.Orange), Confetti(44).Scaled(0.5f).Colored(Lime, Palette.Gold, Palette.Orange).At(0, 0.6f).After(0.3f),
+        ]),
+        ("tx_show_hero5",
+        [
+            Aura(Palette.Red), Gust(Palette.Orange, ParticleShape.Star), .. Stamp(Palette.Red, Landing), Cheers(Palette.Gold),
+        ]),
         ("FX_sorvel_zhanshi01",
         [
             Aura(Palette.Gold).At(0, 0.1f, -0.3f),

@@ -9,7 +9,8 @@ public static partial class Buttons
     extension<T>(T button) where T : Button
     {
         /// <summary>The text on it, for the game to change.</summary>
-        public Label Caption => button.Node.Find<Label>(Search.All) ?? throw new InvalidOperationException($"{button.Node.Path} has no text.");
+        public Label Caption =>
+            button.Node.Find<Label>(Search.All) ?? throw new InvalidOperationException($"{button.Node.Path} has no text.");
 
         /// <summary>Wires it up and, unless it has a name already, names it after the method that it calls.</summary>
         public T Calls(Action? action, [CallerArgumentExpression(nameof(action))] string source = "")

@@ -26,7 +26,8 @@ public static partial class Kit
     {
         var (plate, caption) = (Picture(skin.Sprite), Title(text));
         var row = Row(caption);
-        return plate.Carrying(new ButtonFace(skin, plate, caption, row)).Containing(row).Sized(ButtonWidth, ButtonFace.UsualHeight).RectNode;
+        return plate.Carrying(new ButtonFace(skin, plate, caption, row)).Containing(row)
+            .Sized(ButtonWidth, ButtonFace.UsualHeight).RectNode;
     }
 
     /// <summary>Bare words, for the way out of an offer.</summary>
@@ -42,7 +43,8 @@ public static partial class Kit
     }
 
     /// <summary>A large icon with its name across its foot: the way into a feature.</summary>
-    public static Button MenuButton(string icon, string text, Action? action = null, [Source(nameof(action))] string source = "") => Tappable(
+    public static Button MenuButton(string icon, string text, Action? action = null, [Source(nameof(action))] string source = "") =>
+        Tappable(
         Box(156, 168,
             Plate(Plates.Shade, 132, 132).At(0, 6),
             Icon(icon, 132).At(0, 18),

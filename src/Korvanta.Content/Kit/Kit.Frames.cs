@@ -23,7 +23,8 @@ public static partial class Kit
     /// <summary>The type for a ribbon whose words the game changes.</summary>
     public static Label RibbonTitle(string text = "") => Title(text, 68).Outlined(Hues.DeepOrange);
 
-    public static RectNode Ribbon(Label title, float width = 660) => Box(width, 144, title.Filling(new(96, 8, 96, 46))).Backed("kit_ribbon");
+    public static RectNode Ribbon(Label title, float width = 660) =>
+        Box(width, 144, title.Filling(new(96, 8, 96, 46))).Backed("kit_ribbon");
 
     public static RectNode Ribbon(string title, float width = 660) => Ribbon(RibbonTitle(title), width);
 

@@ -16,7 +16,8 @@ public static partial class Kit
     /// <summary>Pieces on top of each other, in the room that the largest needs; for looks that take turns.</summary>
     public static RectNode Overlay(params ISceneItem[] pieces)
     {
-        var size = pieces.Select(piece => (RectNode)piece.Node).Where(node => !node.IgnoresLayout).Select(node => node.Size).Aggregate(Vector2.Max);
+        var size = pieces.Select(piece => (RectNode)piece.Node).Where(node => !node.IgnoresLayout).Select(node => node.Size)
+            .Aggregate(Vector2.Max);
         return Box(size.X, size.Y, pieces);
     }
 
@@ -35,7 +36,8 @@ public static partial class Kit
     public static RectNode Card(params IEnumerable<ISceneItem> pieces) => Column(pieces).Padded(new(36, 24, 36, 32)).Backed(Plates.Card);
 
     /// <summary>A column in a hollow of its dialog.</summary>
-    public static RectNode Well(params IEnumerable<ISceneItem> pieces) => Column(pieces).Padded(36).Backed(Plates.Well).Wide(DialogBodyWidth);
+    public static RectNode Well(params IEnumerable<ISceneItem> pieces) =>
+        Column(pieces).Padded(36).Backed(Plates.Well).Wide(DialogBodyWidth);
 
     /// <summary>A window on <paramref name="content"/>, which hangs from its top and is its first child.</summary>
     public static ScrollView Scroll(float width, float height, RectNode content) =>

@@ -38,7 +38,8 @@ public static partial class Kit
         Plate("kit_rays", size, size).At(0, 0).Carrying(new CircleRefresh { speed = RaysDegreesPerSecond });
 
     /// <summary>The mark of news, at its parent's upper right corner and hidden until the game lights it.</summary>
-    public static RectNode RedDot() => Picture("kit_red_dot").Pinned(Pin.TopRight, -10, -10).Named("RedDot").Carrying(new TweenRedDot()).Hidden().RectNode;
+    public static RectNode RedDot() =>
+        Picture("kit_red_dot").Pinned(Pin.TopRight, -10, -10).Named("RedDot").Carrying(new TweenRedDot()).Hidden().RectNode;
 
     /// <summary>An icon with a figure beside it, such as a price.</summary>
     public static RectNode Amount(Image icon, Label figure) => Row(icon, figure).Spaced(8);

@@ -43,7 +43,8 @@ public static class Placing
         {
             var anchor = AnchorOf(pin);
             var inset = new Vector2(anchor.X == 1 ? -x : x, anchor.Y == 1 ? -y : y);
-            var grows = node.Get<Layout>() is { FitsWidth: true } or { FitsHeight: true } || node.Get<Label>() is { Fit: not TextFit.FixedBox };
+            var grows = node.Get<Layout>() is { FitsWidth: true } or { FitsHeight: true }
+                || node.Get<Label>() is { Fit: not TextFit.FixedBox };
             node.IgnoresLayout = true;
             node.SetAnchor(anchor);
             node.Pivot = grows ? anchor : new(0.5f);

@@ -5,7 +5,8 @@ public static class Outline
 {
     public static (float X, float Y)[] Circle(float radius, int sides = 12) => Radial(sides, _ => radius);
 
-    public static (float X, float Y)[] Star(float outer, float inner, int points = 5) => Radial(points * 2, corner => corner % 2 == 0 ? outer : inner);
+    public static (float X, float Y)[] Star(float outer, float inner, int points = 5) =>
+        Radial(points * 2, corner => corner % 2 == 0 ? outer : inner);
 
     /// <summary>A lightning bolt about <paramref name="height"/> tall.</summary>
     public static (float X, float Y)[] Bolt(float height) =>
@@ -53,14 +54,19 @@ public static class Outline
         (int, int, int) CornerAt(int place) => (left[(place + left.Count - 1) % left.Count], left[place], left[(place + 1) % left.Count]);
 
         bool IsEar((int A, int B, int C) corner) => IsLeft(corner.A, corner.B, corner.C)
-            && !left.Any(other => IsLeft(corner.A, corner.B, other) && IsLeft(corner.B, corner.C, other) && !IsLeft(corner.A, corner.C, other)
-                && other != corner.A && other != corner.C);
+            && !left.Any(other => other != corner.A && other != corner.C && Covers(corner, other));
+
+        bool Covers((int A, int B, int C) corner, int point) =>
+            IsLeft(corner.A, corner.B, point) && IsLeft(corner.B, corner.C, point) && !IsLeft(corner.A, corner.C, point);
 
         bool IsLeft(int from, int to, int point) => Vector2.Cross(points[to] - points[from], points[point] - points[from]) > 0;
     }
 
     static (float X, float Y)[] Radial(int corners, Func<int, float> radius) =>
-        [.. Enumerable.Range(0, corners).Select(i => (radius(i) * float.SinPi(2f * i / corners), radius(i) * float.CosPi(2f * i / corners)))];
+    [
+        .. Enumerable.Range(0, corners).Select(i => (radius(i) * float.SinPi(2f * i / corners), radius(i) * float.CosPi(2f * i / corners))),
+    ];
 
-    static (float X, float Y)[] Times(float size, params (float X, float Y)[] points) => [.. points.Select(point => (point.X * size, point.Y * size))];
+    static (float X, float Y)[] Times(float size, params (float X, float Y)[] points) =>
+        [.. points.Select(point => (point.X * size, point.Y * size))];
 }

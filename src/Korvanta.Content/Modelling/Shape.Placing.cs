@@ -7,7 +7,8 @@ public sealed partial class Shape
     public Shape At(Vector3 offset) => Changed((ref vertex) => vertex.Position += offset);
 
     /// <summary>About the origin, in degrees.</summary>
-    public Shape Turned(float pitch, float yaw, float roll) => Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pitch, yaw, roll)));
+    public Shape Turned(float pitch, float yaw, float roll) =>
+        Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pitch, yaw, roll)));
 
     public Shape Scaled(float factor) => Scaled(factor, factor, factor);
 

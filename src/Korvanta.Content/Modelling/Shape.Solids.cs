@@ -27,7 +27,8 @@ public sealed partial class Shape
                 var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
                 if ((corner & ~(1 << axis)) == 0)
                 {
-                    surface.Quad(At(corner, axis), At(corner | 1 << u, axis), At(corner | 1 << u | 1 << v, axis), At(corner | 1 << v, axis));
+                    surface.Quad(
+                        At(corner, axis), At(corner | 1 << u, axis), At(corner | 1 << u | 1 << v, axis), At(corner | 1 << v, axis));
                 }
                 if ((corner & 1 << axis) == 0)
                 {
@@ -42,7 +43,8 @@ public sealed partial class Shape
     }
 
     /// <summary>A box that stands on the origin.</summary>
-    public static Shape Block(float width, float height, float depth, float bevel = 0) => Box(width, height, depth, bevel).At(0, height / 2, 0);
+    public static Shape Block(float width, float height, float depth, float bevel = 0) =>
+        Box(width, height, depth, bevel).At(0, height / 2, 0);
 
     /// <summary>A ramp that stands on the origin and rises toward +z.</summary>
     public static Shape Wedge(float width, float height, float depth) =>
@@ -74,7 +76,8 @@ public sealed partial class Shape
 
     public static Shape Sphere(float radius, int sides = 10) => Lathe(sides, Arc(radius, -90, 90, Math.Max(sides * 2 / 3, 3)));
 
-    public static Shape Egg(float radiusX, float radiusY, float radiusZ, int sides = 10) => Sphere(1, sides).Scaled(radiusX, radiusY, radiusZ);
+    public static Shape Egg(float radiusX, float radiusY, float radiusZ, int sides = 10) =>
+        Sphere(1, sides).Scaled(radiusX, radiusY, radiusZ);
 
     /// <summary>The upper half of a sphere, open below.</summary>
     public static Shape Dome(float radius, int sides = 10) => Lathe(sides, Arc(radius, 0, 90, Math.Max(sides / 3, 2)));
@@ -87,7 +90,9 @@ public sealed partial class Shape
     public static Shape Limb(Vector3 from, Vector3 to, float fromRadius, float toRadius, int sides = 8)
     {
         var length = Vector3.Distance(from, to);
-        return Lathe(sides, [.. Arc(fromRadius, -90, 0, 2), .. Arc(toRadius, 0, 90, 2).Select(point => (point.Radius, point.Y + length))]).Aimed(from, to);
+        return Lathe(
+            sides,
+            [.. Arc(fromRadius, -90, 0, 2), .. Arc(toRadius, 0, 90, 2).Select(point => (point.Radius, point.Y + length))]).Aimed(from, to);
     }
 
     /// <summary>An open tube between two points: a pole, a strut, a wire.</summary>
@@ -127,7 +132,10 @@ public sealed partial class Shape
         return surface.ToShape();
     }
 
-    /// <summary>A smooth sheet through <paramref name="point"/>(across, along), both from 0 to 1; seen from the side that Cross(along, across) points to.</summary>
+    /// <summary>
+    /// A smooth sheet through <paramref name="point"/>(across, along), both from 0 to 1; seen from the side that Cross(along, across)
+    /// points to.
+    /// </summary>
     public static Shape Sheet(int columns, int rows, Func<float, float, Vector3> point)
     {
         const float Step = 0.01f;

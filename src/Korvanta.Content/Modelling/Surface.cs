@@ -31,7 +31,8 @@ sealed class Surface
         Triangle(a, c, d);
     }
 
-    public void Face(Vector3 normal, Vector3 a, Vector3 b, Vector3 c, Vector3 d) => Quad(Add(a, normal), Add(b, normal), Add(c, normal), Add(d, normal));
+    public void Face(Vector3 normal, Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
+        Quad(Add(a, normal), Add(b, normal), Add(c, normal), Add(d, normal));
 
     public void Fill(Vector2[] outline, float z, Vector3 normal)
     {

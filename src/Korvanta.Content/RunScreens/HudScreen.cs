@@ -61,7 +61,8 @@ static class HudScreen
             flyImg = FlightBanner(closeUp),
         };
         pause.Calls(hud.PauseOnClick);
-        bars.Containing(hud.sheildFillAmount, hud.magnetFillAmount, hud.aircraftFillAmount, hud.doublecoinFillAmount, hud.doublescoreFillAmount);
+        bars.Containing(
+            hud.sheildFillAmount, hud.magnetFillAmount, hud.aircraftFillAmount, hud.doublecoinFillAmount, hud.doublescoreFillAmount);
         title.Containing(hud.HighScoreGo, hud.SpeedGo, hud.TreasureGo, hud.TaskGo, hud.StartGo);
         var counters = Column(energyCounter, monsterCounter, hud.freeRebornItem).Pinned(Pin.TopLeft, Margin, Margin);
         var news = Box(0, 0, hud.bg_Y_L1, hud.bg_R_R1, hud.bg_Y_L2, hud.bg_R_R2, hud.bg_Y_R3, title, hud.titleEff).At(0, NewsY).Tilted(4);

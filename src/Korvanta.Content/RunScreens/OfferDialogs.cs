@@ -94,6 +94,7 @@ static class OfferDialogs
         const float Room = 516;
         var width = (Room - Gap / 2 * (buttons.Length - 1)) / buttons.Length;
         var actions = Row(buttons.Select(button => button.Sized(width, 108))).Spaced(Gap / 2);
-        return Row(slot, Column(description.NoWiderThan(Room), actions).Spaced(16)).Padded(new(0, 26, 0, 34)).Wide(DialogBodyWidth).Backed(plate);
+        return Row(slot, Column(description.NoWiderThan(Room), actions).Spaced(16)).Padded(new(0, 26, 0, 34))
+            .Wide(DialogBodyWidth).Backed(plate);
     }
 }

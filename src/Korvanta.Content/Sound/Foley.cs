@@ -24,7 +24,8 @@ static class Foley
         new(Sine, Struck(0.09f), 0.5f) { Ratio = 2.63f, Modulator = (1.19f, 2, 0.08f) });
 
     /// <summary>Falling pieces; the pitch is how many in a second.</summary>
-    public static readonly Patch Debris = new(new Tone(Crackle, Swell(0.03f, 0.3f), 2) { Filter = BandPass(2400, 900, 0.4f, resonance: 1) });
+    public static readonly Patch Debris =
+        new(new Tone(Crackle, Swell(0.03f, 0.3f), 2) { Filter = BandPass(2400, 900, 0.4f, resonance: 1) });
 
     public static readonly Patch Shards = new(new Tone(Crackle, Struck(0.14f)) { Filter = BandPass(6000, 5) });
 

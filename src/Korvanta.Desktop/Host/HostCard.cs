@@ -18,7 +18,9 @@ sealed class HostCard
     /// <summary>Null until the player has decided.</summary>
     public bool? Outcome { get; private set; }
 
-    /// <summary>Is accepted by sitting through its countdown. Its only button is in the corner, clear of a second click on the offer.</summary>
+    /// <summary>
+    /// Is accepted by sitting through its countdown. Its only button is in the corner, clear of a second click on the offer.
+    /// </summary>
     public static HostCard Ad()
     {
         var card = new HostCard("AdCard");
@@ -36,7 +38,14 @@ sealed class HostCard
         };
         card.tick(0);
         return card.Showing("模拟广告",
-            Well(Box(324, 324, Plate("kit_disc", 324, 324).Colored(Hues.Navy), dial, Plate("kit_disc", 236, 236).Colored(Hues.Navy), seconds)),
+            Well(
+                Box(
+                    324,
+                    324,
+                    Plate("kit_disc", 324, 324).Colored(Hues.Navy),
+                    dial,
+                    Plate("kit_disc", 236, 236).Colored(Hues.Navy),
+                    seconds)),
             Text("倒计时结束后即可获得奖励", 48),
             Note("提前关闭将无法获得奖励"),
             Note("桌面版不播放真实广告，以此画面代替"),

@@ -22,7 +22,9 @@ sealed record HostSettings
         var file = Path.Combine(folder, FileName);
         try
         {
-            return File.Exists(file) ? JsonSerializer.Deserialize<HostSettings>(File.ReadAllText(file), SettingsJson.Options) ?? new() : new();
+            return File.Exists(file)
+                ? JsonSerializer.Deserialize<HostSettings>(File.ReadAllText(file), SettingsJson.Options) ?? new()
+                : new();
         }
         catch (Exception problem) when (problem is JsonException || DurableFile.IsStorageFailure(problem))
         {

@@ -23,7 +23,8 @@ public static class Curves
     public static Curve Cycle(params CurveKey[] keys) => Spline(keys, cyclic: true);
 
     /// <summary>Swings by <paramref name="amplitude"/> either way; <paramref name="phase"/> is in periods.</summary>
-    public static Curve Wave(Vector3 amplitude, float period, float phase = 0) => time => amplitude * float.SinPi(2 * (time / period + phase));
+    public static Curve Wave(Vector3 amplitude, float period, float phase = 0) =>
+        time => amplitude * float.SinPi(2 * (time / period + phase));
 
     static Curve Spline(CurveKey[] keys, bool cyclic)
     {
@@ -42,7 +43,8 @@ public static class Curves
             var (from, to) = (keys[next - 1], keys[next]);
             var span = to.Time - from.Time;
             var t = (time - from.Time) / span;
-            return Vector3.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + span * t * (1 - t) * ((1 - t) * slopes[next - 1] - t * slopes[next]);
+            return Vector3.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
+                + span * t * (1 - t) * ((1 - t) * slopes[next - 1] - t * slopes[next]);
         };
     }
 

@@ -31,9 +31,12 @@ public static class SettingsJson
     sealed class ColorConverter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("A colour is \"#RRGGBB\" or \"#RRGGBBAA\".");
+            Color.TryParse(reader.GetString(), out var color)
+                ? color
+                : throw new JsonException("A colour is \"#RRGGBB\" or \"#RRGGBBAA\".");
 
-        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) => writer.WriteStringValue(value.ToString());
+        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToString());
     }
 
     sealed class VectorConverter<T>(int length, Func<float[], T> make, Func<T, float[]> split) : JsonConverter<T>

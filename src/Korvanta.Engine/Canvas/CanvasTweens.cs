@@ -29,6 +29,7 @@ public static class CanvasTweens
         Tween.To(() => view.NormalizedPosition, value => view.NormalizedPosition = value, end, seconds).WithTarget(view);
 
     static Tween AlongAxis(RectNode node, int axis, float end, float seconds) => Tween
-        .To(() => node.AnchoredPosition[axis], value => node.AnchoredPosition = node.AnchoredPosition.WithElement(axis, value), end, seconds)
+        .To(() => node.AnchoredPosition[axis],
+            value => node.AnchoredPosition = node.AnchoredPosition.WithElement(axis, value), end, seconds)
         .WithTarget(node);
 }

@@ -58,7 +58,8 @@ public static class Preferences
         {
             try
             {
-                return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(file)) ?? throw new JsonException("No object.");
+                return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(file))
+                    ?? throw new JsonException("No object.");
             }
             catch (JsonException damage)
             {

@@ -39,7 +39,9 @@ public static class ShaderNames
     public const string CutOn = "CUT_ON";
     public const string CutWidth = "_CutWidth";
 
-    /// <summary>Sinks the scene in <see cref="FogColor"/>: wholly at the height <see cref="FogStart"/>, not at all at <see cref="FogEnd"/>.</summary>
+    /// <summary>
+    /// Sinks the scene in <see cref="FogColor"/>: wholly at the height <see cref="FogStart"/>, not at all at <see cref="FogEnd"/>.
+    /// </summary>
     public const string VerticalFogOn = "VFOG_ON";
     public const string FogColor = "_FogColor";
     public const string FogStart = "_FogStart";

@@ -2,7 +2,9 @@ namespace Korvanta.Engine;
 
 public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
 
-/// <summary>The finger in one frame. <paramref name="Position"/> is on the <see cref="Screen"/>; the delta is since the last frame.</summary>
+/// <summary>
+/// The finger in one frame. <paramref name="Position"/> is on the <see cref="Screen"/>; the delta is since the last frame.
+/// </summary>
 public readonly record struct Touch(TouchPhase Phase, Vector2 Position, Vector2 Delta = default)
 {
     /// <summary>Part of a swipe made with a key. Whoever polls sees a real gesture, but it presses no control.</summary>

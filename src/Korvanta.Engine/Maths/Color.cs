@@ -31,7 +31,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    public static Color Lerp(Color from, Color to, float factor) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(factor)));
+    public static Color Lerp(Color from, Color to, float factor) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(factor)));
 
     public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());
 

@@ -8,7 +8,9 @@ public static class Rng
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => World.Current.Random.Next(FloatSteps + 1) / (float)FloatSteps;
 
-    /// <summary>From <paramref name="min"/> up to but without <paramref name="max"/>; an empty range gives <paramref name="min"/>.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but without <paramref name="max"/>; an empty range gives <paramref name="min"/>.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? World.Current.Random.Next(min, max) : min;
 
     /// <summary>Both ends included.</summary>

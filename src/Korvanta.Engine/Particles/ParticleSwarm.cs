@@ -28,7 +28,9 @@ sealed class ParticleSwarm(Emitter emitter)
         }
     }
 
-    /// <summary><paramref name="drift"/> takes a point that stood still in the world from the node's last space to its present one.</summary>
+    /// <summary>
+    /// <paramref name="drift"/> takes a point that stood still in the world from the node's last space to its present one.
+    /// </summary>
     public void Step(float deltaTime, in Matrix4x4 drift, Vector3 down, bool isEmitting)
     {
         var lag = Matrix4x4.Lerp(Matrix4x4.Identity, drift, emitter.Lag);

@@ -49,7 +49,9 @@ public sealed class Pool(string name) : Component
         }
     }
 
-    /// <summary>An active copy at the origin of <paramref name="parent"/>, or of the pool. An unknown name is logged and gives null.</summary>
+    /// <summary>
+    /// An active copy at the origin of <paramref name="parent"/>, or of the pool. An unknown name is logged and gives null.
+    /// </summary>
     public Node? Spawn(string itemName, Node? parent = null) => Take(itemName, parent)?.Lend();
 
     /// <summary>An active copy with that world pose.</summary>

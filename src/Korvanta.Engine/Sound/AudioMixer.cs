@@ -1,6 +1,8 @@
 namespace Korvanta.Engine;
 
-/// <summary>Sums what is playing. The game starts and stops voices on its thread while a device calls <see cref="Mix"/> on another.</summary>
+/// <summary>
+/// Sums what is playing. The game starts and stops voices on its thread while a device calls <see cref="Mix"/> on another.
+/// </summary>
 public sealed class AudioMixer
 {
     public const int SampleRate = 44100;
@@ -19,7 +21,9 @@ public sealed class AudioMixer
 
     public static AudioMixer Current => World.Current.Shared<AudioMixer>();
 
-    /// <summary>Set by a device before the game starts. Without one no clip is made, and a voice lasts until it is stopped or displaced.</summary>
+    /// <summary>
+    /// Set by a device before the game starts. Without one no clip is made, and a voice lasts until it is stopped or displaced.
+    /// </summary>
     public bool IsHeard { get; set; }
 
     /// <summary>From 0 to <see cref="FullVolume"/>, which is where a category starts.</summary>

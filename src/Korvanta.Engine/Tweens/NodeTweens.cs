@@ -40,7 +40,8 @@ public static class NodeTweens
             new ValueTween<Vector3>(() => node.Angles, value => node.Angles = value, angles, seconds, Turning(mode)).WithTarget(node);
 
         public Tween TweenLocalRotate(Vector3 angles, float seconds, RotateMode mode = RotateMode.Shortest) =>
-            new ValueTween<Vector3>(() => node.LocalAngles, value => node.LocalAngles = value, angles, seconds, Turning(mode)).WithTarget(node);
+            new ValueTween<Vector3>(() => node.LocalAngles, value => node.LocalAngles = value, angles, seconds, Turning(mode))
+                .WithTarget(node);
 
         /// <summary>Moves to <paramref name="end"/> in that many arcs, each <paramref name="height"/> high.</summary>
         public Tween TweenJump(Vector3 end, float height, int jumps, float seconds) =>
@@ -53,14 +54,20 @@ public static class NodeTweens
 
         /// <summary>Moves from where it is along a smooth curve through <paramref name="points"/>.</summary>
         public Tween TweenPath(Vector3[] points, float seconds) =>
-            new ValueTween<Vector3>(() => node.Position, value => node.Position = value, points[^1], seconds, Following(points)).WithTarget(node);
+            new ValueTween<Vector3>(() => node.Position, value => node.Position = value, points[^1], seconds, Following(points))
+                .WithTarget(node);
     }
 
     static Tween AlongLocalAxis(Node node, int axis, float end, float seconds) =>
-        Tween.To(() => node.LocalPosition[axis], value => node.LocalPosition = node.LocalPosition.WithElement(axis, value), end, seconds).WithTarget(node);
+        Tween.To(
+            () => node.LocalPosition[axis],
+            value => node.LocalPosition = node.LocalPosition.WithElement(axis, value),
+            end,
+            seconds).WithTarget(node);
 
     static Tween ScaleAxis(Node node, int axis, float end, float seconds) =>
-        Tween.To(() => node.LocalScale[axis], value => node.LocalScale = node.LocalScale.WithElement(axis, value), end, seconds).WithTarget(node);
+        Tween.To(() => node.LocalScale[axis], value => node.LocalScale = node.LocalScale.WithElement(axis, value), end, seconds)
+            .WithTarget(node);
 
     static Func<Vector3, Vector3, float, Vector3> Turning(RotateMode mode) => mode switch
     {

@@ -84,7 +84,8 @@ public sealed class GameData : SingletonBase<GameData>
     public void CheckMainLineTask() => TaskCheckManager.Instance.Check(TaskType.SingleColletScore, RoundedScore);
 
     /// <summary>Adds the awakening bonuses of the current hero to the counters.</summary>
-    public void CheckRoleAddition() => (ScoreCount, HitMonster, EnergyCount) = Awakening.AddBonuses(new(ScoreCount, HitMonster, EnergyCount));
+    public void CheckRoleAddition() =>
+        (ScoreCount, HitMonster, EnergyCount) = Awakening.AddBonuses(new(ScoreCount, HitMonster, EnergyCount));
 
     /// <summary>Reports the finished run to the goals and clears the counters.</summary>
     public void CheckTask()

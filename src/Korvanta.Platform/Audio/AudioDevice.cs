@@ -56,7 +56,8 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>On Linux without a sound card, ALSA would print a screenful of its own complaints.</summary>
     static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var export))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var export))
         {
             var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)export;
             _ = setHandler(&Ignore);

@@ -34,7 +34,13 @@ sealed class GlyphAtlas(FontStack fonts, TextureAtlas atlas)
         }
         // The extra pixel stays clear, for a soft edge when the text is turned or scaled.
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, spread + 1, spread + 1), outwards: true);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = spread * 2, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            StrokeWidth = spread * 2,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         using var raster = new Raster(box.Width, box.Height, canvas =>
         {
             canvas.Translate(-box.Left, -box.Top);

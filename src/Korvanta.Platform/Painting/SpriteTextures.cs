@@ -37,7 +37,9 @@ sealed class SpriteTextures(TextureAtlas atlas, float pixelsPerUnit) : IDisposab
     })
     { Name = "Sprites", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
-    /// <summary>The sprite for showing at <paramref name="scale"/> times its size; null, after a line in the log, if it is broken.</summary>
+    /// <summary>
+    /// The sprite for showing at <paramref name="scale"/> times its size; null, after a line in the log, if it is broken.
+    /// </summary>
     public Patch? Get(Sprite sprite, Vector2 scale, bool grey)
     {
         var key = (sprite.File, StepX: StepFor(scale.X), StepY: StepFor(scale.Y), grey);

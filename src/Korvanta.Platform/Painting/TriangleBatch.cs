@@ -86,7 +86,8 @@ sealed unsafe class TriangleBatch
     void Describe(uint attribute, int count, VertexAttribPointerType type, int offset)
     {
         gl.EnableVertexAttribArray(attribute);
-        gl.VertexAttribPointer(attribute, count, type, normalized: type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+        gl.VertexAttribPointer(
+            attribute, count, type, normalized: type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
     }
 
     readonly record struct Vertex(Corner Corner, uint Tint);

@@ -56,7 +56,8 @@ sealed unsafe class GpuMesh : IDisposable
                 (void*)(firstMatrix * sizeof(Matrix4x4) + column * sizeof(Vector4)));
         }
         var (first, length) = mesh.Data.Slots[slot].GetOffsetAndLength(mesh.Data.Indices.Length);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)count);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)count);
     }
 
     public void Dispose()

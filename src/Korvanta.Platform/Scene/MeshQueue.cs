@@ -97,7 +97,9 @@ sealed class MeshQueue(GL gl)
     }
 
     Look LookOf(Material material, ShaderValues? own) =>
-        own is not null ? new(material, own) : sharedLooks.TryGetValue(material, out var look) ? look : sharedLooks[material] = new(material, null);
+        own is not null ? new(material, own)
+        : sharedLooks.TryGetValue(material, out var look) ? look
+        : sharedLooks[material] = new(material, null);
 
     void Batch(List<SortKey> order, List<MeshBatch> batches)
     {

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Korvanta.Platform;
 
-/// <summary>One texture with a picture of every <see cref="ParticleShape"/>, in white and greys for the particle's colour to tint.</summary>
+/// <summary>
+/// One texture with a picture of every <see cref="ParticleShape"/>, in white and greys for the particle's colour to tint.
+/// </summary>
 sealed class ParticleSheet(GL gl)
 {
     const int Columns = 4;

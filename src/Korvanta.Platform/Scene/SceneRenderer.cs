@@ -102,7 +102,11 @@ sealed class SceneRenderer
                 var placed = viewpoint.Place(mirror.Node);
                 var plane = Plane.Create(Vector3.Normalize(placed.Y.AsVector3()), 0);
                 plane.D = -Vector3.Dot(plane.Normal, placed.Translation);
-                var reflected = viewpoint with { Pose = viewpoint.Pose * Matrix4x4.CreateReflection(plane), LayerMask = reflector.LayerMask };
+                var reflected = viewpoint with
+                {
+                    Pose = viewpoint.Pose * Matrix4x4.CreateReflection(plane),
+                    LayerMask = reflector.LayerMask,
+                };
                 pass.Begin(reflected, picture, plane.AsVector4());
                 FillPass();
                 if (IsPassEmpty)

@@ -109,7 +109,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(context.Window, &width, &height);
         var picture = new Letterbox(width, height);
         var display = world.Shared<Display>();
-        display.Resolution = display.ResolutionLimit is { } limit && limit.Height < picture.Height ? limit : (picture.Width, picture.Height);
+        display.Resolution = display.ResolutionLimit is { } limit && limit.Height < picture.Height
+            ? limit
+            : (picture.Width, picture.Height);
         var frame = renderer.Draw(world, display.Resolution.Width, display.Resolution.Height);
 
         // Only now: the first picture takes a while, and the window would stand empty meanwhile.

@@ -11,7 +11,8 @@ public sealed class CityDressingTests : IDisposable
     [Fact]
     public void A_patrol_keeps_to_its_round_also_when_it_was_refreshed_in_the_middle_of_it()
     {
-        var patrol = BuildingUpgradeData.Instance.configList1.SelectMany(building => building.configList).SelectMany(level => level.itemList)
+        var patrol = BuildingUpgradeData.Instance.configList1.SelectMany(building => building.configList)
+            .SelectMany(level => level.itemList)
             .SelectMany(piece => piece.monsterList).First(monster => monster.actionType == ActionType.Action2);
         var round = patrol.moveList.Aggregate(new Bounds(patrol.monsterPoint, patrol.monsterPoint), (box, point) => box.Including(point));
         var monster = Cities.FindAll<MonsterItem>()

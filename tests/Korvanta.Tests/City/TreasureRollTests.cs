@@ -49,7 +49,10 @@ public sealed class TreasureRollTests : ProgressTest
 
     static TreasureRoll OpenEquipBox(params PropType[] kinds)
     {
-        TreasureSetting.Instance.GetTreasureSetting((int)TreasureType.EquipBox)!.treasureAwards = [new() { pb = 1, propTypes = [.. kinds] }];
+        TreasureSetting.Instance.GetTreasureSetting((int)TreasureType.EquipBox)!.treasureAwards =
+        [
+            new() { pb = 1, propTypes = [.. kinds] },
+        ];
         return TreasureRoll.Open((int)TreasureType.EquipBox);
     }
 }

@@ -34,7 +34,8 @@ public sealed class TreasureScreenTests
     [InlineData(100, PanelType.HomePanel, 1)]
     public void Once_the_ads_are_used_up_a_box_costs_jewels_and_a_shortage_leaves_its_offer_up(int jewels, PanelType top, int boxes)
     {
-        using var game = Playthrough.AfterTutorial(given => given.Profile(profile => profile.Jewel = jewels).Setting("BuildSetting", new { adGetTreasureLimit = 0 }));
+        using var game = Playthrough.AfterTutorial(
+            given => given.Profile(profile => profile.Jewel = jewels).Setting("BuildSetting", new { adGetTreasureLimit = 0 }));
         game.Tap("OnTreasureClick").Tap("OnBuyClick").Wait(2);
         Assert.Equal((top, boxes), (Stack()[0], TreasureMgr.Instance.GetTreasureCount(TreasureState.UnLock)));
     }
@@ -84,7 +85,8 @@ public sealed class TreasureScreenTests
         Assert.Equal([PanelType.HomePanel], Stack());
     }
 
-    static Playthrough WithOneBox() => Playthrough.AfterTutorial().Do(() => TreasureMgr.Instance.AddTreasure(TreasureType.CommonBox)).Wait(8);
+    static Playthrough WithOneBox() =>
+        Playthrough.AfterTutorial().Do(() => TreasureMgr.Instance.AddTreasure(TreasureType.CommonBox)).Wait(8);
 
     static PanelType[] Stack() => [.. UIManager.Instance.OpenPanels.Select(panel => panel.panelType)];
 

@@ -25,7 +25,8 @@ public sealed class CatalogTests : IDisposable
 
         Assert.NotEmpty(members);
         Assert.All(members,
-            type => type.GetProperty("Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!.GetValue(null));
+            type => type.GetProperty(
+                "Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!.GetValue(null));
         Assert.Empty(Errors);
     }
 
@@ -65,5 +66,6 @@ public sealed class CatalogTests : IDisposable
     }
 
     static bool DerivesFrom(Type type, Type family) =>
-        type.BaseType is { } parent && ((parent.IsGenericType && parent.GetGenericTypeDefinition() == family) || DerivesFrom(parent, family));
+        type.BaseType is { } parent
+        && ((parent.IsGenericType && parent.GetGenericTypeDefinition() == family) || DerivesFrom(parent, family));
 }

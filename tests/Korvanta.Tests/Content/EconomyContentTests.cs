@@ -133,7 +133,8 @@ public sealed class EconomyContentTests : ProgressTest
         var ids = OneTo(table.GetDataRow());
         var kinds = ids.Select(id => Enum.Parse<AchievementType>(table.GetAchievementType(id))).ToList();
         Assert.Distinct(kinds);
-        Assert.Empty(kinds.Intersect([AchievementType.EnterCount, AchievementType.WakeUpCount, AchievementType.UseCount, AchievementType.AdsCount]));
+        Assert.Empty(
+            kinds.Intersect([AchievementType.EnterCount, AchievementType.WakeUpCount, AchievementType.UseCount, AchievementType.AdsCount]));
         foreach (var id in ids)
         {
             AssertRising(table.GetTargetCountArr(id));
@@ -194,7 +195,8 @@ public sealed class EconomyContentTests : ProgressTest
             Assert.Equal(CashTurnTableMgr.PrizeKinds.Select(kind => (kind, 60)), prizes.Select(prize => (prize.propType, prize.count))));
 
         var toys = FreeToySetting.Instance;
-        Assert.Equal([FreeToyType.CardA, FreeToyType.CardB, FreeToyType.Model, FreeToyType.None], toys.freeToys.Select(toy => toy.freeToyType));
+        Assert.Equal(
+            [FreeToyType.CardA, FreeToyType.CardB, FreeToyType.Model, FreeToyType.None], toys.freeToys.Select(toy => toy.freeToyType));
         Assert.Equal(8, toys.freeToyLottery.Count);
     }
 

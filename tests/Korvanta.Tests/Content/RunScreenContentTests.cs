@@ -9,7 +9,8 @@ public sealed class RunScreenContentTests
         var config = ADReward3Config.Instance;
         for (var city = 1; city <= PlayerData.LastCityIndex + 1; city++)
         {
-            Assert.All([PropType.Energy, PropType.Crystal, PropType.Jewel], kind => Assert.True(config.GetAwardCounts(city, kind) is [> 0, ..]));
+            Assert.All(
+                [PropType.Energy, PropType.Crystal, PropType.Jewel], kind => Assert.True(config.GetAwardCounts(city, kind) is [> 0, ..]));
             Assert.True(config.GetRareAwardCounts(city, PropType.Capsule) is [> 0, ..]);
             Assert.Equal([1], config.GetRareAwardCounts(city, PropType.Equip_Clip));
         }

@@ -126,7 +126,8 @@ public sealed class TrackContentTests : TrackTest
             Assert.All(
                 colliders.Where(collider => collider.Node.Tag == Tags.ItemObs),
                 face => Assert.Same(face, face.Node.Require<ItemColliderType>().boxCollider));
-            Assert.All(colliders.Where(collider => collider.Node.Layer == Layers.Side), flank => Assert.InRange(flank.Bounds.Size.X, 0, 1.401f));
+            Assert.All(
+                colliders.Where(collider => collider.Node.Layer == Layers.Side), flank => Assert.InRange(flank.Bounds.Size.X, 0, 1.401f));
             if (kind.HandleCode == HandleCodes.Climb)
             {
                 return;
@@ -148,7 +149,8 @@ public sealed class TrackContentTests : TrackTest
         Assert.All([.. entries, .. curtains], (Collider curtain) => Assert.True(curtain.Bounds is { Max.Y: > FlyingHead, Size.X: > 5.4f }));
     }
 
-    static Node Built(ItemKind kind) => World.Current.Shared<Dictionary<ItemKind, Node>>() is var built && built.TryGetValue(kind, out var node)
+    static Node Built(ItemKind kind) =>
+        World.Current.Shared<Dictionary<ItemKind, Node>>() is var built && built.TryGetValue(kind, out var node)
         ? node
         : built[kind] = kind.Build();
 
@@ -157,9 +159,11 @@ public sealed class TrackContentTests : TrackTest
     static IEnumerable<ItemKind> Rows(int count, Func<int, int> itemId) =>
         Enumerable.Range(1, count).Select(row => TrackItems.All.Single(kind => kind.Id == itemId(row)));
 
-    static List<ItemContentStru> ItemsOf(SectionStruct section) => Named(section, Section.ItemGroupRecord, ItemGroupData.Instance.GetContent);
+    static List<ItemContentStru> ItemsOf(SectionStruct section) =>
+        Named(section, Section.ItemGroupRecord, ItemGroupData.Instance.GetContent);
 
-    static List<ItemContentStru> RoadsOf(SectionStruct section) => Named(section, Section.RoadGroupRecord, RoadGroupData.Instance.GetContent);
+    static List<ItemContentStru> RoadsOf(SectionStruct section) =>
+        Named(section, Section.RoadGroupRecord, RoadGroupData.Instance.GetContent);
 
     static List<ItemContentStru> Named(SectionStruct section, string holder, Func<int, string> content) =>
     [

@@ -90,7 +90,8 @@ public class BonusWheelTests
         var game = Playthrough.AfterTutorial(given => given.Rebuilding(city, levels: 0));
         foreach (var wheel in TurnTableSetting.Instance.turnTableDatas)
         {
-            wheel.turnTableAwardCities[city].turnTableAwards.Index().ToList().ForEach(prize => prize.Item.pb = prize.Index == winner ? 1 : 0);
+            wheel.turnTableAwardCities[city].turnTableAwards.Index().ToList()
+                .ForEach(prize => prize.Item.pb = prize.Index == winner ? 1 : 0);
         }
 
         // Past the offer that a run starts with.

@@ -14,7 +14,8 @@ public class LotteryTests
         Assert.Empty(game.Host.RewardedAds);
         Assert.True(game.Settle().Look().Shows("再转一次"));
 
-        game.Tap("CloseBtnClick").Settle().MoveClock(PlayerData.Instance.LotteryTime.AddSeconds(3595) - Time.Now).Open(PanelType.LotteryPanel);
+        game.Tap("CloseBtnClick").Settle().MoveClock(PlayerData.Instance.LotteryTime.AddSeconds(3595) - Time.Now)
+            .Open(PanelType.LotteryPanel);
         Assert.True(game.Look().Shows("距离下次免费还有：00:00:05"));
         Assert.False(game.Look().Offers("CloseBtnClick"));
         Assert.True(game.Wait(3).Look().Offers("CloseBtnClick"));

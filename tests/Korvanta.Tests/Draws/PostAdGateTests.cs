@@ -11,7 +11,8 @@ public class PostAdGateTests
     [InlineData(false, true, PanelType.CashLuckyRewardPanel, PanelType.HomePanel)]
     [InlineData(true, false, PanelType.GetRollChangePanel, PanelType.GetRollChangePanel)]
     [InlineData(true, true, PanelType.GetRollChangePanel, PanelType.GetRollChangePanel)]
-    public void Each_form_shows_the_dialog_that_the_switches_call_for_and_then_goes_on(bool toy, bool cash, PanelType full, PanelType toyOnly)
+    public void Each_form_shows_the_dialog_that_the_switches_call_for_and_then_goes_on(
+        bool toy, bool cash, PanelType full, PanelType toyOnly)
     {
         using var game = Playthrough.AfterTutorial(given => given.WheelsOn(toy, cash));
         Pass(() => PostAdGate.Then(GoOn), full);
@@ -82,7 +83,8 @@ public class PostAdGateTests
         {
             for (var shown = 1; shown <= 6; shown++)
             {
-                game.Do(gate).Tap($"{(shown <= 5 ? PanelType.CashLuckyRewardPanel : PanelType.GoCashTurnTablePanel)}/OnCloseClick").Settle();
+                game.Do(gate).Tap(
+                    $"{(shown <= 5 ? PanelType.CashLuckyRewardPanel : PanelType.GoCashTurnTablePanel)}/OnCloseClick").Settle();
             }
         }
         Assert.Equal((10, 2), (PiecesHeld, PlayerFreeToyData.Instance.DrawCount));

@@ -33,7 +33,8 @@ public sealed class LifecycleTests : IDisposable
     public void A_child_that_its_parent_puts_away_while_being_disabled_is_disabled_too(string how)
     {
         var (child, shelf) = (new Node().With(new Probe("child", told)), new Node());
-        var parent = bare.Add(new Probe("parent", []) { Disabling = how == "hides" ? () => child.SetActive(false) : () => child.SetParent(shelf) });
+        var parent = bare.Add(
+            new Probe("parent", []) { Disabling = how == "hides" ? () => child.SetActive(false) : () => child.SetParent(shelf) });
         parent.Node.Holding(child);
         told.Clear();
 

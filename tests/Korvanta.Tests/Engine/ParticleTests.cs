@@ -9,7 +9,8 @@ public sealed class ParticleTests
     public void A_burst_comes_once_for_each_play_and_reaches_the_children()
     {
         using var bare = new BareWorld(setup => setup with { Drawn = true });
-        var (parent, child) = (bare.Add(new ParticleSystem(Burst)), new ParticleSystem(Burst with { Delay = 0.5f }) { PlaysAtOnce = false });
+        var (parent, child) =
+            (bare.Add(new ParticleSystem(Burst)), new ParticleSystem(Burst with { Delay = 0.5f }) { PlaysAtOnce = false });
         parent.Node.Holding(new Node().With(child));
 
         parent.Play();

@@ -114,7 +114,8 @@ public sealed class DamagedFolderTests : IDisposable
             BackHome(game).Tap($"BottomPage/{page}PageOnClick").Wait(0.5f);
         }
         string[] entrances = ["Sign", "MainPage/Task", "Rank", "Shop", "Setting"];
-        foreach (var button in entrances.Select(name => $"{name}OnClick").Concat(["OnTreasureClick", "OnFreeToyClick", "OnCashTurnTableClick"]))
+        foreach (var button in entrances.Select(name => $"{name}OnClick")
+            .Concat(["OnTreasureClick", "OnFreeToyClick", "OnCashTurnTableClick"]))
         {
             if (BackHome(game).Look().Offers(button))
             {
@@ -136,7 +137,9 @@ public sealed class DamagedFolderTests : IDisposable
     {
         Damage.CutShort => text[..(text.Length / 2)],
         Damage.Zeroed => new('\0', Encoding.UTF8.GetByteCount(text)),
-        _ => Spoil(JsonNode.Parse(text)!, damage) is var tree && JsonNode.DeepEquals(tree, JsonNode.Parse(text)) ? text : tree.ToJsonString(),
+        _ => Spoil(JsonNode.Parse(text)!, damage) is var tree && JsonNode.DeepEquals(tree, JsonNode.Parse(text))
+            ? text
+            : tree.ToJsonString(),
     };
 
     static JsonNode Spoil(JsonNode node, Damage damage) => (node, node.GetValueKind(), damage) switch

@@ -29,7 +29,8 @@ public sealed class ProfileTests : IDisposable
         profile.AddPropNum(PropType.Magnet, 1);
 
         Assert.Equal([15, 20, -10], balances);
-        Assert.Equal([["JewelFlow_Up", "Count-15"], ["JewelFlow_Up", "Count-20"], ["JewelFlow_Down", "Count-30"]], host.CallsOf("SendEvent"));
+        Assert.Equal(
+            [["JewelFlow_Up", "Count-15"], ["JewelFlow_Up", "Count-20"], ["JewelFlow_Down", "Count-30"]], host.CallsOf("SendEvent"));
     }
 
     [Fact]

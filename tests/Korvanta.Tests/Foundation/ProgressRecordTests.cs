@@ -13,7 +13,8 @@ public sealed class ProgressRecordTests : ProgressTest
             "PlayerData",
             $$"""
             {"playerInfo":{"NickName":"小满","isFirstEnterGame":false,"isFirstPlayGameAndLoadAllUIPanel":false,"gameCount":1,"skyGameCount":2,
-            "doorCount":3,"skyCount":4,"deadCount":5,"packetCount":6,"loginTime":{{Noon}},"gameTime":7,"lotteryTime":{{Never}},"playCount":8},
+            "doorCount":3,"skyCount":4,"deadCount":5,"packetCount":6,"loginTime":{{Noon}},"gameTime":7,
+            "lotteryTime":{{Never}},"playCount":8},
             "cityInfo":{"CurCityIndex":0,"MaxCityIndex":1,"CityList":[{"totalLevel":9,"buildingList":[3,3,3]},
             {"totalLevel":1,"buildingList":[0,1,0,0]},{{Ruins}},{{Ruins}}],"CurCityUpgradeCount":2},
             "roleInfo":{"CurRoleId":2,"RoleEffectLevel":3,"unlockList":[1,2]},
@@ -51,7 +52,10 @@ public sealed class ProgressRecordTests : ProgressTest
         },
         { "PlayerTaskData", """{"taskId":7,"taskCount":3}""" },
         { "PlayerAchievementData", """{"level":2,"experience":45,"levelDict":{"RunCount":1},"countDict":{"RunCount":6,"AdsCount":1}}""" },
-        { "PlayerDailyTaskData", $$"""{"createTime":{{Noon}},"refreshCount":1,"taskIndex":2,"taskList":[{{Task(1)}},{{Task(2)}},{{Task(6)}}]}""" },
+        {
+            "PlayerDailyTaskData",
+            $$"""{"createTime":{{Noon}},"refreshCount":1,"taskIndex":2,"taskList":[{{Task(1)}},{{Task(2)}},{{Task(6)}}]}"""
+        },
         { "PlayerSignWeekData", $$"""{"lastSignTime":{{Noon}},"lastSignDayId":3,"signCount":10,"weekId":2,"isSignToday":true}""" },
         {
             "PlayerShopData",
@@ -74,18 +78,34 @@ public sealed class ProgressRecordTests : ProgressTest
 
     public static TheoryData<string, string, string> Damage => new()
     {
-        { "PlayerEquipData", """{"planeId":9,"selectWingId":-4,"wingList":[{"clipList":[1,1,7],"level":99}]}""", """{"clipList":[1],"level":5}""" },
+        {
+            "PlayerEquipData",
+            """{"planeId":9,"selectWingId":-4,"wingList":[{"clipList":[1,1,7],"level":99}]}""",
+            """{"clipList":[1],"level":5}"""
+        },
         { "PlayerEquipData", $$"""{"planeId":1,"planeList":[{{NoPiece}}]}""", "\"planeId\":0" },
         { "PlayerTreasureData", """{"treasureDataParams":[{"index":8,"itemId":77,"state":4}]}""", "\"index\":0,\"itemId\":0,\"state\":0" },
         { "PlayerTreasureData", """{"treasureDataParams":[{"itemId":2,"state":40}]}""", "\"itemId\":2,\"state\":2" },
         { "PlayerTaskData", """{"taskId":-3}""", "\"taskId\":1" },
         { "PlayerAchievementData", """{"level":-1,"levelDict":{"RunCount":-2}}""", "\"level\":1,\"experience\":0,\"levelDict\":{}" },
-        { "PlayerDailyTaskData", $$"""{"createTime":{{Noon}},"taskList":[{{Task(1)}},{{Task(2)}},{{Task(99)}}]}""", $"\"createTime\":{Never}" },
-        { "PlayerDailyTaskData", $$"""{"createTime":{{Noon}},"taskIndex":-5}""", $"\"createTime\":{Never},\"refreshCount\":0,\"taskIndex\":0" },
+        {
+            "PlayerDailyTaskData",
+            $$"""{"createTime":{{Noon}},"taskList":[{{Task(1)}},{{Task(2)}},{{Task(99)}}]}""",
+            $"\"createTime\":{Never}"
+        },
+        {
+            "PlayerDailyTaskData",
+            $$"""{"createTime":{{Noon}},"taskIndex":-5}""",
+            $"\"createTime\":{Never},\"refreshCount\":0,\"taskIndex\":0"
+        },
         { "PlayerSignWeekData", """{"lastSignDayId":-1,"weekId":9,"isSignToday":true}""", "\"weekId\":2,\"isSignToday\":false" },
         { "PlayerFreeToyData", """{"drawCount":-1,"toyProgressDic":{"99":1}}""", "\"drawCount\":0,\"toyProgressDic\":{}" },
         { "PlayerCashTurnTableData", """{"rewardRecords":[{"propType":500}]}""", "\"rewardRecords\":[]" },
-        { "PlayerData", """{"cityInfo":{"CityList":[{"totalLevel":-7,"buildingList":[50]}]}}""", """{"totalLevel":3,"buildingList":[3,0,0]}""" },
+        {
+            "PlayerData",
+            """{"cityInfo":{"CityList":[{"totalLevel":-7,"buildingList":[50]}]}}""",
+            """{"totalLevel":3,"buildingList":[3,0,0]}"""
+        },
         { "PlayerData", """{"cityInfo":{"CityList":[{"totalLevel":9,"buildingList":[3,3,3]}]}}""", "\"MaxCityIndex\":1" },
         { "PlayerData", """{"roleInfo":{"RoleEffectLevel":400}}""", "\"RoleEffectLevel\":15" },
     };

@@ -20,11 +20,13 @@ public sealed class SaveRecordTests : IDisposable
 
         PlayerData.Instance.SaveData();
 
-        Assert.Equal("""{"SoundOn":true,"MusicOn":true,"SoundVolume":100,"MusicVolume":100,"QualityLevel":2}""" + "\n", File.ReadAllText(file));
+        Assert.Equal("""{"SoundOn":true,"MusicOn":true,"SoundVolume":100,"MusicVolume":100,"QualityLevel":2}""" + "\n",
+            File.ReadAllText(file));
         Assert.Contains("\"lastQuitTime\":\"2027-01-06T12:00:00+08:00\"", File.ReadAllText(ProfileFile));
         Assert.Contains("\"lotteryTime\":\"0001-01-01T00:00:00\"", File.ReadAllText(ProfileFile));
         Relaunch();
-        Assert.Equal((new DateTime(2027, 1, 6, 12, 0, 0), DateTime.MinValue), (PlayerData.Instance.LastQuitTime, PlayerData.Instance.LotteryTime));
+        Assert.Equal(
+            (new DateTime(2027, 1, 6, 12, 0, 0), DateTime.MinValue), (PlayerData.Instance.LastQuitTime, PlayerData.Instance.LotteryTime));
     }
 
     [Fact]

@@ -45,7 +45,8 @@ public sealed class SettingTests
     [InlineData(true, 512, 1024, 4, DeviceQualityLevel.Middle)]
     [InlineData(true, 512, 2048, 1, DeviceQualityLevel.Middle)]
     [InlineData(true, 181, 1025, 2, DeviceQualityLevel.High)]
-    public void The_first_start_saves_the_level_of_the_device(bool modern, int graphicsMb, int memoryMb, int processors, DeviceQualityLevel level)
+    public void The_first_start_saves_the_level_of_the_device(
+        bool modern, int graphicsMb, int memoryMb, int processors, DeviceQualityLevel level)
     {
         var device = new DeviceInfo
         {

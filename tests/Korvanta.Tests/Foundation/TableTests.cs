@@ -26,10 +26,12 @@ public sealed class TableTests
     [Fact]
     public void Typed_cells_default_when_empty_and_say_where_when_wrong()
     {
-        using var game = new Playthrough(new Arrangement().Asset("Data/CSV/AIData.csv", "Id,Value\n1, 5 \n2,tRUE\n3,\n4,1|2|3\n5,1||3\n6,Jewel"));
+        using var game = new Playthrough(
+            new Arrangement().Asset("Data/CSV/AIData.csv", "Id,Value\n1, 5 \n2,tRUE\n3,\n4,1|2|3\n5,1||3\n6,Jewel"));
         var table = AIData.Instance;
 
-        Assert.Equal((5, true, 0f), (table.GetPropertyToInt("Value", 1), table.GetPropertyToBool("Value", 2), table.GetPropertyToFloat("Value", 3)));
+        Assert.Equal(
+            (5, true, 0f), (table.GetPropertyToInt("Value", 1), table.GetPropertyToBool("Value", 2), table.GetPropertyToFloat("Value", 3)));
         Assert.Equal([1, 2, 3], table.GetPropertyToArray<int>("Value", 4));
         Assert.Equal(PropType.Jewel, table.GetPropertyToEnum<PropType>("Value", 6));
         Assert.StartsWith("Table AIData, row 2, column Value",

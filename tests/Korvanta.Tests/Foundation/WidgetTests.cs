@@ -92,7 +92,8 @@ public sealed class WidgetTests : IDisposable
     {
         var triangle = new Mesh(() => new([new() { Position = Vector3.UnitX }, new(), new() { Position = Vector3.UnitY }], [0, 1, 2]));
         Node Piece(string material, float z) => new Node().At(0, 0, z).With(new MeshRenderer(triangle, new Material(material)));
-        var scenery = bare.Add(new CombineMesh()).Node.At(10, 0, 0).Holding(Piece("stone", 1).Holding(Piece("stone", 2)), Piece("glass", 0));
+        var scenery = bare.Add(new CombineMesh()).Node.At(10, 0, 0)
+            .Holding(Piece("stone", 1).Holding(Piece("stone", 2)), Piece("glass", 0));
 
         bare.Step();
 

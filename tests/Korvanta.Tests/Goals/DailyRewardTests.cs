@@ -9,9 +9,12 @@ public class DailyRewardTests
 
     static Playthrough WithDailyTasks() => Playthrough.AfterTutorial(given => given
         .InCity(2).Profile(profile => profile.ScoreRecord = 500)
-        .Asset("Data/CSV/TaskData.csv", "Id,TaskType,TargetCount,LogicId,Desc,TaskIcon,RewardType,RewardCount\n1,FinishAllDailyTask,1,,任务,,1,1"));
+        .Asset(
+            "Data/CSV/TaskData.csv",
+            "Id,TaskType,TargetCount,LogicId,Desc,TaskIcon,RewardType,RewardCount\n1,FinishAllDailyTask,1,,任务,,1,1"));
 
-    static void CompleteDailyTask() => DailyTaskCheckManager.Instance.Check(DailyTaskSetting.Instance.GetTaskType(Daily.Current!.taskId), 99999);
+    static void CompleteDailyTask() =>
+        DailyTaskCheckManager.Instance.Check(DailyTaskSetting.Instance.GetTaskType(Daily.Current!.taskId), 99999);
 
     static int EnergyOfStep(int step) =>
         DailyTaskSetting.Instance.GetDailyTaskReward(3, step).Where(box => box.PropType == PropType.Energy).Sum(box => box.propCount);
@@ -87,7 +90,8 @@ public class DailyRewardTests
     [InlineData(60, SilverScore, 1, "1小时00分0", 371, 9, "False")]
     [InlineData(2, SilverScore, 0, "0小时02分0", 5, 0, "False")]
     [InlineData(600, 320000, 4, "4小时0分0秒", 6267, 161, "True")]
-    public void Time_away_pays_by_tier_and_city_up_to_four_hours(int minutes, int score, int city, string away, int energy, int jewels, string max)
+    public void Time_away_pays_by_tier_and_city_up_to_four_hours(
+        int minutes, int score, int city, string away, int energy, int jewels, string max)
     {
         using var game = BackAfter(minutes, score, city);
         Assert.True(game.Look().Shows(away));

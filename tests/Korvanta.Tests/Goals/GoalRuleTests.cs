@@ -153,7 +153,8 @@ public sealed class GoalRuleTests : ProgressTest
     [InlineData(int.MaxValue, 6)]
     public void A_score_is_in_the_highest_tier_it_reaches(int score, int tier) => Assert.Equal(tier, DanData.Instance.GetDanIndex(score));
 
-    static void Activate(TaskType kind) => Chain.TaskId = Enumerable.Range(1, 50).First(id => TaskData.Instance.GetTaskType(id) == $"{kind}");
+    static void Activate(TaskType kind) =>
+        Chain.TaskId = Enumerable.Range(1, 50).First(id => TaskData.Instance.GetTaskType(id) == $"{kind}");
 
     static DailyTaskType KindOf(int step) => DailyTaskSetting.Instance.GetTaskType(Day.GetTaskId(step));
 }

@@ -27,7 +27,8 @@ public class HomeScreenTests
     {
         using var game = Playthrough.AfterTutorial(given => given.InCity(reached).Profile(profile => profile.CurCityIndex = current));
         var screen = game.Wait(1).Look();
-        Assert.Equal((left, right, daily), (screen.Offers("LeftOnClick"), screen.Offers("RightOnClick"), screen.Offers("MainPage/TaskOnClick")));
+        Assert.Equal(
+            (left, right, daily), (screen.Offers("LeftOnClick"), screen.Offers("RightOnClick"), screen.Offers("MainPage/TaskOnClick")));
     }
 
     [Fact]
@@ -65,7 +66,8 @@ public class HomeScreenTests
     [InlineData(-100, true)]
     public void The_lottery_is_offered_once_a_launch_when_its_hour_is_up(int secondsAgo, bool offered)
     {
-        using var game = Playthrough.AfterTutorial(given => given.Profile(profile => profile.LotteryTime = Time.Now.AddSeconds(-secondsAgo)));
+        using var game = Playthrough.AfterTutorial(
+            given => given.Profile(profile => profile.LotteryTime = Time.Now.AddSeconds(-secondsAgo)));
         Assert.Equal(offered, game.Look().Panels.Contains(PanelType.LotteryPanel));
         if (offered)
         {
@@ -84,7 +86,8 @@ public class HomeScreenTests
     [InlineData(4, 100000, false)]
     public void The_city_tab_is_marked_while_one_of_the_first_three_cities_can_be_paid_for(int city, int wealth, bool marked)
     {
-        using var game = Playthrough.AfterTutorial(given => given.InCity(city).Profile(profile => profile.Energy = profile.Crystal = wealth));
+        using var game = Playthrough.AfterTutorial(
+            given => given.InCity(city).Profile(profile => profile.Energy = profile.Crystal = wealth));
         game.Wait(0.5f);
         Assert.Equal(marked, BottomPage.Instance.cityTrackDot.IsActive);
         game.Tap("BottomPage/CityPageOnClick");

@@ -28,7 +28,8 @@ public sealed class RankingTests : IDisposable
         arrange?.Invoke(given);
     }).Tap("RankOnClick");
 
-    static Playthrough Register(Playthrough game, string name) => game.Until(PanelType.NickNamePanel).Tap("Field").Type(name).Tap("SureOnClick");
+    static Playthrough Register(Playthrough game, string name) =>
+        game.Until(PanelType.NickNamePanel).Tap("Field").Type(name).Tap("SureOnClick");
 
     static Playthrough UntilBoard(Playthrough game) => game.Until(() => RankPanel.Instance.RankContent.IsActive).Wait(1.5f);
 
@@ -151,7 +152,8 @@ public sealed class RankingTests : IDisposable
     [Fact]
     public void Nicknames_are_checked_before_anything_is_sent_and_empty_lines_forbid_nothing()
     {
-        using var game = OpenRanking(url: null, given => given.Asset("Data/BleakWord.txt", "坏蛋\r\n\r\nbad\n")).Until(PanelType.NickNamePanel);
+        using var game = OpenRanking(url: null, given => given.Asset("Data/BleakWord.txt", "坏蛋\r\n\r\nbad\n"))
+            .Until(PanelType.NickNamePanel);
         var field = ((NickNamePanel)UIManager.Instance.Panels[PanelType.NickNamePanel]).nickName;
         foreach (var (name, objection) in new[] { ("  ", "不能为空"), ("abcdefgh", "太长"), ("a b", "非法字符"), ("小坏蛋1", "敏感词"), ("xbadx", "敏感词") })
         {

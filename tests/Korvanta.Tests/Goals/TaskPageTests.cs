@@ -9,7 +9,8 @@ public class TaskPageTests
             arrange?.Invoke(given);
         }, ads);
 
-    static Playthrough WithCounters(int experience, params (AchievementType Kind, int Count)[] counters) => AtTask(1, 0, given => given.Profile(_ =>
+    static Playthrough WithCounters(int experience, params (AchievementType Kind, int Count)[] counters) =>
+        AtTask(1, 0, given => given.Profile(_ =>
     {
         PlayerAchievementData.Instance.Experience = experience;
         Array.ForEach(counters, counter => PlayerAchievementData.Instance.SetCount(counter.Kind.ToString(), counter.Count));
@@ -59,10 +60,12 @@ public class TaskPageTests
         using var game = AtTask(10, count: 0, given => given.InCity(1));
         game.Tap("TaskPageOnClick").Wait(1);
         var page = MainLinePage.Instance;
-        Assert.Equal((9, 0f), (page.itemContainer.FindAll<TaskRewardItem>().Count(node => node.getGO.IsActive), page.lastRewardGo.LocalScale.X));
+        Assert.Equal(
+            (9, 0f), (page.itemContainer.FindAll<TaskRewardItem>().Count(node => node.getGO.IsActive), page.lastRewardGo.LocalScale.X));
 
         game.Tap("GetOnClick").Until(PanelType.RewardPanel).Tap("CloseOnClick").Wait(1.5f);
-        Assert.Equal((0, 1f), (page.itemContainer.FindAll<TaskRewardItem>().Count(node => node.getGO.IsActive), page.lastRewardGo.LocalScale.X));
+        Assert.Equal(
+            (0, 1f), (page.itemContainer.FindAll<TaskRewardItem>().Count(node => node.getGO.IsActive), page.lastRewardGo.LocalScale.X));
         Assert.Equal("bg-zi-nlt", page.progressImage.Sprite?.Name);
 
         (PlayerTaskData.Instance.TaskId, PlayerTaskData.Instance.TaskCount) = (TaskData.Instance.GetDataRow(), 99);
@@ -84,7 +87,8 @@ public class TaskPageTests
     public void Go_leads_to_where_the_task_is_done_and_points_there(string kind, string logicId, HomePageType page, string control)
     {
         using var game = AtTask(1, count: 0, given => given.InCity(2).Profile(profile => profile.Energy = profile.Crystal = 99999).Asset(
-            "Data/CSV/TaskData.csv", $"Id,TaskType,TargetCount,LogicId,Desc,TaskIcon,RewardType,RewardCount\n1,{kind},9,{logicId},任务,,1,1"));
+            "Data/CSV/TaskData.csv",
+            $"Id,TaskType,TargetCount,LogicId,Desc,TaskIcon,RewardType,RewardCount\n1,{kind},9,{logicId},任务,,1,1"));
         game.Tap("TaskPageOnClick").Tap("GoOnClick").Wait(2);
         Assert.Equal(page, HomePanel.Instance.GetCurHomePageType());
         var hand = HandPanel.Instance.handTran;
@@ -97,7 +101,8 @@ public class TaskPageTests
     [InlineData(PropType.Wing_Clip_2_1, EquipPageType.Wing)]
     public void Go_for_a_pair_of_gear_points_at_the_piece_that_can_be_combined(PropType firstFragment, EquipPageType ready)
     {
-        using var game = AtTask(GoalContentTests.FirstTaskOf(TaskType.CollectPlaneAndWing), count: 0, given => given.InCity(3).Profile(profile =>
+        using var game =
+            AtTask(GoalContentTests.FirstTaskOf(TaskType.CollectPlaneAndWing), count: 0, given => given.InCity(3).Profile(profile =>
             Array.ForEach([firstFragment, firstFragment + 1, firstFragment + 2], fragment => profile.AddPropNum(fragment, 1))));
         game.Tap("TaskPageOnClick").Tap("GoOnClick").Wait(2);
         var hand = HandPanel.Instance.handTran;

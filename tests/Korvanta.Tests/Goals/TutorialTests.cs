@@ -78,7 +78,8 @@ public class TutorialTests
 
         // A tremor to the right, and then barely a swipe, exactly between down and left.
         game.Down(540, 900).Move(544, 900).Move(538, 902).Up().Step();
-        Assert.Equal((nameof(Null), false, PlayerMoveController.PlayerMoveState.Roll), (game.Look().Guide, game.Run.Paused, game.Run.State));
+        Assert.Equal(
+            (nameof(Null), false, PlayerMoveController.PlayerMoveState.Roll), (game.Look().Guide, game.Run.Paused, game.Run.State));
     }
 
     [Fact]

@@ -44,7 +44,8 @@ public sealed class EquipPageTests
     [InlineData(3, 0, Planes, "升级碧波港达到10次", "装备效果")]
     [InlineData(3, 0, Wings, "升级大都会达到6次", "装备效果")]
     [InlineData(0, 2, Planes, "升级大都会达到3次，解锁宝箱秘境，从奖励空间", "装备效果")]
-    public void The_box_tells_what_the_selection_does_or_where_to_find_it(int plane, int wing, EquipPageType tab, string shown, string hidden)
+    public void The_box_tells_what_the_selection_does_or_where_to_find_it(
+        int plane, int wing, EquipPageType tab, string shown, string hidden)
     {
         using var game = OnPage(given => given.Gear(Planes, 1, level: 2).Gear(Wings, 1, level: 1));
         var screen = game.Tap($"{tab}OnClick").Do(() => (Gear.SelectPlaneId, Gear.SelectWingId) = (plane, wing)).Look();

@@ -21,7 +21,8 @@ public sealed class GearRuleTests : ProgressTest
         RebuildTo(6);
         Profile.AddPropNum(PropType.Plane_Clip_1_1, 1);
         Profile.AddPropNum(PropType.Wing_Clip_1_2, 1);
-        Assert.Equal([PropType.Plane_Clip_1_2, PropType.Plane_Clip_1_3, PropType.Wing_Clip_1_1, PropType.Wing_Clip_1_3], FragmentPool.Remaining());
+        Assert.Equal(
+            [PropType.Plane_Clip_1_2, PropType.Plane_Clip_1_3, PropType.Wing_Clip_1_1, PropType.Wing_Clip_1_3], FragmentPool.Remaining());
 
         FragmentPool.Remaining().ForEach(fragment => Profile.AddPropNum(fragment, 1));
         Assert.False(Gear.HasClipUnLock());

@@ -52,7 +52,8 @@ public sealed class HeroPageTests
     [InlineData(3, 3, 4, 4, 2)]
     [InlineData(2, 4, 9, 5, 6)]
     [InlineData(4, 14, 30, 15, 20)]
-    public void Awakening_goes_on_until_the_capsules_the_cities_or_the_levels_run_out(int city, int level, int capsules, int reached, int left)
+    public void Awakening_goes_on_until_the_capsules_the_cities_or_the_levels_run_out(
+        int city, int level, int capsules, int reached, int left)
     {
         using var game = Playthrough.AfterTutorial(given => given.InCity(city)
             .Profile(profile => (profile.RoleEffectLevel, profile.Capsule) = (level, capsules)));

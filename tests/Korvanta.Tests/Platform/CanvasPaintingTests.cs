@@ -75,7 +75,8 @@ public sealed class CanvasPaintingTests : IDisposable
     {
         Put(new Label { Text = "一", FontSize = 400, Color = Color.Hex(Red), Outline = new(Color.Hex(Blue), Width: 24) }, 800);
         var pixels = screen.Capture(world.World);
-        var bands = Enumerable.Range(-50, 100).Select(row => ColorAt(pixels, 0, row * 4)).Where(color => color is Red or Blue or Black).ToList();
+        var bands = Enumerable.Range(-50, 100).Select(row => ColorAt(pixels, 0, row * 4))
+            .Where(color => color is Red or Blue or Black).ToList();
         Assert.Equal([Black, Blue, Red, Blue, Black], bands.Where((color, i) => i == 0 || color != bands[i - 1]));
     }
 
@@ -90,7 +91,8 @@ public sealed class CanvasPaintingTests : IDisposable
 
     [Fact]
     public void Without_a_Chinese_font_the_player_is_told_what_to_install() =>
-        Assert.Contains("fonts-smiley-sans", Assert.Throws<PlatformException>(() => new FontStack(["DejaVu Sans", "No Such Face"])).Message);
+        Assert.Contains(
+            "fonts-smiley-sans", Assert.Throws<PlatformException>(() => new FontStack(["DejaVu Sans", "No Such Face"])).Message);
 
     public void Dispose()
     {

@@ -140,7 +140,8 @@ public sealed class SceneRendererTests : IDisposable
         var disc = new Emitter(ParticleShape.Disc) { Burst = 1, FadeOut = 0, Size = 2, Colors = [Green] };
         Place(Red, 0, 0, 6);
         bare.Add(new ParticleSystem(disc with { Glow = 1 })).Node.At(0, 0, 5);
-        bare.World.Root.Holding(Canvas.Create("canvas").Holding(new RectNode().With(new ParticleSystem(disc) { Scale = 100 }).At(0, 480, 0)));
+        bare.World.Root.Holding(
+            Canvas.Create("canvas").Holding(new RectNode().With(new ParticleSystem(disc) { Scale = 100 }).At(0, 480, 0)));
         bare.Step();
 
         Shows((new(0, 0, 5), new(1, 1, 0)), (new(0, 5, 10), Green));

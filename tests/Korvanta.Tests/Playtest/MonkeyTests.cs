@@ -47,7 +47,8 @@ public sealed class MonkeyTests
         using var again = new Playthrough(monkey.Arrange());
         Booby(again);
         var driver = new Driver(again);
-        var repeated = Assert.Throws<InvalidOperationException>(() => Array.ForEach(monkey.Script.Split('\n'), line => driver.Execute(line)));
+        var repeated = Assert.Throws<InvalidOperationException>(
+            () => Array.ForEach(monkey.Script.Split('\n'), line => driver.Execute(line)));
         Assert.StartsWith(repeated.Message, failure);
     }
 

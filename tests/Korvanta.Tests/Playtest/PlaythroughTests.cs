@@ -26,7 +26,8 @@ public sealed class PlaythroughTests
         game.Do(() => PlayerData.Instance.Jewel = 5).Kill();
         game.Restart(after: TimeSpan.FromDays(-2));
 
-        Assert.Equal((77, 2, false), (PlayerData.Instance.Jewel, PlayerData.Instance.CurCityIndex, PlayerGuideData.Instance.IsFirstEnterGame));
+        Assert.Equal(
+            (77, 2, false), (PlayerData.Instance.Jewel, PlayerData.Instance.CurCityIndex, PlayerGuideData.Instance.IsFirstEnterGame));
         Assert.Equal(3, BuildSetting.Instance.magnetTime);
         Assert.NotEmpty(BuildSetting.Instance.adGetJewelCounts);
         Assert.Equal(Arrangement.DefaultClock.AddDays(-2), Time.Now, precision: TimeSpan.FromSeconds(10));
@@ -37,7 +38,8 @@ public sealed class PlaythroughTests
     {
         using var game = new Playthrough(new Arrangement().TutorialDone());
         var driver = new Driver(game);
-        Array.ForEach(["send PlatformSetting IsShowLogo true", "show SettingPanel", "until SettingPanel"], command => driver.Execute(command));
+        Array.ForEach(
+            ["send PlatformSetting IsShowLogo true", "show SettingPanel", "until SettingPanel"], command => driver.Execute(command));
         Assert.Equal([PanelType.HomePanel, PanelType.SettingPanel], game.Look().Panels);
     }
 

@@ -65,7 +65,9 @@ public sealed class HudTests : RunScreenTest
     public void Following_the_counters_the_bars_and_a_score_task_makes_no_garbage()
     {
         const int ScoreTask = 8;
-        Launch(given => given.Profile(profile => (profile.GameCount, profile.ScoreRecord, PlayerTaskData.Instance.TaskId) = (1, 99_999, ScoreTask)));
+        Launch(
+            given => given.Profile(
+                profile => (profile.GameCount, profile.ScoreRecord, PlayerTaskData.Instance.TaskId) = (1, 99_999, ScoreTask)));
         Game.Do(GameController.Instance.Pause).Do(() => Run.ScoreCount = 1000).Wait(8);
 
         var garbage = Enumerable.Range(0, 200).Select(frame =>
@@ -97,7 +99,8 @@ public sealed class HudTests : RunScreenTest
     [Fact]
     public void A_daily_task_with_nothing_to_reach_has_an_empty_bar()
     {
-        Launch(given => given.InCity(2)).Do(() => PlayerDailyTaskData.Instance.SetTaskInfo(0, new() { targetCount = 0 })).Tap("PauseOnClick");
+        Launch(given => given.InCity(2)).Do(
+            () => PlayerDailyTaskData.Instance.SetTaskInfo(0, new() { targetCount = 0 })).Tap("PauseOnClick");
         Assert.Equal(0, ((PausePanel)UIManager.Instance.TopPanel!).progressBar.GetCurProgress());
     }
 }

@@ -46,7 +46,8 @@ sealed class Campaign : IDisposable
         }
         if (game.Host.CallsOf(nameof(IHost.Pay)).Any() || game.Host.RewardedAds.Any(spot => spot != nameof(ADSpot.character_get_21)))
         {
-            throw new PlaytestException($"The bot has paid, or watched more than the heroes' ads: {string.Join(", ", game.Host.RewardedAds)}.");
+            throw new PlaytestException(
+                $"The bot has paid, or watched more than the heroes' ads: {string.Join(", ", game.Host.RewardedAds)}.");
         }
     }
 

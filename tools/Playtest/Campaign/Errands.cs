@@ -54,7 +54,8 @@ sealed class Errands(Finger finger)
 
     static Node SlotOf(TreasureDataInfo slot) => TreasureBox.Instance.boxItems[slot.index].Node;
 
-    bool CollectBox() => TreasureMgr.Instance.GetTreasureDataInfo(TreasureState.Get) is { } ready && OnMainPage("OnGetClick", SlotOf(ready));
+    bool CollectBox() =>
+        TreasureMgr.Instance.GetTreasureDataInfo(TreasureState.Get) is { } ready && OnMainPage("OnGetClick", SlotOf(ready));
 
     bool StartCountdown() =>
         TreasureMgr.Instance.GetTreasureDataInfos().Find(CanStartFree) is { } waiting && OnMainPage("OnTreasureClick", SlotOf(waiting));

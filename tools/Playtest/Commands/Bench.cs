@@ -10,7 +10,8 @@ static class Bench
     const int MostFrames = 10 * World.FrameRate;
 
     static readonly TimeSpan TimePerScene = TimeSpan.FromSeconds(3.5);
-    static readonly SceneType[] Scenes = [SceneType.City, SceneType.City2, SceneType.City3, SceneType.City4, SceneType.City5, SceneType.SkyCity];
+    static readonly SceneType[] Scenes =
+        [SceneType.City, SceneType.City2, SceneType.City3, SceneType.City4, SceneType.City5, SceneType.SkyCity];
 
     public static string Run()
     {

@@ -4,7 +4,10 @@ sealed class FoundationScenes : IGalleryArea
 {
     public IEnumerable<GalleryScene> Scenes =>
     [
-        new("LoadingPanel", game => game.Step(24), given => given.Setting("BuildSetting", new { isShowLogo = true, showCompanyInfo = true }))
+        new(
+            "LoadingPanel",
+            game => game.Step(24),
+            given => given.Setting("BuildSetting", new { isShowLogo = true, showCompanyInfo = true }))
         {
             FromLaunch = true,
         },
@@ -18,7 +21,8 @@ sealed class FoundationScenes : IGalleryArea
         }),
         Reward("RewardPanel-again", dialog =>
         {
-            dialog.InitData([PropType.Capsule, PropType.Shield, PropType.Plane_Clip_2_3, PropType.CardA, PropType.CashReawrd3], [5, 1, 1, 2, 1]);
+            dialog.InitData(
+                [PropType.Capsule, PropType.Shield, PropType.Plane_Clip_2_3, PropType.CardA, PropType.CashReawrd3], [5, 1, 1, 2, 1]);
             dialog.ShowAdRewardPart();
         }),
     ];

@@ -37,7 +37,8 @@ sealed class GoalScenes : IGalleryArea
     /// <summary>Sample rivals for the picture, and the player among them.</summary>
     static string Board()
     {
-        (string Name, int Score)[] rivals = [("追风少年", 352800), ("Luna", 188450), ("城市之光", 96210), ("阿柚", 21030), ("Max77", 9120), ("慢慢跑", 640)];
+        (string Name, int Score)[] rivals =
+            [("追风少年", 352800), ("Luna", 188450), ("城市之光", 96210), ("阿柚", 21030), ("Max77", 9120), ("慢慢跑", 640)];
         var player = new { UserMark = Playthrough.FirstDeviceId(seed: 1), NickName = "小满", HeadImage = 1, Score = 0 };
         return JsonSerializer.Serialize(
             rivals.Select(rival => player with { UserMark = rival.Name, NickName = rival.Name, Score = rival.Score }).Append(player));

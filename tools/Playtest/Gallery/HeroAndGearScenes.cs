@@ -24,7 +24,8 @@ sealed class HeroAndGearScenes : IGalleryArea
         .. Pieces.Select(piece => new GalleryScene($"Gear_Upgrade_{piece.Kind}{piece.Id}", game => game
             .Do(() => EquipUpgradePanel.Instance.InitData(piece.Kind, piece.Id, isUpLv: false)).Open(PanelType.EquipUpgradePanel),
                 Owning(piece, piece.Id + 1))),
-        new("Gear_Upgrade_Star", game => game.Tap("EquipPageOnClick").Wait(1.5f).Tap("UpgradeOnClick").Tap("EquipUpgradePanel/UpgradeOnClick")
+        new("Gear_Upgrade_Star", game => game.Tap("EquipPageOnClick").Wait(1.5f).Tap("UpgradeOnClick")
+            .Tap("EquipUpgradePanel/UpgradeOnClick")
             .Wait(0.5f), Collector),
         .. Pieces.Where(piece => piece.IsPlane).Select(plane =>
             new GalleryScene($"Gear_Run_Plane{plane.Id}", game => game.StartRun().Wait(0.5f).DismissOffers().Wait(0.5f),

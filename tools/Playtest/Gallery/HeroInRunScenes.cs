@@ -38,7 +38,13 @@ sealed class HeroInRunScenes : IGalleryArea
     static Playthrough Meet(Playthrough game, string obstacle, string otherInfo = "") => game.Do(() =>
     {
         var id = TrackItems.All.Single(kind => kind.Name == obstacle).Id;
-        var record = new ItemContentStru { itemId = $"{id}", prefabName = obstacle, position = new(0, 0, ObstacleZ), otherInfo = otherInfo };
+        var record = new ItemContentStru
+        {
+            itemId = $"{id}",
+            prefabName = obstacle,
+            position = new(0, 0, ObstacleZ),
+            otherInfo = otherInfo,
+        };
         CreateSectionManager.Instance.AddItem(record.SpawnItem(Pools.Items.Node)!);
     });
 

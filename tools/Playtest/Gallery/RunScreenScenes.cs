@@ -26,15 +26,20 @@ sealed class RunScreenScenes : IGalleryArea
         .. Enumerable.Range(1, 6).Select(Tier),
     ];
 
-    static void Veteran(Arrangement given) => given.Profile(profile => (profile.GameCount, profile.ScoreRecord, profile.Jewel) = (7, 12_860, 36));
+    static void Veteran(Arrangement given) =>
+        given.Profile(profile => (profile.GameCount, profile.ScoreRecord, profile.Jewel) = (7, 12_860, 36));
 
     static Playthrough Running(Playthrough game) => game.StartRun().Autopilot().Wait(2);
 
     static GalleryScene Tip(PopTipsType type) =>
-        new($"GameUIPanel-{type}", game => Running(game).Do(() => GameUIPanel.Instance.PlayTipsAnim(type, treasureId: 2)).Wait(0.9f), Veteran);
+        new(
+            $"GameUIPanel-{type}",
+            game => Running(game).Do(() => GameUIPanel.Instance.PlayTipsAnim(type, treasureId: 2)).Wait(0.9f),
+            Veteran);
 
     static GalleryScene Tier(int tier) =>
-        GalleryScene.Of(PanelType.NewDanPanel, given => given.Profile(profile => profile.ScoreRecord = DanData.Instance.GetScore(tier))) with
+        GalleryScene.Of(
+            PanelType.NewDanPanel, given => given.Profile(profile => profile.ScoreRecord = DanData.Instance.GetScore(tier))) with
         {
             Name = $"NewDanPanel-Tier{tier}",
         };

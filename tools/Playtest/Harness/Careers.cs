@@ -22,7 +22,11 @@ public static class Careers
 
     public static Arrangement With(this Arrangement given, WheelSwitch wheels) => wheels == WheelSwitch.Off ? given : given.Setting(
         nameof(BuildSetting),
-        new { isOpenFreeToy = wheels is WheelSwitch.Toy or WheelSwitch.Both, isOpenCashTurnTable = wheels is WheelSwitch.Cash or WheelSwitch.Both });
+        new
+        {
+            isOpenFreeToy = wheels is WheelSwitch.Toy or WheelSwitch.Both,
+            isOpenCashTurnTable = wheels is WheelSwitch.Cash or WheelSwitch.Both,
+        });
 
     /// <summary>Has a little of everything: gear in each state, boxes, a record and something to spend.</summary>
     static Arrangement Veteran(this Arrangement given, int taskId) => given

@@ -13,7 +13,9 @@ public sealed partial class Playthrough
         }
     }
 
-    /// <summary>Starts a run in the current city as the start button does, without its ceremony, and turns down the offer of props.</summary>
+    /// <summary>
+    /// Starts a run in the current city as the start button does, without its ceremony, and turns down the offer of props.
+    /// </summary>
     public Playthrough StartRun() => Do(() => GameController.Instance.StartRun()).Step()
         .Do(() => MainPage.Instance.StartGame())
         .Until(PanelType.ADReward2Panel)
@@ -45,5 +47,7 @@ public sealed partial class Playthrough
     }, what: "the offers to close");
 
     public Playthrough Autopilot() =>
-        Do(() => (World.Find<PlayerController>() ?? throw new PlaytestException("The game has not loaded yet.")).Node.GetOrAdd<RobotSetup>());
+        Do(
+            () => (World.Find<PlayerController>() ?? throw new PlaytestException("The game has not loaded yet."))
+                .Node.GetOrAdd<RobotSetup>());
 }

@@ -33,7 +33,9 @@ public sealed partial class Playthrough : IDisposable
         var data = Directory.CreateDirectory(arrangement.DataFolder ?? Path.Combine(scratch.FullName, "data")).FullName;
 
         // While a real server has yet to answer, frames take their real time, or a script would be over before any reply.
-        ranking = arrangement.RankingUrl is { } url ? RankingServer.At(url, TimeSpan.FromSeconds(World.FrameTime)) : RankingServer.StandIn(data);
+        ranking = arrangement.RankingUrl is { } url
+            ? RankingServer.At(url, TimeSpan.FromSeconds(World.FrameTime))
+            : RankingServer.StandIn(data);
         setup = new()
         {
             DataFolder = data,

@@ -18,7 +18,8 @@ public sealed class Pupil(Playthrough game)
     public List<GuideStep> Answered { get; } = [];
 
     /// <summary>The overlay is waiting for a tap or a swipe.</summary>
-    public static bool IsAsked => Shown is not (GuideStep.Null or GuideStep.GameStartOperation or GuideStep.GameSlowOperation) && ScreenReader.IsAtRest;
+    public static bool IsAsked =>
+        Shown is not (GuideStep.Null or GuideStep.GameStartOperation or GuideStep.GameSlowOperation) && ScreenReader.IsAtRest;
 
     public static bool HasGraduated => Shown == GuideStep.Null && PlayerGuideData.Instance is
     {

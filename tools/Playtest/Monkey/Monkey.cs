@@ -32,7 +32,8 @@ public sealed class Monkey : IDisposable
     public SortedSet<string> Seen { get; } = [];
     public string DriveOptions => $"--seed {seed} --career {Career} --wheels {wheels} --ad-params {NoAdRules} --watch";
     public string Script => string.Join('\n', commands);
-    public string Summary => $"{commands.Count} commands in {frames / World.FrameRate} s without a failure. Seen: {string.Join(", ", Seen)}.";
+    public string Summary =>
+        $"{commands.Count} commands in {frames / World.FrameRate} s without a failure. Seen: {string.Join(", ", Seen)}.";
 
     /// <summary>Successive seeds start from successive careers, as an hour at random does not get far by itself.</summary>
     Career Career => (Career)((uint)(seed - 1) % Enum.GetValues<Career>().Length);

@@ -16,7 +16,10 @@ public sealed class Watchdog
         new("The run stands still under the HUD, with nothing to resume it", Seconds: 10, () => IsRunStalled),
         new("The run goes on under a dialog, or without its HUD", Seconds: 1, () => IsRunMoving && !MayRunGoOn),
         new("Neither the home screen, a run nor its result is open", Seconds: 1, () => ScreenReader.IsLoaded && !HasScreen),
-        new("The panel on top is not the current one", Seconds: 0, () => ScreenReader.Top is { } top && top.panelType != Panels.CurPanelType),
+        new(
+            "The panel on top is not the current one",
+            Seconds: 0,
+            () => ScreenReader.Top is { } top && top.panelType != Panels.CurPanelType),
         new("The panel on top is not shown", Seconds: 1, () => ScreenReader.Top is { Node.IsActive: false }),
         new("There is nothing to touch", Seconds: 30, () => ScreenReader.IsLoaded && !IsUnderHud && HasNoControl),
     ];
@@ -36,8 +39,10 @@ public sealed class Watchdog
 
     static UIManager Panels => UIManager.Instance;
     static bool IsInDebt => PlayerData.Instance is not { Energy: >= 0, Crystal: >= 0, Jewel: >= 0, Capsule: >= 0 };
-    static bool HasScreen => Panels.OpenPanels.LastOrDefault()?.panelType is PanelType.HomePanel or PanelType.GameUIPanel or PanelType.ScorePanel;
-    static bool IsRunMoving => ScreenReader.IsLoaded && GameData.Instance is { IsRunning: true, IsEnter: false, IsPause: false, IsDead: false };
+    static bool HasScreen =>
+        Panels.OpenPanels.LastOrDefault()?.panelType is PanelType.HomePanel or PanelType.GameUIPanel or PanelType.ScorePanel;
+    static bool IsRunMoving =>
+        ScreenReader.IsLoaded && GameData.Instance is { IsRunning: true, IsEnter: false, IsPause: false, IsDead: false };
     static bool IsRunStalled => IsUnderHud && ScreenReader.Guide == ScreenReader.NoGuide && !IsRunMoving;
 
     /// <summary>A failed ad on the slots-full offer lets the run go on behind it.</summary>

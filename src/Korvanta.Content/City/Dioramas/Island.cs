@@ -2,7 +2,9 @@ using static Korvanta.Content.Shape;
 
 namespace Korvanta.Content;
 
-/// <summary>The floating ground that every city stands on, and what is laid flat on it. It narrows toward the camera, as the view does.</summary>
+/// <summary>
+/// The floating ground that every city stands on, and what is laid flat on it. It narrows toward the camera, as the view does.
+/// </summary>
 static class Island
 {
     public const float WaterLevel = 0.26f;

@@ -152,7 +152,8 @@ static class LanternTown
         Scatter(16, 7, dice =>
             Cone(0.35f, 0.55f, 1, 5).Paint(0xFFF0A0, 0xFF8A30).Glowing().At(dice.Spread(24), dice.Range(18, 34), dice.Range(8, 36))));
 
-    static Shape Sampan() => Egg(2, 0.6f, 0.8f, 6).Paint(Palette.Wood) + Vault(1.3f, 1.1f, 1.6f).Turned(0, 90, 0).Paint(Amber).At(0, 0.3f, 0);
+    static Shape Sampan() =>
+        Egg(2, 0.6f, 0.8f, 6).Paint(Palette.Wood) + Vault(1.3f, 1.1f, 1.6f).Turned(0, 90, 0).Paint(Amber).At(0, 0.3f, 0);
 
     /// <summary>A dancing dragon on poles.</summary>
     static Shape Dragon() => Each(12, i =>

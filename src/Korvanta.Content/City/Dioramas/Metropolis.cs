@@ -24,9 +24,11 @@ static class Metropolis
         new("塔身", (0, 6, 1), (10, 13, 8), () => GlassBlock(10, 13, 8) + Block(1, 13, 1).Paint(White).At(4.8f, 0, -3.8f).Mirrored(),
             () => Group(
                 Block(2.2f, 12.4f, 0.5f).Paint(0xFF9A2E, 0xFFE27A).Glowing(0.6f).At(0, 0, -4.2f),
-                Extrude(0.3f, Outline.Bolt(3.4f)).Paint(White).Glowing().At(0, 8.5f, -4.6f), Flag(Coral, 2.6f).At(4.6f, 13, -3.6f).Mirrored()))
+                Extrude(0.3f, Outline.Bolt(3.4f)).Paint(White).Glowing().At(0, 8.5f, -4.6f), Flag(Coral, 2.6f)
+                    .At(4.6f, 13, -3.6f).Mirrored()))
         { Bears = true },
-        new("塔冠", (0, 19, 1), (7, 11, 6), () => GlassBlock(7, 6, 6, 0x57B4F0, 0xC8F4FF) + GlassBlock(4.6f, 3.4f, 4).At(0, 6, 0), () => Group(
+        new("塔冠", (0, 19, 1), (7, 11, 6), () => GlassBlock(7, 6, 6, 0x57B4F0, 0xC8F4FF) + GlassBlock(4.6f, 3.4f, 4).At(0, 6, 0),
+            () => Group(
             Lathe(4, (3, 0), (1, 2), (0.25f, 3), (0, 7.5f)).Faceted().Paint(0xFF9F1C, 0xFFE98A).At(0, 9.5f, 0),
             Torus(4.9f, 0.25f, 18, 4).Paint(Palette.Cyan).Glowing().At(0, 6.6f, 0), Bulb(0.5f, 0xFF4D5E).At(0, 17, 0))));
 
@@ -93,6 +95,7 @@ static class Metropolis
         Car(0xF0414F).At(-14, 0, 10), Car(Gilt).At(9, 0, 12), Coach(Mint).At(17, 0, 10), Car(0x3FA9F5).At(-9, 0, -15),
         Car(White).Turned(0, 90, 0).At(1, 0, 0),
         Crowd(26, 20, 3).At(5, 0, -35), Crowd(12, 16, 2).At(0, 0, 15),
-        Bunting(new(-15, 16, 30), new(-5, 18, 21)), Bunting(new(15, 19, 30), new(5, 18, 21)), Bunting(new(-2.5f, 7.5f, -29), new(3, 5, -17)),
+        Bunting(new(-15, 16, 30), new(-5, 18, 21)),
+        Bunting(new(15, 19, 30), new(5, 18, 21)), Bunting(new(-2.5f, 7.5f, -29), new(3, 5, -17)),
         Balloon(Coral).At(-19, 24, 18), Balloon(0x9560F0).Scaled(0.8f).At(18, 13, 2));
 }

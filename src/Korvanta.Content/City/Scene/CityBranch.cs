@@ -25,6 +25,7 @@ static class CityBranch
         return new Node("Home").Holding(
             new Node("CityCamera").With(new Camera { Near = 1, LayerMask = SeenLayers }, new CityCamera()),
             new Node("City").With(controller)
-                .Holding(HomeSky.Build(controller), controller.cityContainer, controller.tvTran, controller.roleTran, controller.equipTran));
+                .Holding(
+                    HomeSky.Build(controller), controller.cityContainer, controller.tvTran, controller.roleTran, controller.equipTran));
     }
 }

@@ -14,7 +14,8 @@ static class BoxDialogs
         var (waitTime, buyTime, readyTime, timeLeft) = (Clock(), Clock(), Clock(), Clock());
         var panel = new TreasurePanel
         {
-            normalGo = Contents(TreasureType.CommonBox), equipGo = Contents(TreasureType.EquipBox), roleGo = Contents(TreasureType.RoleEffectBox),
+            normalGo = Contents(TreasureType.CommonBox),
+            equipGo = Contents(TreasureType.EquipBox), roleGo = Contents(TreasureType.RoleEffectBox),
             treasureImg = EmptyIcon().Zoomed(2.2f),
             unLockGo = Offer("解锁需要", waitTime, start, adStart),
             lockGo = Column(Icon("icon_lock", 110), Text("其他宝箱正在解锁，请稍候")),
@@ -22,7 +23,8 @@ static class BoxDialogs
             buyGo = Offer("解锁需要", buyTime, buy, adBuy),
             getGo = Offer("解锁完成", readyTime, collect),
             unLockBtn = start, adUnLockBtn = adStart, buyOpenBtn = open, adOpenBtn = adOpen, buyBtn = buy, adBuyBtn = adBuy,
-            unLockTimeTxt = waitTime, buyUnLockTimeTxt = buyTime, getTimeTxt = readyTime, buyOpenCostTxt = open.Caption, buyBtnPrice = buy.Caption,
+            unLockTimeTxt = waitTime, buyUnLockTimeTxt = buyTime,
+            getTimeTxt = readyTime, buyOpenCostTxt = open.Caption, buyBtnPrice = buy.Caption,
             remainingTimeTxt = new BoxCountdown().On(timeLeft),
             btnEff = CanvasEffect(Twinkles(Palette.Gold).Steady(4).FromBox(5.2f, 1.3f)).At(0, -56),
         };
@@ -44,11 +46,17 @@ static class BoxDialogs
             tipsTxt = Text(size: 48).Wide(DialogBodyWidth),
             bottomTipTxt = Note("打开可获得能量币和星石"),
         };
-        return panel.InDialog("宝箱栏已满", Column(Spotlight(panel.treasureIcon), panel.tipsTxt, AdButton("直接打开", panel.OnAdClick), panel.bottomTipTxt));
+        return panel.InDialog(
+            "宝箱栏已满", Column(Spotlight(panel.treasureIcon), panel.tipsTxt, AdButton("直接打开", panel.OnAdClick), panel.bottomTipTxt));
     }
 
     static RectNode Spotlight(ISceneItem box) =>
-        Box(DialogBodyWidth, 420, Box(DialogBodyWidth - 24, 396, Rays(820), Glow(560, Hues.Gold)).Clipped(), Plate("kit_floor_shadow", 420, 90).At(0, -150), box)
+        Box(
+            DialogBodyWidth,
+            420,
+            Box(DialogBodyWidth - 24, 396, Rays(820), Glow(560, Hues.Gold)).Clipped(),
+            Plate("kit_floor_shadow", 420, 90).At(0, -150),
+            box)
             .Backed(Plates.DarkCard);
 
     /// <summary>The box's name over everything that it may hold.</summary>
@@ -57,7 +65,8 @@ static class BoxDialogs
         var box = TreasureSetting.Instance.GetTreasureSetting((int)kind)!;
         var kinds = box.treasureAwards.SelectMany(set => set.propTypes).Distinct().Order();
         return Well(Heading($"{box.treasureName}可能开出"), Row(kinds.Select(prize => Column(
-            Plate(prize <= PropType.Crystal ? "bg-daoju-lan" : "bg-daoju-huang", 140, 140).Containing(Icon(PropTypeData.Instance.GetIconName((int)prize), 108)),
+            Plate(prize <= PropType.Crystal ? "bg-daoju-lan" : "bg-daoju-huang", 140, 140)
+                .Containing(Icon(PropTypeData.Instance.GetIconName((int)prize), 108)),
             Note(PropTypeData.Instance.GetName((int)prize), 32).NoWiderThan(160)).Spaced(4)))).Padded(24);
     }
 

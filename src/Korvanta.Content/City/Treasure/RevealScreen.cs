@@ -40,5 +40,6 @@ static class RevealScreen
 
     static Image Spinning(float size, float degreesPerSecond) => EmptyIcon(size).Carrying(new CircleRefresh { speed = degreesPerSecond });
 
-    static Node CardSparkle(Color color) => CanvasEffect(Shockwave(color, 7), Stars(color, 10).Scaled(1.6f), Twinkles(color).Steady(7).FromBox(4, 4)).Hidden();
+    static Node CardSparkle(Color color) =>
+        CanvasEffect(Shockwave(color, 7), Stars(color, 10).Scaled(1.6f), Twinkles(color).Steady(7).FromBox(4, 4)).Hidden();
 }

@@ -17,10 +17,12 @@ static class SlotBar
 
     static BoxItem Slot()
     {
-        var (buy, waiting, locked, running, ready) = (BoxPicture(), BoxPicture(), BoxPicture().Colored(Hues.Mist), BoxPicture(), BoxPicture());
+        var (buy, waiting, locked, running, ready) =
+            (BoxPicture(), BoxPicture(), BoxPicture().Colored(Hues.Mist), BoxPicture(), BoxPicture());
         var (adBuy, jewelBuy) = (AdPlate("免费"), Bobbing(ButtonPlate(ButtonSkin.Plain, "购买")));
         var (adStart, start) = (AdPlate("解锁"), Bobbing(ButtonPlate(ButtonSkin.Primary, "解锁")));
         var (adOpen, jewelOpen) = (AdPlate("加速"), Bobbing(ButtonPlate(ButtonSkin.Plain, "打开")));
+        var collect = Bobbing(ButtonPlate(ButtonSkin.Primary, "领取"));
         var (waitTime, lockTime, timeLeft, cost) = (Title(size: 34), Title(size: 34), Title(size: 34), Title(size: 34));
         var price = Amount(Icon("prop_jewel", 44), cost).At(64, -28);
 
@@ -32,9 +34,9 @@ static class SlotBar
             [
                 (TreasureState.Buy, View(Plates.BlueCard, buy, adBuy, jewelBuy), buy),
                 (TreasureState.UnLock, waitingView, waiting),
-                (TreasureState.Lock, View(Plates.DarkCard, locked, Timer(lockTime), Row(Icon("icon_lock", 52), Title("等待中", 38)).Spaced(4).At(0, ButtonY + 10)), locked),
+                (TreasureState.Lock, View(Plates.DarkCard, locked, Timer(lockTime), Queued()), locked),
                 (TreasureState.RemianingTime, runningView, running),
-                (TreasureState.Get, View(Plates.GoldCard, Rays(330).At(0, BoxY), ready, Bobbing(ButtonPlate(ButtonSkin.Primary, "领取"))), ready),
+                (TreasureState.Get, View(Plates.GoldCard, Rays(330).At(0, BoxY), ready, collect), ready),
             ],
             boxEffs = [Sparkle(Palette.Lamp), Sparkle(Palette.Cyan), Sparkle(Palette.Magenta)],
             adBuyBtn = adBuy, buyBtn = jewelBuy,
@@ -47,7 +49,8 @@ static class SlotBar
         };
         foreach (var (state, view, _) in item.views)
         {
-            _ = state == TreasureState.Get ? Tappable(view, item.OnGetClick) : Tappable(view, item.OnTreasureClick);
+            Action click = state == TreasureState.Get ? item.OnGetClick : item.OnTreasureClick;
+            Tappable(view, click, click.Method.Name);
         }
         var vacancy = Plate(Plates.DarkCard, SlotWidth, SlotHeight).Containing(
             Icon("icon_box1", 110).Colored(Hues.Navy).Faded(0.45f).At(0, 24), Text("宝箱位", 34).Colored(Hues.Mist).At(0, -64));
@@ -60,6 +63,8 @@ static class SlotBar
 
     static CanvasGroup Timer(Label time) =>
         Fading(Box(200, 50, Icon("icon_clock", 54).Pinned(Pin.Left, -8), time.Filling(new(44, 0, 10, 0))).Backed(Plates.Pill).At(0, TopY));
+
+    static RectNode Queued() => Row(Icon("icon_lock", 52), Title("等待中", 38)).Spaced(4).At(0, ButtonY + 10);
 
     static TweenBoxItem AdPlate(string text)
     {

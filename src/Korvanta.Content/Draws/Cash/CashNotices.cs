@@ -53,7 +53,8 @@ static class CashNotices
     {
         var (frame, count) = (PrizeIcon(168, out var icon), Title(size: 84).Colored(Hues.Gold));
         var group = Fading(Row(frame.InFrontOf(Glow(360, Hues.Gold)), Title("+", 84).Colored(Hues.Gold), count).Spaced(4));
-        return new CashRewardPopItem { group = group, iconImg = icon, countTxt = count }.On(Canvas.Create("", FloatingOrder).Containing(group));
+        return new CashRewardPopItem { group = group, iconImg = icon, countTxt = count }
+            .On(Canvas.Create("", FloatingOrder).Containing(group));
     }
 
     static RectNode Clause(string icon, string text) => Row(Icon(icon, 84), Paragraph(text, 684, 40).AlignedLeft());

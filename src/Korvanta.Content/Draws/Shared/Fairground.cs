@@ -28,7 +28,8 @@ static class Fairground
         Several(count, i => Lamp(lamp => lamp.Around(radius, sweep * (i + 0.5f) / count)));
 
     /// <summary>An icon to which the game gives its native size, shown <paramref name="size"/> large.</summary>
-    public static RectNode PrizeIcon(float size, out Image icon) => Box(size, size, Box(0, 0, EmptyIcon().As(out icon)).Zoomed(size / IconSize));
+    public static RectNode PrizeIcon(float size, out Image icon) =>
+        Box(size, size, Box(0, 0, EmptyIcon().As(out icon)).Zoomed(size / IconSize));
 
     /// <summary>The name of an attraction on its winged crest.</summary>
     public static Image Crest(string sprite, string name, Color contour) =>

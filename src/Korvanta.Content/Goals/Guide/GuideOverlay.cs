@@ -37,7 +37,8 @@ static class GuideOverlay
         {
             guide.highlights[step] = highlight.Named(name).Hidden();
         }
-        return guide.On(Layer([guide.BgImage, guide.GuideTxtGo, .. guide.highlights.Values, guide.fingerAnimation])).Named(nameof(GuidePanel));
+        return guide.On(Layer([guide.BgImage, guide.GuideTxtGo, .. guide.highlights.Values, guide.fingerAnimation]))
+            .Named(nameof(GuidePanel));
     }
 
     static (GuideStep, string, RectNode)[] Highlights(GuidePanel guide) =>

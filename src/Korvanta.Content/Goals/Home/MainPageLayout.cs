@@ -50,7 +50,8 @@ static class MainPageLayout
             start.Calls(page.TrailBtnClick).At(0, StartY))).Named(nameof(MainPage));
     }
 
-    static RectNode Score(string icon, string name, Label figure) => Row(Icon(icon, 64), Text(name, 32).Colored(Hues.Mist), figure).Spaced(8);
+    static RectNode Score(string icon, string name, Label figure) =>
+        Row(Icon(icon, 64), Text(name, 32).Colored(Hues.Mist), figure).Spaced(8);
 
     static Button StartButton() => Tappable(Picture("home_start").Carrying(new LightSweep { ReplayCD = 3 })
         .Containing(Row(Icon("icon_run", 124), Title("开始跑酷", 92).Outlined(Hues.DeepOrange)).Spaced(12).At(0, 14)));

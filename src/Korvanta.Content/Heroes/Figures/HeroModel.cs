@@ -10,7 +10,8 @@ sealed class HeroModel(int id, Costume costume)
 
     static readonly HeroModel[] All =
     [
-        new(1, new CourierCostume()), new(2, new BruiserCostume()), new(3, new SprinterCostume()), new(4, new TinkererCostume()), new(5, new KnightCostume()),
+        new(1, new CourierCostume()), new(2, new BruiserCostume()),
+        new(3, new SprinterCostume()), new(4, new TinkererCostume()), new(5, new KnightCostume()),
     ];
 
     readonly Mesh[] wings = [.. Enumerable.Range(1, Wings.Count).Select(wing => Wings.MeshFor(wing, costume.Build))];
@@ -26,7 +27,11 @@ sealed class HeroModel(int id, Costume costume)
         new Animator(HeroGraph.Shared),
         new AnimatorManager(),
         new PlayerTransformControl { rimMaterial = Finishes.Ghost },
-        new PlayerShowParticleController { playerIndex = id - 1, namedParticles = [.. Enumerable.Repeat(($"tx_show_{Name}", 3f), MenuClips.Shows.Length)] },
+        new PlayerShowParticleController
+        {
+            playerIndex = id - 1,
+            namedParticles = [.. Enumerable.Repeat(($"tx_show_{Name}", 3f), MenuClips.Shows.Length)],
+        },
         new PlayerMaterialController
         {
             bodyMaterial = Plate,
@@ -48,7 +53,8 @@ sealed class HeroModel(int id, Costume costume)
         figure.Holding(costume.Pieces.Select(piece => Skinned(piece.Name, piece.Mesh, piece.Name == "pifeng" ? cape : Plate)));
 
         var back = costume.Build[Bone.RightWing] with { X = 0 } - costume.Build[Bone.Chest];
-        bones[(int)Bone.Chest].Holding(wings.Select((mesh, i) => Skinned($"chibang{i + 1}", mesh, Wings.MaterialsOf(i + 1)).At(0, back.Y, back.Z).Inactive()));
+        bones[(int)Bone.Chest].Holding(
+            wings.Select((mesh, i) => Skinned($"chibang{i + 1}", mesh, Wings.MaterialsOf(i + 1)).At(0, back.Y, back.Z).Inactive()));
         bones[(int)Bone.Head].Holding(new Node("xuanyun").At(0, 0.52f, 0));
         bones[(int)Bone.LeftHand].Holding(new Node("fangkuai1").At(0, -0.12f, 0));
         bones[(int)Bone.RightHand].Holding(new Node("fangkuai2").At(0, -0.12f, 0));
@@ -56,6 +62,7 @@ sealed class HeroModel(int id, Costume costume)
         bones[(int)Bone.RightWing].Holding(new Node("RightWingTip").At(0.75f, 0.42f, 0));
         return figure;
 
-        Node Skinned(string name, Mesh mesh, params Material[] materials) => new Node(name).With(new MeshRenderer(mesh, materials) { Skin = skin });
+        Node Skinned(string name, Mesh mesh, params Material[] materials) =>
+            new Node(name).With(new MeshRenderer(mesh, materials) { Skin = skin });
     }
 }

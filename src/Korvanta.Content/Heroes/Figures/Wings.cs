@@ -31,11 +31,13 @@ static class Wings
             Limb(new(0.26f, 0.24f, 0), new(0.56f, 0.36f, 0), 0.05f, 0.018f).Paint(Palette.Gold),
             Sphere(0.062f, 8).At(0.26f, 0.24f, 0).Paint(Palette.Red).Glowing(0.7f)),
         Each(6, i => Feather(0.3f, 0.075f, 0xFFE3C2).Turned(0, 0, -88 + i * 13).At(0.07f + i * 0.075f, 0.06f + i * 0.056f, -0.015f)),
-        Each(7, i => Feather(0.42f + i * 0.02f, 0.075f, 0xFF7A3C).Turned(0, 0, -78 + i * 15).At(0.12f + i * 0.055f, 0.05f + i * 0.046f, 0.012f)),
+        Each(7, i => Feather(0.42f + i * 0.02f, 0.075f, 0xFF7A3C).Turned(0, 0, -78 + i * 15)
+            .At(0.12f + i * 0.055f, 0.05f + i * 0.046f, 0.012f)),
     ];
 
     static Shape Feather(float length, float width, uint tip) =>
-        Egg(length / 2, width * 0.75f, 0.016f, 6).At(length / 2, 0, 0).Paint(point => Color.Lerp(Color.Hex(0xE62E45), Color.Hex(tip), point.X / length * 1.6f - 0.5f));
+        Egg(length / 2, width * 0.75f, 0.016f, 6).At(length / 2, 0, 0)
+            .Paint(point => Color.Lerp(Color.Hex(0xE62E45), Color.Hex(tip), point.X / length * 1.6f - 0.5f));
 
     static Shape[] Jet() =>
     [

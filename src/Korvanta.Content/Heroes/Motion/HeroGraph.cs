@@ -36,7 +36,11 @@ sealed class HeroGraph
 
     void AddDeath()
     {
-        string[] moves = [.. Footwork, .. Airwork, "JumpTrigger", "RollTrigger", "QuickRoll", "PreFlyTrigger", "HurtTrigger", "hurtInJumpTrigger", "deadWallTrigger"];
+        string[] moves =
+        [
+            .. Footwork, .. Airwork, "JumpTrigger", "RollTrigger", "QuickRoll",
+            "PreFlyTrigger", "HurtTrigger", "hurtInJumpTrigger", "deadWallTrigger",
+        ];
         var dead = graph.State(DeadState, "DeadBlend", RunClips.Deaths).Dropping(moves);
         var revive = graph.State("BaseLayer.reborn", RunClips.Revive);
         graph.AnyTo(dead).If("IsDead").Fading(Snap);

@@ -30,7 +30,8 @@ static class Stances
     /// <summary>Going straight up, one fist first.</summary>
     public static readonly Stance Soar = new()
     {
-        Head = new(-18, 0, 0), LeftArm = new(-20, 22, 40), RightArm = new(165, 22, 5), LeftLeg = new(62, 105, 4, 30), RightLeg = new(-8, 8, 0, 45),
+        Head = new(-18, 0, 0), LeftArm = new(-20, 22, 40), RightArm = new(165, 22, 5),
+        LeftLeg = new(62, 105, 4, 30), RightLeg = new(-8, 8, 0, 45),
         Cape = 8, Sweep = 45, Stretch = 1.08f,
     };
 
@@ -42,10 +43,12 @@ static class Stances
 
     public static readonly Stance Tuck = new()
     {
-        Chest = new(48, 0, 0), Head = new(32, 0, 0), Arms = new(62, 14, 95), Legs = new(122, 138, 6, 25), Cape = -18, Sweep = 70, Stretch = 0.86f,
+        Chest = new(48, 0, 0), Head = new(32, 0, 0), Arms = new(62, 14, 95),
+        Legs = new(122, 138, 6, 25), Cape = -18, Sweep = 70, Stretch = 0.86f,
     };
 
-    public static readonly Stance Star = new() { Head = new(-10, 0, 0), Arms = new(0, 125, 8), Legs = new(0, 8, 38, 25), Cape = 60, Sweep = -5 };
+    public static readonly Stance Star =
+        new() { Head = new(-10, 0, 0), Arms = new(0, 125, 8), Legs = new(0, 8, 38, 25), Cape = 60, Sweep = -5 };
 
     /// <summary>Down on one knee with a fist on the ground.</summary>
     public static readonly Stance Touchdown = new()
@@ -66,12 +69,14 @@ static class Stances
     public static readonly Stance Glide = new()
     {
         Shift = new(0, 0.15f, 0), Hips = new(62, 0, 0), Chest = new(-10, 0, 0), Head = new(-42, 0, 0),
-        LeftArm = new(-18, 24, 20), RightArm = new(158, 20, 4), LeftLeg = new(22, 62, 5, 40), RightLeg = new(-6, 6, 3, 55), Cape = 26, Sweep = 5,
+        LeftArm = new(-18, 24, 20), RightArm = new(158, 20, 4),
+        LeftLeg = new(22, 62, 5, 40), RightLeg = new(-6, 6, 3, 55), Cape = 26, Sweep = 5,
     };
 
     public static readonly Stance Reel = new()
     {
-        Hips = new(-22, 0, 0), Chest = new(-16, 0, 0), Head = new(-24, 0, 0), Arms = new(75, 48, 25), LeftLeg = new(42, 34, 10), RightLeg = new(8, 20, 10),
+        Hips = new(-22, 0, 0), Chest = new(-16, 0, 0), Head = new(-24, 0, 0),
+        Arms = new(75, 48, 25), LeftLeg = new(42, 34, 10), RightLeg = new(8, 20, 10),
         Cape = 14,
     };
 
@@ -83,12 +88,14 @@ static class Stances
 
     public static readonly Stance Supine = new()
     {
-        Shift = new(0, -0.43f, -0.8f), Hips = new(-88, 0, 0), Head = new(10, 24, 0), Arms = new(-6, 72, 12), Legs = new(-8, 8, 20, 25), Cape = -8, Sweep = -5,
+        Shift = new(0, -0.43f, -0.8f), Hips = new(-88, 0, 0), Head = new(10, 24, 0),
+        Arms = new(-6, 72, 12), Legs = new(-8, 8, 20, 25), Cape = -8, Sweep = -5,
     };
 
     public static readonly Stance Prone = new()
     {
-        Shift = new(0, -0.44f, -0.4f), Hips = new(88, 0, 0), Head = new(-14, 42, 0), Arms = new(10, 122, 20), Legs = new(10, 14, 16, 50), Cape = -8, Sweep = -5,
+        Shift = new(0, -0.44f, -0.4f), Hips = new(88, 0, 0), Head = new(-14, 42, 0),
+        Arms = new(10, 122, 20), Legs = new(10, 14, 16, 50), Cape = -8, Sweep = -5,
     };
 
     extension(Stance stance)
@@ -96,6 +103,7 @@ static class Stances
         public Stance Raised(float height) => stance with { Shift = stance.Shift + new Vector3(0, height, 0) };
 
         /// <summary>With the whole body turned further by these degrees.</summary>
-        public Stance Spun(float pitch, float yaw = 0, float roll = 0) => stance with { Hips = stance.Hips + new Vector3(pitch, yaw, roll) };
+        public Stance Spun(float pitch, float yaw = 0, float roll = 0) =>
+            stance with { Hips = stance.Hips + new Vector3(pitch, yaw, roll) };
     }
 }

@@ -18,7 +18,8 @@ static class AwakeningScreen
     public static RoleUpgradePanel Build()
     {
         var (cost, lockedCost) = (Title().Outlined(Hues.DeepOrange), Title());
-        var (buy, locked, back) = (Priced(PrimaryButton("觉醒"), cost), Priced(SkinnedButton(ButtonSkin.Muted, "觉醒"), lockedCost), BackButton());
+        var (buy, locked, back) =
+            (Priced(PrimaryButton("觉醒"), cost), Priced(SkinnedButton(ButtonSkin.Muted, "觉醒"), lockedCost), BackButton());
         var (level, nextLevel, bonus, nextBonus) = (Title(size: 64), Figure(), Title(size: 64), Figure());
         var (toNextLevel, toNextBonus) = (Then(nextLevel), Then(nextBonus));
         var path = Path(out var levels, out var gates);

@@ -14,7 +14,8 @@ static class RolePageLayout
     {
         var (select, obtain, awaken) = (PrimaryButton("出战"), AdButton("免费获得"), PrimaryButton("觉醒").WithIcon("prop_capsule"));
         var (tip, lockText) = (Title(size: 46).NoWiderThan(520), Title(size: 46).NoWiderThan(600));
-        var locked = Tappable(Row(Icon("icon_lock", 80), tip, Icon("icon_arrow", 56)).Spaced(16).Padded(new(32, 20)).Backed(Plates.DarkCard));
+        var locked = Tappable(
+            Row(Icon("icon_lock", 80), tip, Icon("icon_arrow", 56)).Spaced(16).Padded(new(32, 20)).Backed(Plates.DarkCard));
         var awakeningLock = Tappable(Box(DrawerWidth, 264, Column(
             Row(Icon("awaken_node_1", 116), Icon("awaken_node_2", 132), Icon("awaken_node_3", 140)).Spaced(36),
             Row(Icon("icon_lock", 64), lockText).Spaced(12)).Spaced(4)));

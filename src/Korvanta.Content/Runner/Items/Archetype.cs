@@ -6,7 +6,8 @@ namespace Korvanta.Content;
 /// An obstacle as the rules know it: its size, its faces and its behaviour. Each scene dresses the archetypes in its own
 /// way, so the same stretch of track plays the same everywhere. The origin is the middle of the near, lower edge.
 /// </summary>
-public sealed record Archetype(string Name, Vector3 Size, string HandleCode, Func<Vector3, Node[]> Faces, Func<ItemLook, ObstacleBase> Behaviour)
+public sealed record Archetype(
+    string Name, Vector3 Size, string HandleCode, Func<Vector3, Node[]> Faces, Func<ItemLook, ObstacleBase> Behaviour)
 {
     public const float RoofHeight = 2.6f;
     public const float HoverHeight = 1.1f;
@@ -35,13 +36,21 @@ public sealed record Archetype(string Name, Vector3 Size, string HandleCode, Fun
     public static readonly Archetype Lamp =
         Block with { Name = nameof(Lamp), Behaviour = look => new RoadLightObs { lightPS = look.Part("Lights") } };
 
-    public static readonly Archetype Wagon = new(nameof(Wagon), new(Lane, RoofHeight, 10), HandleCodes.Dodge, ObstacleFaces.Roofed, Standing);
-    public static readonly Archetype Bus = Wagon with { Name = nameof(Bus), Behaviour = look => new BusObs { lightGO = look.Part("Lights") } };
+    public static readonly Archetype Wagon =
+        new(nameof(Wagon), new(Lane, RoofHeight, 10), HandleCodes.Dodge, ObstacleFaces.Roofed, Standing);
+    public static readonly Archetype Bus =
+        Wagon with { Name = nameof(Bus), Behaviour = look => new BusObs { lightGO = look.Part("Lights") } };
     public static readonly Archetype Ramp = new(nameof(Ramp), new(Lane, RoofHeight, 8), HandleCodes.Climb, ObstacleFaces.Ramp, Standing);
-    public static readonly Archetype Ladder = new(nameof(Ladder), new(Lane, RoofHeight, 2), HandleCodes.Climb, ObstacleFaces.Ladder, Standing);
+    public static readonly Archetype Ladder =
+        new(nameof(Ladder), new(Lane, RoofHeight, 2), HandleCodes.Climb, ObstacleFaces.Ladder, Standing);
 
     public static readonly Archetype Plane =
-        new(nameof(Plane), new(Lane, 1.3f, 2), HandleCodes.Roll, ObstacleFaces.Hovering, look => new PlaneObs { lightGO = look.Part("Lights") });
+        new(
+            nameof(Plane),
+            new(Lane, 1.3f, 2),
+            HandleCodes.Roll,
+            ObstacleFaces.Hovering,
+            look => new PlaneObs { lightGO = look.Part("Lights") });
 
     public static readonly Archetype Drum = new(
         nameof(Drum), new(Lane, Knee, Knee), HandleCodes.Jump, ObstacleFaces.Low,
@@ -49,7 +58,12 @@ public sealed record Archetype(string Name, Vector3 Size, string HandleCode, Fun
     public static readonly Archetype SmallBall =
         Drum with { Name = nameof(SmallBall), Behaviour = look => new SmallBallObs { modelTran = look.Part("Spin"), rollSpeed = 430 } };
     public static readonly Archetype BigBall =
-        new(nameof(BigBall), new(Lane, 2, 2), HandleCodes.Dodge, ObstacleFaces.Tall, look => new BigBallObs { modelTran = look.Part("Spin") });
+        new(
+            nameof(BigBall),
+            new(Lane, 2, 2),
+            HandleCodes.Dodge,
+            ObstacleFaces.Tall,
+            look => new BigBallObs { modelTran = look.Part("Spin") });
 
     public static readonly Archetype Riser = Block with
     {

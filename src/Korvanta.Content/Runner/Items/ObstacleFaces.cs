@@ -31,7 +31,8 @@ static class ObstacleFaces
     public static Node[] Raised(Vector3 size) => [Front(size, 0, size.Y, FrontDepth), Top(AboveName, ColType.Above, size)];
 
     /// <summary>The same for something that hovers, whose face hangs down to the road.</summary>
-    public static Node[] Hovering(Vector3 size) => [Front(size, -Archetype.HoverHeight, size.Y, FrontDepth), Top(AboveName, ColType.Above, size)];
+    public static Node[] Hovering(Vector3 size) =>
+        [Front(size, -Archetype.HoverHeight, size.Y, FrontDepth), Top(AboveName, ColType.Above, size)];
 
     /// <summary>To be dodged.</summary>
     public static Node[] Tall(Vector3 size) => [Front(size, 0, size.Y, FrontDepth), Top(AboveName, ColType.Above, size), .. Walls(size)];

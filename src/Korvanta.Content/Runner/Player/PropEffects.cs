@@ -15,7 +15,8 @@ static class PropEffects
     static readonly Mesh Bubble = MeshOf(() => Sphere(ShieldRadius, 18));
 
     static readonly Mesh Hoops = MeshOf(() =>
-        (Torus(ShieldRadius, 0.022f, 28, 4) + Sphere(0.08f, 6).At(ShieldRadius, 0, 0).Around(2)).Turned(28, 0, 0).Around(2).Paint(0x4CCBFF));
+        (Torus(ShieldRadius, 0.022f, 28, 4) + Sphere(0.08f, 6).At(ShieldRadius, 0, 0).Around(2)).Turned(28, 0, 0)
+            .Around(2).Paint(0x4CCBFF));
 
     static readonly Mesh Horseshoe = MeshOf(() => Group(
         Torus(0.15f, 0.07f, 12).Turned(90, 0, 0).Where((center, _) => center.Y < 0).Paint(Palette.Red),

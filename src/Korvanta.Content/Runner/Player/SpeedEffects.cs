@@ -26,7 +26,8 @@ static class SpeedEffects
     public static Node SkyDash() => Effect(
         AirRings(Palette.Gold with { A = 0.6f }, period: 0.14f),
         SpeedLines(Palette.Gold, rate: 45).At(0, BodyHeight, 2.5f),
-        Flash(Palette.Orange, 1).Shaped(ParticleShape.Chevron).Flat().Steady(25).Trailing(0.4f).At(0, 0.08f) with { Growth = 1, Glow = 0.2f });
+        Flash(Palette.Orange, 1).Shaped(ParticleShape.Chevron).Flat().Steady(25).Trailing(0.4f)
+            .At(0, 0.08f) with { Growth = 1, Glow = 0.2f });
 
     static Emitter AirRings(Color color, float period) =>
         (Shockwave(color, 2.4f) with { Facing = ParticleFacing.Forward, Speed = 7, FadeIn = 0.2f })

@@ -6,7 +6,8 @@ namespace Korvanta.Content;
 static class TrackBranch
 {
     /// <summary>The material of the effect in the fifth city's sky, which is faded in through its tint.</summary>
-    public static readonly Material SkyEffect = new("sky effect") { Shading = Shading.Unlit, Blending = Blending.Additive, Bends = false, Fogged = false };
+    public static readonly Material SkyEffect =
+        new("sky effect") { Shading = Shading.Unlit, Blending = Blending.Additive, Bends = false, Fogged = false };
 
     public static Node Build() => new Node("Track").Holding(
         new Node("Sections").With(new CreateSectionManager()),
@@ -18,7 +19,13 @@ static class TrackBranch
 
     static Node Backdrop()
     {
-        var pictures = new BgManager { bgUI = Sky(), bgGame = Sky(), cityLeft = Skyline(Pin.Left), cityRight = Skyline(Pin.Right).Mirrored() };
+        var pictures = new BgManager
+        {
+            bgUI = Sky(),
+            bgGame = Sky(),
+            cityLeft = Skyline(Pin.Left),
+            cityRight = Skyline(Pin.Right).Mirrored(),
+        };
         return Canvas.Create("Backdrop", plane: CanvasPlane.Behind)
             .Containing(pictures.bgUI, pictures.bgGame, pictures.cityLeft, pictures.cityRight)
             .With(pictures);

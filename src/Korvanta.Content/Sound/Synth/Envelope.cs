@@ -2,7 +2,8 @@ namespace Korvanta.Content;
 
 /// <summary>
 /// How loud a note is over its life. It rises for <paramref name="Attack"/> seconds, falls two thirds of the way to
-/// <paramref name="Sustain"/> in every <paramref name="Decay"/> seconds, and is silent <paramref name="Release"/> seconds after it is let go.
+/// <paramref name="Sustain"/> in every <paramref name="Decay"/> seconds, and is silent <paramref name="Release"/>
+/// seconds after it is let go.
 /// </summary>
 readonly record struct Envelope(float Attack, float Decay, float Sustain, float Release)
 {

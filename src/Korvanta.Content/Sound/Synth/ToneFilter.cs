@@ -14,7 +14,8 @@ sealed record ToneFilter(ToneFilter.Pass Kind, float From, float To, float Time,
 
     public static ToneFilter BandPass(float hertz, float resonance = 1) => BandPass(hertz, hertz, 1, resonance);
 
-    public static ToneFilter BandPass(float from, float to, float time, float resonance = 1.5f) => new(Pass.Band, from, to, time, resonance);
+    public static ToneFilter BandPass(float from, float to, float time, float resonance = 1.5f) =>
+        new(Pass.Band, from, to, time, resonance);
 
     public static ToneFilter HighPass(float hertz) => new(Pass.High, hertz, hertz, 1, 0.7f);
 

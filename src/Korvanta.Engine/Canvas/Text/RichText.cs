@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Korvanta.Engine;
 
-/// <summary>Reads text with <c>color</c>, <c>size</c> and <c>b</c> tags. A tag left open lasts to the end; any other is just text.</summary>
+/// <summary>
+/// Reads text with <c>color</c>, <c>size</c> and <c>b</c> tags. A tag left open lasts to the end; any other is just text.
+/// </summary>
 static class RichText
 {
     const int DeepestNesting = 8;
@@ -15,7 +17,8 @@ static class RichText
         var weights = new Nesting<bool>(stackalloc bool[DeepestNesting], plain.Bold);
         while (!text.IsEmpty)
         {
-            if (readsTags && text[0] == '<' && text.IndexOf('>') is > 0 and var end && Obey(text[1..end], ref colors, ref sizes, ref weights))
+            if (readsTags && text[0] == '<' && text.IndexOf('>') is > 0 and var end
+                && Obey(text[1..end], ref colors, ref sizes, ref weights))
             {
                 text = text[(end + 1)..];
                 continue;

@@ -97,7 +97,8 @@ public sealed class UpgradeItem : Component
     void LightFire(EffectItem piece, FireConfig placement)
     {
         var effect = placement.fireType == FireType.yanhuo_01 ? "tx_yanhuo_01" : "tx_yanhuo_02";
-        if (SceneParticleController.Instance.PlayParticle(effect, placement.firePoint, SceneParticleController.UntilRecycled, Node) is { } fire)
+        var particles = SceneParticleController.Instance;
+        if (particles.PlayParticle(effect, placement.firePoint, SceneParticleController.UntilRecycled, Node) is { } fire)
         {
             fire.Angles = placement.fireAngle;
             piece.AddFire(fire);

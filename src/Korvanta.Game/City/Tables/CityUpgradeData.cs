@@ -13,7 +13,8 @@ public sealed class CityUpgradeData : SettingsAsset<CityUpgradeData>
 
     public int GetTotalLevel(int cityIndex) => cityConfigList[cityIndex].totalLevel;
 
-    public BuildingConfig GetBuildingConfig(int cityIndex, int buildingIndex) => cityConfigList[cityIndex].buildingConfigList[buildingIndex];
+    public BuildingConfig GetBuildingConfig(int cityIndex, int buildingIndex) =>
+        cityConfigList[cityIndex].buildingConfigList[buildingIndex];
 
     public string GetCityName(int cityIndex) => cityConfigList[cityIndex].name;
 }

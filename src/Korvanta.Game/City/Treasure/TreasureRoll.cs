@@ -37,7 +37,8 @@ public sealed class TreasureRoll
             return;
         }
         var cityId = PlayerData.Instance.OpenCityCount;
-        var counts = box.GetAwardCounts(cityId, kind) ?? throw new InvalidDataException($"{box.treasureName} has no {kind} for city {cityId}.");
+        var counts = box.GetAwardCounts(cityId, kind)
+            ?? throw new InvalidDataException($"{box.treasureName} has no {kind} for city {cityId}.");
         Grant(kind, Rng.Pick(counts));
     }
 

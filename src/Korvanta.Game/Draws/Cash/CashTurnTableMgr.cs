@@ -16,10 +16,13 @@ public sealed class CashTurnTableMgr : MonoSingletonBase<CashTurnTableMgr>
 
     /// <summary>A kind with this many pieces stays out of the bonus boxes.</summary>
     const int BoxPieceLimit = 52;
+
+    /// <summary>From this share of its pieces on, the wheel no longer stops on a kind.</summary>
+    const float UnreachableShare = 52f / 60;
+
     const float SecondPopDelay = 0.6f;
 
-    public static readonly IReadOnlyList<PropType> PrizeKinds =
-        [PropType.CashReawrd1, PropType.CashReawrd2, PropType.CashReawrd3, PropType.CashReawrd4, PropType.CashReawrd5, PropType.CashReawrd6];
+    public static readonly IReadOnlyList<PropType> PrizeKinds = [.. Enum.GetValues<PropType>().Where(kind => kind.IsCashPiece)];
 
     public SpinRequest NextSpin => (Record.UselotteryCount + 1) switch
     {
@@ -55,7 +58,8 @@ public sealed class CashTurnTableMgr : MonoSingletonBase<CashTurnTableMgr>
     /// <summary>A weighted pick, in which a kind grows rarer as its collection fills.</summary>
     public (CashRewardLottery Prize, int Sector) Pick()
     {
-        var sectors = Setting.cashRewardLottery.ConvertAll(entry => entry with { pb = entry.pb * OddsAt(GetFreeToyProgree(entry.propType)) });
+        var sectors = Setting.cashRewardLottery.ConvertAll(
+            entry => entry with { pb = entry.pb * OddsAt(GetFreeToyProgree(entry.propType)) });
         var sector = ProbabilityMgr.GetRand(sectors.ConvertAll(entry => entry.pb));
         return (sectors[sector], sector);
     }
@@ -110,7 +114,7 @@ public sealed class CashTurnTableMgr : MonoSingletonBase<CashTurnTableMgr>
     /// <summary>The cuts add up, so that the odds only ever fall.</summary>
     static float OddsAt(float progress) => progress switch
     {
-        >= 52f / 60 => 0,
+        >= UnreachableShare => 0,
         >= 0.6f => 1f / 3 * (2f / 3),
         >= 0.4f => 1f / 3,
         _ => 1,

@@ -16,7 +16,8 @@ public sealed class CashTurnTableSetting : SettingsAsset<CashTurnTableSetting>
     public List<CashReward> cashRewards2 = [];
     public List<CashRewardLottery> cashRewardLottery = [];
 
-    public List<CashReward> GetCurLoopCashRewardList() => int.IsOddInteger(PlayerCashTurnTableData.Instance.LoopTime) ? cashRewards : cashRewards2;
+    public List<CashReward> GetCurLoopCashRewardList() =>
+        int.IsOddInteger(PlayerCashTurnTableData.Instance.LoopTime) ? cashRewards : cashRewards2;
 
     public CashReward GetCurLoopCashReward(PropType kind) => Find(GetCurLoopCashRewardList(), kind);
 

@@ -44,7 +44,8 @@ public sealed class PlayerCashTurnTableData : IJsonData<PlayerCashTurnTableData>
         AddRecord(kind, Time.Now, count);
     }
 
-    public void AddRecord(PropType kind, DateTime time, int count) => Body.rewardRecords.Add(new() { propType = kind, count = count, time = time });
+    public void AddRecord(PropType kind, DateTime time, int count) =>
+        Body.rewardRecords.Add(new() { propType = kind, count = count, time = time });
 
     public List<RewardRecord> GetRewardRecords() => Body.rewardRecords;
 

@@ -10,6 +10,11 @@ public sealed class FreeToyPanel : BasePanel<FreeToyPanel>
     /// <summary>The slot that turns empty once a toy is well under way.</summary>
     const int FickleSlot = 1;
 
+    // Shares of a toy's pieces.
+    const float WellUnderWay = 0.5f;
+    const float OutOfReach = 0.75f;
+    const float NearlyFull = 0.8f;
+
     public required WheelFacade facade;
     public required List<FreeToyLotteryItem> slots;
     public required List<FreeToyItem> rows;
@@ -72,11 +77,11 @@ public sealed class FreeToyPanel : BasePanel<FreeToyPanel>
     {
         toyLotteryItems = Setting.GetFreeToyLottery();
         var fullest = Setting.freeToys.Select(toy => Progress(toy.freeToyType)).DefaultIfEmpty().Max();
-        if (fullest <= 0.5f)
+        if (fullest <= WellUnderWay)
         {
             return;
         }
-        var isNearlyFull = fullest > 0.8f;
+        var isNearlyFull = fullest > NearlyFull;
         toyLotteryItems[FickleSlot].freeToyType = FreeToyType.None;
         foreach (var slot in toyLotteryItems)
         {
@@ -84,7 +89,7 @@ public sealed class FreeToyPanel : BasePanel<FreeToyPanel>
             {
                 slot.pb = isNearlyFull ? 50 : 30;
             }
-            else if (isNearlyFull && Progress(slot.freeToyType) > 0.75f)
+            else if (isNearlyFull && Progress(slot.freeToyType) > OutOfReach)
             {
                 slot.pb = 0;
             }

@@ -1,6 +1,8 @@
 namespace Korvanta.Game;
 
-/// <summary>How every prize dialog arrives: the body wobbles, the title pops, the lamps come on one by one and the button fades in.</summary>
+/// <summary>
+/// How every prize dialog arrives: the body wobbles, the title pops, the lamps come on one by one and the button fades in.
+/// </summary>
 public sealed class PrizeEntrance(Node titleGo, Node contentGo, IReadOnlyList<Node> lights)
 {
     const string Chasers = "getrollchangepanel_lightSeq";

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Korvanta.Game;
 
-/// <summary>Events by name. A trigger reaches the handlers that take as many arguments as it brings, in the order they were added.</summary>
+/// <summary>
+/// Events by name. A trigger reaches the handlers that take as many arguments as it brings, in the order they were added.
+/// </summary>
 public static class EventManager
 {
     static Dictionary<string, List<Events>> FuncDict => World.Current.Shared<Dictionary<string, List<Events>>>();

@@ -26,7 +26,8 @@ public static class Util
     public static int GetModelLevel(int modelId) => modelId % 10;
 
     /// <summary>A screen taller than 16:9 is taken to have a notch.</summary>
-    public static float GetScreenNotch() => Screen.Width >= NarrowestNotchedScreen && Screen.Height * 9 > Screen.Width * 16 ? NotchHeight : 0;
+    public static float GetScreenNotch() =>
+        Screen.Width >= NarrowestNotchedScreen && Screen.Height * 9 > Screen.Width * 16 ? NotchHeight : 0;
 
     /// <summary>How far the interface keeps from the top: what the device reports or, failing that, the guess.</summary>
     public static float GetTopInset() => Screen.SafeArea.Min.Y >= 1 ? Screen.SafeArea.Min.Y : GetScreenNotch();

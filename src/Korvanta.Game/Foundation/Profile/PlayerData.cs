@@ -50,7 +50,7 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
 
     public int ScoreRecord { get => Scores.ScoreRecord; set => Change(ref Scores.ScoreRecord, value, ScoreRecordChange); }
     public int ScoreMultiple { get => Scores.ScoreMultiple; set => Change(ref Scores.ScoreMultiple, value, ScoreMultipleChange); }
-    public int HitMonster { get => playerData.monsterInfo.HitMonster; set => Change(ref playerData.monsterInfo.HitMonster, value, MonsterChange); }
+    public int HitMonster { get => Monsters.HitMonster; set => Change(ref Monsters.HitMonster, value, MonsterChange); }
 
     public int CurRoleId { get => Roles.CurRoleId; set => Change(ref Roles.CurRoleId, value, CurRoleIdChange); }
     public int RoleEffectLevel { get => Roles.RoleEffectLevel; set => Roles.RoleEffectLevel = value; }
@@ -82,6 +82,7 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
     PlayerInfo Info => playerData.playerInfo;
     ScoreInfo Scores => playerData.scoreInfo;
     RoleInfo Roles => playerData.roleInfo;
+    MonsterInfo Monsters => playerData.monsterInfo;
     TurnTableInfo Wheel => playerData.turnTableInfo;
     ADInfo Ads => playerData.adInfo;
 

@@ -10,7 +10,9 @@ public sealed class MultiplierPointer(Node pointer, Label caption, string prefix
 
     Tween? sweep;
 
-    /// <summary>Starts from the left end, with a <paramref name="lure"/> in the caption: the best multiplier, unless another is given.</summary>
+    /// <summary>
+    /// Starts from the left end, with a <paramref name="lure"/> in the caption: the best multiplier, unless another is given.
+    /// </summary>
     public void Start(int? lure = null)
     {
         Stop();

@@ -36,13 +36,15 @@ public static class PropKinds
         public bool IsPlaneClip => kind is >= PropType.Plane_Clip_1_1 and <= PropType.Plane_Clip_4_3;
         public bool IsWingClip => kind is >= PropType.Wing_Clip_1_1 and <= PropType.Wing_Clip_3_3;
         public bool IsRunProp => kind is >= PropType.Magnet and <= PropType.DoubleScore;
+        public bool IsCashPiece => kind is >= PropType.CashReawrd1 and <= PropType.CashReawrd6;
 
         /// <summary>The two digits in a fragment's name: which plane or wing, and which piece of it.</summary>
         public (int Item, int Fragment) ClipDigits
         {
             get
             {
-                var (item, fragment) = Math.DivRem(kind - (kind.IsPlaneClip ? PropType.Plane_Clip_1_1 : PropType.Wing_Clip_1_1), FragmentsPerItem);
+                var (item, fragment) =
+                    Math.DivRem(kind - (kind.IsPlaneClip ? PropType.Plane_Clip_1_1 : PropType.Wing_Clip_1_1), FragmentsPerItem);
                 return (item + 1, fragment + 1);
             }
         }

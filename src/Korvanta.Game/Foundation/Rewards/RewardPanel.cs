@@ -41,7 +41,8 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
 
     public void InitData(PropType kind, int count) => InitData((int)kind, count);
 
-    public void InitData(IReadOnlyList<PropType> kinds, IReadOnlyList<int> counts) => InitData([.. kinds.Select(kind => (int)kind)], counts);
+    public void InitData(IReadOnlyList<PropType> kinds, IReadOnlyList<int> counts) =>
+        InitData([.. kinds.Select(kind => (int)kind)], counts);
 
     /// <summary>Rewards for which there is no cell are neither shown nor counted for a bonus.</summary>
     public void InitData(IReadOnlyList<int> kinds, IReadOnlyList<int> counts)

@@ -19,7 +19,9 @@ public static class SaveJson
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
-    /// <summary>Members that are missing or null keep their defaults. Anything that is no such object throws <see cref="JsonException"/>.</summary>
+    /// <summary>
+    /// Members that are missing or null keep their defaults. Anything that is no such object throws <see cref="JsonException"/>.
+    /// </summary>
     public static T Read<T>(string json)
     {
         var tree = JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false });

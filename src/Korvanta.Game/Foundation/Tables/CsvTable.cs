@@ -35,7 +35,9 @@ public sealed class CsvTable
 
     /// <summary>The cell as it is written; empty when there is no such row or column.</summary>
     public string Cell(string column, ReadOnlySpan<char> id) =>
-        columns.TryGetValue(column, out var index) && rows.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(id, out var row) ? row[index] : "";
+        columns.TryGetValue(column, out var index) && rows.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(id, out var row)
+            ? row[index]
+            : "";
 
     public string Cell(string column, int id)
     {

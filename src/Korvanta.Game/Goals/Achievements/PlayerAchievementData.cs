@@ -1,6 +1,8 @@
 namespace Korvanta.Game;
 
-/// <summary>The lifetime counters and the tiers claimed, both by <see cref="AchievementType"/> name, and the level they add up to.</summary>
+/// <summary>
+/// The lifetime counters and the tiers claimed, both by <see cref="AchievementType"/> name, and the level they add up to.
+/// </summary>
 public sealed class PlayerAchievementData : IJsonData<PlayerAchievementData>
 {
     public readonly AchievementDataParam achievementData;

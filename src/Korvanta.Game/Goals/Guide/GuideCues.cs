@@ -140,7 +140,8 @@ static class GuideCues
         _ => null,
     };
 
-    static GuideCue Swipe(string caption, Vector2 start, Vector2 end) => new() { Dims = false, Caption = caption, Finger = new(start, end) };
+    static GuideCue Swipe(string caption, Vector2 start, Vector2 end) =>
+        new() { Dims = false, Caption = caption, Finger = new(start, end) };
 
     static GuideCue Tab(HomePageType page) =>
         new() { Target = () => BottomPage.Instance.itemList[(int)page].RectNode.WorldRect, Finger = FromAbove };

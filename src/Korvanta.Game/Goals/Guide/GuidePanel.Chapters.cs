@@ -43,7 +43,9 @@ public sealed partial class GuidePanel
         StartRoutine(ShowAfter(CityPageSeconds, GuideStep.CityPageUpgrade));
     }
 
-    /// <summary>The cinematic locks input and shows the next step at its end. A chapter that is replayed may have to do without it.</summary>
+    /// <summary>
+    /// The cinematic locks input and shows the next step at its end. A chapter that is replayed may have to do without it.
+    /// </summary>
     public void CityPageUpgradeOnClick()
     {
         Hide(GuideStep.CityPageUpgrade);

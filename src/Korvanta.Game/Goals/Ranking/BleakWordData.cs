@@ -4,7 +4,8 @@ namespace Korvanta.Game;
 public sealed class BleakWordData
 {
     readonly string[] nameList =
-        (Resources.LoadText("Data/BleakWord") ?? "").Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        (Resources.LoadText("Data/BleakWord") ?? "")
+            .Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     public static BleakWordData GetInstance() => World.Current.Shared<BleakWordData>();
 

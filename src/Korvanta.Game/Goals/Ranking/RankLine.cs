@@ -28,7 +28,7 @@ public sealed class RankLine
             rankImage.ShowNative(Medals[user.serial - 1]);
         }
 
-        // Whatever a stranger has called themselves is shown as it is written.
+        // Whatever a stranger has called themselves is shown letter for letter.
         nameText.ReadsTags = false;
         nameText.Text = string.Concat(user.nickName.ReplaceLineEndings(" ").EnumerateRunes().Take(LongestShownName));
         scoreText.SetNumber(user.achievement);

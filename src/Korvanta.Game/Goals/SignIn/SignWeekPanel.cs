@@ -29,7 +29,8 @@ public sealed class SignWeekPanel : BasePanel
     public void Refresh()
     {
         var week = Manager.signWeekDataParam;
-        foreach (var (position, (cell, reward)) in signWeekItems.Zip(Manager.signWeekSetting.GetSignWeekSettings(week.weekId) ?? []).Index())
+        var rewards = Manager.signWeekSetting.GetSignWeekSettings(week.weekId) ?? [];
+        foreach (var (position, (cell, reward)) in signWeekItems.Zip(rewards).Index())
         {
             cell.Init(position + 1, reward, week);
         }

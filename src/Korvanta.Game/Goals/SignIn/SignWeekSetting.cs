@@ -9,7 +9,8 @@ public sealed class SignWeekSetting : SettingsAsset<SignWeekSetting>
     public List<SignWeekSettingStruct>? GetSignWeekSettings(int weekId) =>
         signWeekSettingStructList.Find(list => list.week == weekId)?.signWeekSettingStructs;
 
-    public SignWeekSettingStruct? GetWeekSettingStruct(int weekId, int dayId) => GetSignWeekSettings(weekId)?.Find(entry => entry.day == dayId);
+    public SignWeekSettingStruct? GetWeekSettingStruct(int weekId, int dayId) =>
+        GetSignWeekSettings(weekId)?.Find(entry => entry.day == dayId);
 }
 
 public sealed class SignWeekSettingStructList

@@ -39,7 +39,8 @@ public sealed partial class MainLinePage : BasePage
     static PlayerTaskData Chain => PlayerTaskData.Instance;
     static TaskData Tasks => TaskData.Instance;
 
-    static bool IsTutorialPointing => PlayerGuideData.Instance is { IsEnterTreasure: true } or { IsMainPageStart: true } or { IsTaskPageGet: true };
+    static bool IsTutorialPointing =>
+        PlayerGuideData.Instance is { IsEnterTreasure: true } or { IsMainPageStart: true } or { IsTaskPageGet: true };
 
     public override void Init()
     {
@@ -64,7 +65,8 @@ public sealed partial class MainLinePage : BasePage
     public bool IsFinish() => !Chain.FinishAll() && TaskCheckManager.Instance.CheckTaskFinish();
 
     public void PageChangeRefresh() =>
-        TrackPointMgr.Instance.SetTrackPoint(TrackPointType.MainLineTap, IsFinish() && !TaskPage.Instance.IsLookingAt(TaskPageType.MainLine));
+        TrackPointMgr.Instance.SetTrackPoint(
+            TrackPointType.MainLineTap, IsFinish() && !TaskPage.Instance.IsLookingAt(TaskPageType.MainLine));
 
     public void SetData()
     {

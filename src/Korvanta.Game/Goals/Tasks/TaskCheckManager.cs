@@ -47,7 +47,8 @@ public sealed class TaskCheckManager : SingletonBase<TaskCheckManager>
             (TaskType.CityMaxUpgrade, [var cityIndex, ..]) => cityIndex <= profile.MaxCityIndex ? 1 : 0,
             (TaskType.CollectPlane, [var plane, ..]) => gear.UnLockPlane(plane) ? 1 : null,
             (TaskType.CollectWing, [var wing, ..]) => gear.UnLockWing(wing) ? 1 : null,
-            (TaskType.CollectPlaneAndWing, [var plane, var wing, ..]) => (gear.UnLockPlane(plane) ? 1 : 0) + (gear.UnLockWing(wing) ? 1 : 0),
+            (TaskType.CollectPlaneAndWing, [var plane, var wing, ..]) =>
+                (gear.UnLockPlane(plane) ? 1 : 0) + (gear.UnLockWing(wing) ? 1 : 0),
             (TaskType.SceneColletScore or TaskType.CityUpgrade or TaskType.CityMaxUpgrade, _) => null,
             (TaskType.CollectPlane or TaskType.CollectWing or TaskType.CollectPlaneAndWing, _) => null,
             (TaskType.EquipUpgrade, _) => gear.GetTotalEquipLevel(),

@@ -19,7 +19,8 @@ public sealed class TaskPage : BasePage
     string CurPageName => CurPageType == TaskPageType.MainLine ? nameof(MainLinePage) : nameof(AchievementPage);
 
     /// <summary>What the player has in front of them needs no red dot.</summary>
-    public bool IsLookingAt(TaskPageType pageType) => BottomPage.Instance.PageIndex == (int)HomePageType.TaskPage && CurPageType == pageType;
+    public bool IsLookingAt(TaskPageType pageType) =>
+        BottomPage.Instance.PageIndex == (int)HomePageType.TaskPage && CurPageType == pageType;
 
     public override void Init()
     {

@@ -24,9 +24,11 @@ public readonly record struct EquipPiece(EquipPageType Kind, int Id)
     public static IEquipTable TableOf(EquipPageType kind) => kind == EquipPageType.Plane ? EquipPlaneData.Instance : EquipWingData.Instance;
 
     /// <summary>The piece that is highlighted on the equipment page.</summary>
-    public static EquipPiece Selected(EquipPageType kind) => new(kind, kind == EquipPageType.Plane ? Gear.SelectPlaneId : Gear.SelectWingId);
+    public static EquipPiece Selected(EquipPageType kind) =>
+        new(kind, kind == EquipPageType.Plane ? Gear.SelectPlaneId : Gear.SelectWingId);
 
-    public static bool AreLinked(int planeId, int wingId) => planeId > 0 && wingId > 0 && EquipPlaneData.Instance.GetWingId(planeId) == wingId;
+    public static bool AreLinked(int planeId, int wingId) =>
+        planeId > 0 && wingId > 0 && EquipPlaneData.Instance.GetWingId(planeId) == wingId;
 
     /// <summary>Puts the seconds that it adds in place of the "N" in a description.</summary>
     public string Describe(string pattern) => pattern.Replace("N", $"{Table.GetPropSeconds(Id, Level)}");

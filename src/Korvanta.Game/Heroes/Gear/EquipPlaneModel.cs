@@ -98,7 +98,9 @@ public sealed class EquipPlaneModel : Component
     {
         animator.Dead();
         animator.SetParticleActive(false);
-        var depth = Physics.Raycast(Node.Position, -Vector3.UnitY, LongestFall, out var ground, Layers.Footing) ? ground.Distance : LongestFall;
+        var depth = Physics.Raycast(Node.Position, -Vector3.UnitY, LongestFall, out var ground, Layers.Footing)
+            ? ground.Distance
+            : LongestFall;
         fall = Node.TweenMove(Node.Position - Vector3.UnitY * (depth - offsetPos.Y), ImpactTime).WithEase(Ease.InQuad);
     }
 

@@ -38,7 +38,8 @@ public sealed partial class EquipmentMgr : MonoSingletonBase<EquipmentMgr>
     /// <summary>Loads a plane unless one is out already.</summary>
     public void LoadEquipPagePlaneModel(int planeId, ShowType showType)
     {
-        if (modelScript is not null || planeId <= 0 || Pools.Particles.Spawn(EquipPlaneData.Instance.GetPrefabName(planeId)) is not { } plane)
+        if (modelScript is not null || planeId <= 0
+            || Pools.Particles.Spawn(EquipPlaneData.Instance.GetPrefabName(planeId)) is not { } plane)
         {
             return;
         }

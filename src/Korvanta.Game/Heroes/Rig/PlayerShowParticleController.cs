@@ -48,7 +48,8 @@ public sealed class PlayerShowParticleController : Component
             HideParticle();
             particleIndex = index;
             var rig = Node.Require<PlayerTransformControl>();
-            playing.AddRange(effects.Where(effect => effect.Name != "").Select(effect => Spawn(effect.Name, effect.Mount(rig))).OfType<Node>());
+            var named = effects.Where(effect => effect.Name != "");
+            playing.AddRange(named.Select(effect => Spawn(effect.Name, effect.Mount(rig))).OfType<Node>());
         }
         CallAfter(time, HideParticle);
     }

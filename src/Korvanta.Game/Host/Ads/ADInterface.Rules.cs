@@ -185,6 +185,7 @@ public sealed partial class ADInterface
 
         public override string ToString() =>
             $"channelsType - {_Channels}\nLimitAd - {_isLimitAd},{_limitTime}\nLoopS - {_isLoopS},{_loopTimeS}\n" +
-            $"LoopL - {_isLoopL},{_loopTimeL}\nlargeAd_point - {GetListStr(largeAdPointList)}\nlargeAd_loop - {GetListStr(largeAdLoopList)}";
+            $"LoopL - {_isLoopL},{_loopTimeL}\n" +
+            $"largeAd_point - {GetListStr(largeAdPointList)}\nlargeAd_loop - {GetListStr(largeAdLoopList)}";
     }
 }

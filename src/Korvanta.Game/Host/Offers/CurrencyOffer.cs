@@ -1,7 +1,8 @@
 namespace Korvanta.Game;
 
 /// <summary>The terms on which a currency is given for an ad.</summary>
-public sealed record CurrencyOffer(PropType Currency, string Name, string Icon, float IconScale, EventType ShowEvent, EventType WatchedEvent)
+public sealed record CurrencyOffer(
+    PropType Currency, string Name, string Icon, float IconScale, EventType ShowEvent, EventType WatchedEvent)
 {
     static readonly CurrencyOffer[] All =
     [

@@ -25,7 +25,8 @@ public sealed partial class GameUIPanel
 
     public void DoubleCoinCountDown(float doubleCoinTime) => PropCountDown(doubleCoinTime / Run.totalDoubleCoinTime, doublecoinFillAmount);
 
-    public void DoubleScoreCountDown(float doubleScoreTime) => PropCountDown(doubleScoreTime / Run.totalDoubleScoreTime, doublescoreFillAmount);
+    public void DoubleScoreCountDown(float doubleScoreTime) =>
+        PropCountDown(doubleScoreTime / Run.totalDoubleScoreTime, doublescoreFillAmount);
 
     public void StopSheildCountDown() => StopPropCountDown(sheildFillAmount);
 
@@ -75,7 +76,8 @@ public sealed partial class GameUIPanel
     void InitBars()
     {
         propContentData = new(propContent);
-        foreach (var bar in (ImageFillAmount[])[sheildFillAmount, magnetFillAmount, aircraftFillAmount, doublecoinFillAmount, doublescoreFillAmount])
+        ImageFillAmount[] bars = [sheildFillAmount, magnetFillAmount, aircraftFillAmount, doublecoinFillAmount, doublescoreFillAmount];
+        foreach (var bar in bars)
         {
             propCountDownList.Add(null);
             bar.Node.SetActive(false);

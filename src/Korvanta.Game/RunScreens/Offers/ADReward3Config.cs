@@ -12,9 +12,11 @@ public sealed class ADReward3Config : SettingsAsset<ADReward3Config>
 
     public List<int>? GetAwardCounts(int cityId, PropType propType) => CountsOf(GetAwardCity(cityId)?.ADReward3PropCounts, propType);
 
-    public List<int>? GetRareAwardCounts(int cityId, PropType propType) => CountsOf(GetRareAwardCity(cityId)?.ADRareReward3PropCounts, propType);
+    public List<int>? GetRareAwardCounts(int cityId, PropType propType) =>
+        CountsOf(GetRareAwardCity(cityId)?.ADRareReward3PropCounts, propType);
 
-    static List<int>? CountsOf(List<ADReward3PropCount>? entries, PropType kind) => entries?.Find(entry => entry.propType == kind)?.nums.ToList();
+    static List<int>? CountsOf(List<ADReward3PropCount>? entries, PropType kind) =>
+        entries?.Find(entry => entry.propType == kind)?.nums.ToList();
 }
 
 public sealed class ADReward3Prop

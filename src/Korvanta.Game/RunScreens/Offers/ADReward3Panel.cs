@@ -17,7 +17,6 @@ public sealed class ADReward3Panel : RunOfferPanel<ADReward3Panel>
     public int propCount2 { get; private set; }
     public int propCount3 { get; private set; }
 
-    static int CityId => Profile.OpenCityCount;
     static PlayerMoveController Hero => PlayerController.Instance.playerMoveController;
 
     public override void Show()
@@ -54,7 +53,8 @@ public sealed class ADReward3Panel : RunOfferPanel<ADReward3Panel>
 
     public void OnVideoGet1Click() => TakeForAd(EventType.AD_THREEtoONEpanelDoubleAward, ADSpot.VideoDoubleTime, propType1, Doubled);
 
-    public void OnVideoGet2Click() => TakeForAd(EventType.AD_THREEtoONEpanelDoubleAward, ADSpot.ingame_3c1d_03, propType2, Doubled * propCount2);
+    public void OnVideoGet2Click() =>
+        TakeForAd(EventType.AD_THREEtoONEpanelDoubleAward, ADSpot.ingame_3c1d_03, propType2, Doubled * propCount2);
 
     public void OnVideoReward3Click() => TakeForAd(EventType.AD_THREEtoONEpanelRareAward, ADSpot.ingame_3c1r_04, propType3, propCount3);
 
@@ -121,7 +121,7 @@ public sealed class ADReward3Panel : RunOfferPanel<ADReward3Panel>
     {
         PropType[] common = [PropType.Energy, PropType.Crystal];
         propType2 = Rng.Pick(Profile.MaxCityIndex > 0 ? [.. common, PropType.Jewel] : common);
-        propCount2 = ADReward3Config.Instance.GetAwardCounts(CityId, propType2)![0];
+        propCount2 = ADReward3Config.Instance.GetAwardCounts(Profile.OpenCityCount, propType2)![0];
         Display(propType2, icon2, desc2Txt, Describe(propType2, propCount2));
         icon2Bg.Sprite = AtlasManager.Instance.GetSprite(RewardItem.FrameOf(propType2));
     }
@@ -138,7 +138,7 @@ public sealed class ADReward3Panel : RunOfferPanel<ADReward3Panel>
             candidates.Add(PropType.Capsule);
         }
         propType3 = Rng.Pick(candidates);
-        propCount3 = propType3 == PropType.FreeReborn ? 1 : ADReward3Config.Instance.GetRareAwardCounts(CityId, propType3)![0];
+        propCount3 = propType3 == PropType.FreeReborn ? 1 : ADReward3Config.Instance.GetRareAwardCounts(Profile.OpenCityCount, propType3)![0];
         Display(propType3, icon3, desc3Txt, Describe(propType3, propCount3));
     }
 

@@ -41,7 +41,8 @@ public sealed partial class ScorePanel
         var hasBox = boxes.Earned > 0;
         if (isNewDan)
         {
-            LockUntil(NewTierDelay, () => UIManager.Instance.ShowPanel(PanelType.NewDanPanel, hasBox ? ShowNewBox : ShowCashTurnTablePanel));
+            Action afterwards = hasBox ? ShowNewBox : ShowCashTurnTablePanel;
+            LockUntil(NewTierDelay, () => UIManager.Instance.ShowPanel(PanelType.NewDanPanel, afterwards));
         }
         else if (!Guide.IsMainPageStart && !hasBox)
         {

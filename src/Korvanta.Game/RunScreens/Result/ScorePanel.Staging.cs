@@ -69,7 +69,8 @@ public sealed partial class ScorePanel
         (highScoreCG.Alpha, highScoreCG.Node.LocalScale) = (0, new(2.5f));
         if (isNewBest)
         {
-            stage.Insert(1.45f, highScoreCG.Node.TweenScale(1, 0.35f).WithEase(Ease.InOutCirc)).Insert(1.45f, highScoreCG.TweenFade(1, 0.35f));
+            stage.Insert(1.45f, highScoreCG.Node.TweenScale(1, 0.35f).WithEase(Ease.InOutCirc))
+                .Insert(1.45f, highScoreCG.TweenFade(1, 0.35f));
         }
     }
 

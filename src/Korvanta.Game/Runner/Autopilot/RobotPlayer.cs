@@ -114,7 +114,8 @@ public sealed class RobotPlayer : Component, ITriggerListener
         m_playerInput.SimulatePlayerInput = WayOutOfLane();
     }
 
-    static ItemBase? ItemOf(Collider collider) => collider.Node.Tag is Tags.ItemProp or Tags.ItemObs ? collider.Node.FindAbove<ItemBase>() : null;
+    static ItemBase? ItemOf(Collider collider) =>
+        collider.Node.Tag is Tags.ItemProp or Tags.ItemObs ? collider.Node.FindAbove<ItemBase>() : null;
 
     /// <summary>An item that is taken off the track ends no contact, and would block its lane for good once it is reused.</summary>
     void ForgetVanished()
@@ -142,5 +143,7 @@ public sealed class RobotPlayer : Component, ITriggerListener
     }
 
     PlayerInputType WayOutOfLane() =>
-        Lane == LaneType.Right || (Lane == LaneType.Center && canGoLaneState[(int)LaneType.Left]) ? PlayerInputType.Left : PlayerInputType.Right;
+        Lane == LaneType.Right || (Lane == LaneType.Center && canGoLaneState[(int)LaneType.Left])
+            ? PlayerInputType.Left
+            : PlayerInputType.Right;
 }

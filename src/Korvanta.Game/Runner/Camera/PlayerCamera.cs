@@ -10,7 +10,9 @@ public sealed partial class PlayerCamera : MonoSingletonBase<PlayerCamera>
     public required ParticleSystem turnDoorPS;
     public required ParticleSystem clearPS;
 
-    /// <summary>The pull toward the middle of the road from an outer lane. At 0.45 or less, a dash across two lanes strands the camera.</summary>
+    /// <summary>
+    /// The pull toward the middle of the road from an outer lane. At 0.45 or less, a dash across two lanes strands the camera.
+    /// </summary>
     public required float leftRightOffset;
     public bool isXOffset = true;
 

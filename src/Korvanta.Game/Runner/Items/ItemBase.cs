@@ -80,7 +80,8 @@ public class ItemBase : Component
         }
         laneList.Clear();
         var lanes = Player.playerLaneController;
-        var face = Node.Child(ItemColliderType.RoadAboveName) ?? Node.Child(ItemColliderType.AboveName) ?? Node.Child(ItemColliderType.FrontName);
+        var face = Node.Child(ItemColliderType.RoadAboveName) ?? Node.Child(ItemColliderType.AboveName)
+            ?? Node.Child(ItemColliderType.FrontName);
         var bounds = face?.Require<Collider>().Bounds ?? default;
         isMultiLane = bounds.Size.X >= lanes.laneWidth + LaneSlack;
         if (!isMultiLane)

@@ -189,7 +189,8 @@ public sealed partial class PlayerController
     bool IsDodging(LaneType itemLane) =>
         playerMoveController.IsLeftRightJump() && !isUsingRayCheck && !Blocks(playerLaneController.curLaneType, itemLane);
 
-    bool Blocks(LaneType lane, LaneType itemLane) => itemBase is { isMultiLane: true } ? itemBase.laneList.Contains(lane) : itemLane == lane;
+    bool Blocks(LaneType lane, LaneType itemLane) =>
+        itemBase is { isMultiLane: true } ? itemBase.laneList.Contains(lane) : itemLane == lane;
 
     void ClipCorner(LaneType itemLane)
     {

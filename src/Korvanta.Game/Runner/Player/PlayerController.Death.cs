@@ -179,7 +179,8 @@ public sealed partial class PlayerController
             >= 6 => "6+10",
             var few => few.ToString(),
         };
-        CollectInfoEvent.SendEvent(EventType.Level_Dead, "Level", profile.CurCityIndex + 1, "Dead" + deaths, sectionId, "SectionId", sectionId);
+        CollectInfoEvent.SendEvent(
+            EventType.Level_Dead, "Level", profile.CurCityIndex + 1, "Dead" + deaths, sectionId, "SectionId", sectionId);
     }
 
     void ReturnToRoad()

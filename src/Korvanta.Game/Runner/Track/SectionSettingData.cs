@@ -36,7 +36,8 @@ public sealed class SectionSettingData : SettingsAsset<SectionSettingData>
 
     public int GetSectionCountBySpeedType(SpeedType speedType) => Step(speedType).Count;
 
-    public bool GetHasCheckPointBySpeedTypeIndex(SpeedType speedType, int index) => Step(speedType).Conditions.ElementAtOrDefault(index) == 1;
+    public bool GetHasCheckPointBySpeedTypeIndex(SpeedType speedType, int index) =>
+        Step(speedType).Conditions.ElementAtOrDefault(index) == 1;
 
     public float GetMagnetForward() => magnetForwardLevel[PlayerMoveData.Instance.speedLevelIndex];
 

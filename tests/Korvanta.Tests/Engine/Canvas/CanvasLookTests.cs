@@ -95,7 +95,8 @@ public sealed class CanvasLookTests : IDisposable
         canvas.Draw();
 
         Color red = new(1, 0, 0);
-        Assert.Equal([(Color.White, 40f), (red, 40f), (red, 80f), (Color.White, 80f)], canvas.Glyphs.Select(glyph => (glyph.Color, glyph.Size)));
+        Assert.Equal(
+            [(Color.White, 40f), (red, 40f), (red, 80f), (Color.White, 80f)], canvas.Glyphs.Select(glyph => (glyph.Color, glyph.Size)));
     }
 
     [Theory]

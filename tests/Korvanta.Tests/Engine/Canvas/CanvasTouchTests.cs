@@ -18,7 +18,9 @@ public sealed class CanvasTouchTests : IDisposable
         Input.Queue.TouchMove(new(9, 5));
         Input.Queue.TouchUp();
 
-        Assert.Equal([new(TouchPhase.Began, new(5, 5)), new(TouchPhase.Moved, new(9, 5), new(4, 0)), new(TouchPhase.Ended, new(9, 5)), null], Watch(4));
+        Assert.Equal(
+            [new(TouchPhase.Began, new(5, 5)), new(TouchPhase.Moved, new(9, 5), new(4, 0)), new(TouchPhase.Ended, new(9, 5)), null],
+            Watch(4));
     }
 
     [Fact]
@@ -83,7 +85,8 @@ public sealed class CanvasTouchTests : IDisposable
     {
         canvas.Show(Column(Row(PlainButton("一", this.Count)), AdButton("二", () => canvas.Step(clicks))).Named("Page"));
 
-        Assert.Equal([("Page/Count", "一"), ("Page/Step", "二")], CanvasQuery.ReachableControls().Select(control => (control.Path, control.Text)));
+        Assert.Equal(
+            [("Page/Count", "一"), ("Page/Step", "二")], CanvasQuery.ReachableControls().Select(control => (control.Path, control.Text)));
     }
 
     [Fact]

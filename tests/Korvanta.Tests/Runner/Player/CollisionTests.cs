@@ -114,7 +114,8 @@ public sealed class CollisionTests : OpenRoad
         }
         RunTo(ObstacleZ + 1).Step();
         Assert.Equal((true, PlayerMoveState.Dead, death), (Run.IsDead, Game.Run.State, Death));
-        Assert.Equal(["Level_Dead", "Level-1|Dead1--1|SectionId--1"], Game.Host.CallsOf("SendEvent").Single(call => call[0] == "Level_Dead"));
+        Assert.Equal(
+            ["Level_Dead", "Level-1|Dead1--1|SectionId--1"], Game.Host.CallsOf("SendEvent").Single(call => call[0] == "Level_Dead"));
     }
 
     [Fact]

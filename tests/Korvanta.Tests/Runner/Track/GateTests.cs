@@ -26,7 +26,8 @@ public sealed class GateTests : TrackTest
     [InlineData(7, 0, "City2 City3")]
     [InlineData(0, 3, "City2 City3 City4")]
     [InlineData(15, 0, "City2 City3 City4")]
-    public void A_door_leads_to_cities_reached_or_glimpsed_never_the_fifth_and_is_absent_without_any(int runs, int bestCity, string expected)
+    public void A_door_leads_to_cities_reached_or_glimpsed_never_the_fifth_and_is_absent_without_any(
+        int runs, int bestCity, string expected)
     {
         Launch(given => given.Profile(profile => (profile.GameCount, profile.MaxCityIndex, profile.SkyGameCount) = (runs, bestCity, 1)));
         StartOnEmptyRoads();

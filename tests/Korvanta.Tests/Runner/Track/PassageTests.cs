@@ -9,7 +9,8 @@ public abstract class PassageTests(SceneType scene) : TrackTest
     const int LongRunUp = 4, ShortRunUp = 1;
 
     IEnumerable<(SectionPlan Plan, int Row)> Sections =>
-        from entry in Plans.Index() where entry.Item.Scene == scene && !entry.Item.Holds("GuideMarker") select (entry.Item, entry.Index + 1);
+        from entry in Plans.Index() where entry.Item.Scene == scene
+        && !entry.Item.Holds("GuideMarker") select (entry.Item, entry.Index + 1);
 
     [Fact]
     public void The_safe_line_of_every_section_gets_through_untouched_at_every_speed_it_can_be_met_at() => AssertNone(
@@ -23,7 +24,8 @@ public abstract class PassageTests(SceneType scene) : TrackTest
     public void It_does_so_when_the_frames_are_uneven()
     {
         Game.NextFrameTime = FrameTimes.Uneven();
-        AssertNone(Sections.Select(section => Play(section.Plan, section.Row, (int)section.Plan.Step + 1, ShortRunUp, section.Plan.SafeLine)));
+        AssertNone(
+            Sections.Select(section => Play(section.Plan, section.Row, (int)section.Plan.Step + 1, ShortRunUp, section.Plan.SafeLine)));
     }
 
     [Fact]

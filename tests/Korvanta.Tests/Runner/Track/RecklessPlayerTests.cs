@@ -26,7 +26,8 @@ public sealed class RecklessPlayerTests : TrackTest
             }
             var z = HeroZ;
             Game.Until(() => !Game.DismissOffers().Run.Dead && !move.isFly, seconds: 30);
-            Game.Until(() => move.isFly || Run.IsPause || (HeroZ > z && IsRunningInView(move)), Patience, what: $"the hero at {Whereabouts()}");
+            Game.Until(
+                () => move.isFly || Run.IsPause || (HeroZ > z && IsRunningInView(move)), Patience, what: $"the hero at {Whereabouts()}");
         }
     }
 

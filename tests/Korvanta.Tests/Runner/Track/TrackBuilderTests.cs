@@ -134,7 +134,8 @@ public sealed class TrackBuilderTests : TrackTest
         Track.isEndFlyTime = true;
         RunUntil(() => Live<CheckPointProp>().Count > 0);
 
-        Assert.All(Live<ItemBase>(), item => Assert.True(item is BgPsProp or CheckPointProp or CoinStackProp or CrackerProp, item.Node.Name));
+        Assert.All(
+            Live<ItemBase>(), item => Assert.True(item is BgPsProp or CheckPointProp or CoinStackProp or CrackerProp, item.Node.Name));
         Assert.Equal(0, Run.EnergyCount);
     }
 }

@@ -32,7 +32,13 @@ public abstract class TrackTest : IDisposable
     protected static T Put<T>(string name, float ahead, float x = 0, string otherInfo = "") where T : ItemBase
     {
         var id = TrackItems.All.Single(kind => kind.Name == name).Id;
-        var record = new ItemContentStru { itemId = $"{id}", prefabName = name, position = new(x, 0, HeroZ + ahead), otherInfo = otherInfo };
+        var record = new ItemContentStru
+        {
+            itemId = $"{id}",
+            prefabName = name,
+            position = new(x, 0, HeroZ + ahead),
+            otherInfo = otherInfo,
+        };
         var item = record.SpawnItem(Pools.Items.Node)!;
         Track.AddItem(item);
         (item as GroupBase)?.Fill();
@@ -55,7 +61,8 @@ public abstract class TrackTest : IDisposable
         Track.ClearAll();
         for (var i = 0; i < count; i++)
         {
-            Track.PlaceRoad(new() { prefabName = road, position = new(0, 0, i * RoadBase.Length - Behind) }, Track.roadIndex++, RoadBase.NoId);
+            Track.PlaceRoad(
+                new() { prefabName = road, position = new(0, 0, i * RoadBase.Length - Behind) }, Track.roadIndex++, RoadBase.NoId);
         }
         return count * RoadBase.Length - Behind;
     }
@@ -82,6 +89,7 @@ public abstract class TrackTest : IDisposable
     {
         var road = Track.GetCurRoad();
         var near = Live<ObstacleBase>().MinBy(obstacle => Vector3.Distance(obstacle.Node.Position, Player.Node.Position));
-        return $"{Player.Node.Position}, speed {Player.playerMoveController.moveSpeed:0.#}, section {road?.sectionId}, by {near?.Node.Name}";
+        var speed = Player.playerMoveController.moveSpeed;
+        return $"{Player.Node.Position}, speed {speed:0.#}, section {road?.sectionId}, by {near?.Node.Name}";
     }
 }

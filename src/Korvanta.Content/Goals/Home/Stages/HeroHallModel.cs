@@ -49,6 +49,7 @@ static class HeroHallModel
 
     static Shape Banner() => Group(
         Flat((-0.3f, 1), (-0.3f, -1.3f), (0, -1.58f), (0.3f, -1.3f), (0.3f, 1)).Paint(Palette.Gold).Glowing(0.6f),
-        Flat((-0.25f, 1), (-0.25f, -1.28f), (0, -1.51f), (0.25f, -1.28f), (0.25f, 1)).Paint(0xF0506A, 0x8E1F5A).Glowing(0.7f).At(0, 0, -0.01f),
+        Flat((-0.25f, 1), (-0.25f, -1.28f), (0, -1.51f), (0.25f, -1.28f), (0.25f, 1)).Paint(0xF0506A, 0x8E1F5A)
+            .Glowing(0.7f).At(0, 0, -0.01f),
         Flat(Outline.Bolt(0.44f)).Paint(Palette.Lamp).Glowing().At(0, -0.95f, -0.02f));
 }

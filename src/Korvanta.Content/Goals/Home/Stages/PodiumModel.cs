@@ -39,13 +39,15 @@ static class PodiumModel
         Lathe(Round, (0.9f, -0.32f), (0.97f, -0.13f)).Paint(Hull.Shaded(0.8f), Hull).Glowing(0.3f),
         Box(0.15f, 0.06f, 0.04f, 0.012f).Paint(Palette.Cyan).Glowing().At(0, -0.225f, 0.93f).Around(20),
         Lathe(Round, (0.86f, -0.38f), (0.93f, -0.35f), (0.9f, -0.31f)).Paint(Palette.Orange, Palette.Gold).Glowing(0.3f),
-        Lathe(12, (0.2f, -0.95f), (0.3f, -0.75f), (0.62f, -0.58f), (0.86f, -0.37f)).Faceted().Paint(Palette.Steel, Palette.Snow).Glowing(0.3f),
+        Lathe(12, (0.2f, -0.95f), (0.3f, -0.75f), (0.62f, -0.58f), (0.86f, -0.37f)).Faceted()
+            .Paint(Palette.Steel, Palette.Snow).Glowing(0.3f),
         Slab(0.06f, 0.015f, (0.25f, -0.9f), (0.8f, -0.62f), (0.9f, -0.36f), (0.4f, -0.4f)).Paint(Hull, Palette.Blue).Around(6),
         Slab(0.06f, 0.02f, Outline.Circle(0.17f, 6)).Paint(Palette.Gold).Glowing(0.4f).At(0, -0.22f, -1),
         Slab(0.03f, 0.008f, Outline.Bolt(0.24f)).Paint(Palette.Snow).Glowing().At(0, -0.22f, -1.04f));
 
     /// <summary>Three swept feathers at the side of the hull.</summary>
-    static Shape Wing() => Each(3, i => Slab(0.05f, 0.015f, (0, -0.07f), (0.34f - 0.07f * i, -0.03f), (0.46f - 0.08f * i, 0.09f), (0, 0.06f))
+    static Shape Wing() =>
+        Each(3, i => Slab(0.05f, 0.015f, (0, -0.07f), (0.34f - 0.07f * i, -0.03f), (0.46f - 0.08f * i, 0.09f), (0, 0.06f))
             .Paint(i == 1 ? Palette.Gold : Palette.Snow).Glowing(0.35f).Turned(0, 0, 30 - 24 * i).At(0, -0.07f * i, -0.04f * i))
         .At(0.88f, -0.14f, -0.1f);
 

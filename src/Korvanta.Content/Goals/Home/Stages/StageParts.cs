@@ -23,7 +23,8 @@ static class StageParts
 
     /// <summary>A wall that fills the view, brightest round <paramref name="glowY"/> in its middle.</summary>
     public static Shape GlowingWall(float glowY, Color glow, Color middle, Color edge) =>
-        Sheet(16, 24, (u, v) => new(12 * u - 6, 18 * v - 9, 0)).Paint(point => Fade(point.XY - new Vector2(0, glowY), 4.6f, glow, middle, edge));
+        Sheet(16, 24, (u, v) => new(12 * u - 6, 18 * v - 9, 0))
+            .Paint(point => Fade(point.XY - new Vector2(0, glowY), 4.6f, glow, middle, edge));
 
     /// <summary>A floor that fills the view, brightest round the origin.</summary>
     public static Shape GlowingFloor(Color glow, Color middle, Color edge) =>

@@ -75,7 +75,8 @@ static class Stages
     static Node Drifting(Color color) => ShowcaseEffect(Motes(color, 9).Scaled(0.4f).Lasting(3).FromBox(4.5f, 3, 2).At(0, 1.2f, 3));
 
     /// <summary>Spins a model about its z axis.</summary>
-    static Node Spinning(Node model, float degreesPerSecond) => new Node().Holding(model.With(new CircleRefresh { speed = degreesPerSecond }));
+    static Node Spinning(Node model, float degreesPerSecond) =>
+        new Node().Holding(model.With(new CircleRefresh { speed = degreesPerSecond }));
 
     static Node Placed(this Node node, Vector3 position) => node.At(position.X, position.Y, position.Z);
 }

@@ -11,7 +11,8 @@ sealed class BruiserCostume : Costume
     protected override Color Armour => Color.Hex(0xFFAE26);
     protected override Color Trim => Color.Hex(0x4B5268);
     protected override Color Lamp => Color.Hex(0xFFF2B8);
-    protected override CapeCut CapeCut { get; } = new(Color.Hex(0x3568D4), Color.Hex(0x22418C), Palette.Gold, Length: 0.46f, Width: 0.66f, Notch: 0);
+    protected override CapeCut CapeCut { get; } = new(
+        Color.Hex(0x3568D4), Color.Hex(0x22418C), Palette.Gold, Length: 0.46f, Width: 0.66f, Notch: 0);
 
     protected override Shape Helmet() => Group(
         base.Helmet(),
@@ -20,7 +21,8 @@ sealed class BruiserCostume : Costume
         (Cylinder(0.06f, 0.06f, 8).Paint(Trim) + Cylinder(0.043f, 0.068f, 8).Paint(Lamp).Glowing()).Turned(90, 0, 0).At(0, 0.195f, 0.12f));
 
     protected override Shape Pauldron() =>
-        (Box(0.23f, 0.16f, 0.26f, 0.055f).Paint(Armour) + Box(0.06f, 0.17f, 0.27f, 0.02f).Paint(Trim)).Turned(0, 0, -18).At(0.02f, 0.04f, 0);
+        (Box(0.23f, 0.16f, 0.26f, 0.055f).Paint(Armour) + Box(0.06f, 0.17f, 0.27f, 0.02f).Paint(Trim))
+            .Turned(0, 0, -18).At(0.02f, 0.04f, 0);
 
     protected override Shape Gauntlet() => Group(
         Cylinder(0.135f, 0.17f, 8, 0.03f).At(0, -0.02f, 0).Paint(Armour),

@@ -47,7 +47,13 @@ abstract class Costume
             Sphere(0.011f, 6).At(0.007f, 0.015f, 0.01f).Paint(Color.White).Glowing(),
             Box(0.065f, 0.015f, 0.014f).Turned(-20, 0, 12).At(0.003f, 0.062f, -0.012f).Paint(Palette.Ink))
             .Turned(0, 17, 0).At(0.068f, -0.025f, 0.234f).Mirrored(),
-        Pipe(0.007f, 4, new(-0.035f, -0.092f, 0.235f), new(-0.012f, -0.105f, 0.232f), new(0.016f, -0.104f, 0.232f), new(0.04f, -0.088f, 0.235f))
+        Pipe(
+            0.007f,
+            4,
+            new(-0.035f, -0.092f, 0.235f),
+            new(-0.012f, -0.105f, 0.232f),
+            new(0.016f, -0.104f, 0.232f),
+            new(0.04f, -0.088f, 0.235f))
             .Paint(0x9A3B34));
 
     protected virtual Shape Breastplate() => Group(
@@ -81,7 +87,8 @@ abstract class Costume
         Segment(Bone.RightArm, 1, 0.9f), Segment(Bone.RightForearm, 0.9f, 0.85f),
         Segment(Bone.RightThigh, 1.4f, 1.15f), Segment(Bone.RightCalf, 1.15f, 1)).Paint(Suit.Shaded(0.8f), Suit);
 
-    Shape Segment(Bone right, float thick, float thin) => Limb(Build[right], Build[right + 2], Build.Limb * thick, Build.Limb * thin).OnPair(right);
+    Shape Segment(Bone right, float thick, float thin) =>
+        Limb(Build[right], Build[right + 2], Build.Limb * thick, Build.Limb * thin).OnPair(right);
 
     Shape Belt() => Group(
         Cylinder(Build.Girth * 0.92f, 0.065f, 12, 0.015f).Scaled(1, 1, 0.84f).Paint(Trim),

@@ -11,7 +11,8 @@ sealed class CourierCostume : Costume
     protected override Color Armour => Color.Hex(0x22D3C5);
     protected override Color Trim => Palette.Snow;
     protected override Color Lamp => Palette.Gold;
-    protected override CapeCut CapeCut { get; } = new(Color.Hex(0xFF5A47), Color.Hex(0xB8322F), Palette.Lamp, Length: 0.6f, Width: 0.58f, Notch: -0.06f);
+    protected override CapeCut CapeCut { get; } = new(
+        Color.Hex(0xFF5A47), Color.Hex(0xB8322F), Palette.Lamp, Length: 0.6f, Width: 0.58f, Notch: -0.06f);
 
     protected override Shape Helmet() => base.Helmet()
         + Slab(0.06f, 0.015f, (0.16f, 0.13f), (0.08f, 0.255f), (-0.3f, 0.3f), (-0.2f, 0.16f), (-0.25f, 0.02f), (-0.15f, -0.14f), (0, 0))

@@ -13,7 +13,8 @@ sealed class SprinterCostume : Costume
     protected override Color Armour => Color.Hex(0xA673FF);
     protected override Color Trim => Color.Hex(0xF3EAFF);
     protected override Color Lamp => Palette.Cyan;
-    protected override CapeCut CapeCut { get; } = new(Color.Hex(0x6B42D6), Color.Hex(0x3A2A78), Palette.Cyan, Length: 0.66f, Width: 0.42f, Notch: 0.24f);
+    protected override CapeCut CapeCut { get; } = new(
+        Color.Hex(0x6B42D6), Color.Hex(0x3A2A78), Palette.Cyan, Length: 0.66f, Width: 0.42f, Notch: 0.24f);
 
     protected override Shape Helmet() => Group(
         base.Helmet(),

@@ -11,12 +11,14 @@ sealed class TinkererCostume : Costume
     protected override Color Armour => Color.Hex(0x74D94F);
     protected override Color Trim => Color.Hex(0xFFF0C9);
     protected override Color Lamp => Palette.Orange;
-    protected override CapeCut CapeCut { get; } = new(Color.Hex(0xFFD23F), Color.Hex(0xC28A1B), Color.Hex(0x2F8F4E), Length: 0.54f, Width: 0.56f, Notch: 0.06f);
+    protected override CapeCut CapeCut { get; } = new(
+        Color.Hex(0xFFD23F), Color.Hex(0xC28A1B), Color.Hex(0x2F8F4E), Length: 0.54f, Width: 0.56f, Notch: 0.06f);
 
     protected override Shape Helmet() => Group(
         base.Helmet(),
         Torus(0.205f, 0.022f, 14, 4).Turned(-28, 0, 0).At(0, 0.075f, -0.03f).Paint(Palette.Wood),
-        (Cylinder(0.072f, 0.06f, 10, 0.015f).Paint(Palette.Gold) + Dome(0.052f, 8).Scaled(1, 0.5f, 1).At(0, 0.058f, 0).Paint(Palette.Glass).Glowing(0.6f))
+        (Cylinder(0.072f, 0.06f, 10, 0.015f).Paint(Palette.Gold)
+            + Dome(0.052f, 8).Scaled(1, 0.5f, 1).At(0, 0.058f, 0).Paint(Palette.Glass).Glowing(0.6f))
             .Turned(48, 12, 0).At(0.075f, 0.14f, 0.125f).Mirrored(),
         Rod(new(-Skull - 0.02f, 0, 0), new(-Skull - 0.07f, 0.33f, -0.04f), 0.01f).Paint(Palette.Steel),
         Sphere(0.04f, 8).At(-Skull - 0.07f, 0.35f, -0.04f).Paint(Lamp).Glowing());

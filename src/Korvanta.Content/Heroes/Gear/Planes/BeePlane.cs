@@ -36,10 +36,12 @@ sealed class BeePlane : PlaneDesign
         Spindle(16, (0.12f, -0.12f), (0.137f, -0.115f), (0.162f, -0.055f), (0.15f, -0.05f)).Paint(Palette.Gold),
         Spindle(10, (0, -0.31f), (0.05f, -0.19f), (0.07f, -0.17f)).Paint(Palette.Snow)).Turned(-14, 0, 0).At(0, -0.03f, -0.19f));
 
-    protected override Shape Lamps() => Egg(0.026f, 0.036f, 0.014f, 8).Turned(0, 20, 0).At(0.052f, 0.05f, 0.39f).Paint(Palette.Cyan).Mirrored();
+    protected override Shape Lamps() =>
+        Egg(0.026f, 0.036f, 0.014f, 8).Turned(0, 20, 0).At(0.052f, 0.05f, 0.39f).Paint(Palette.Cyan).Mirrored();
 
     static Shape Vane(float length, float width) =>
-        Egg(length / 2, 0.01f, width, 12).At(length / 2, 0, 0).Paint(point => Color.Lerp(Palette.Blue, Color.Hex(0xE6FEFF), point.X / length))
+        Egg(length / 2, 0.01f, width, 12).At(length / 2, 0, 0)
+            .Paint(point => Color.Lerp(Palette.Blue, Color.Hex(0xE6FEFF), point.X / length))
             .Glowing(0.5f)
         + Rod(new(0, 0.01f, 0), new(length * 0.75f, 0.008f, 0), 0.006f).Paint(Palette.Blue);
 }

@@ -28,7 +28,8 @@ sealed class RayPlane : PlaneDesign
     protected override Shape Wings() => Paired(Group(
         Plate(0.028f, WingOutline).Scaled(1.07f, 1, 1.16f).Paint(Palette.Gold),
         Plate(0.056f, WingOutline).Scaled(0.92f, 1, 0.92f).Paint(0x23242F, 0x3E4158),
-        Each(2, i => Box(0.022f, 0.062f, 0.17f - i * 0.05f).Turned(0, -18, 0).At(0.13f + i * 0.07f, 0, 0.03f - i * 0.02f)).Paint(Palette.Gold)));
+        Each(2, i => Box(0.022f, 0.062f, 0.17f - i * 0.05f).Turned(0, -18, 0).At(0.13f + i * 0.07f, 0, 0.03f - i * 0.02f))
+            .Paint(Palette.Gold)));
 
     protected override Shape Engine() => Group(
         Plate(0.04f, Outline.Star(0.125f, 0.085f, 6)).Paint(Palette.Gold),

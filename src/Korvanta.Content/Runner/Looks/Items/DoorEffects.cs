@@ -15,7 +15,8 @@ static class DoorEffects
     /// <summary>A door never leads to the fifth city.</summary>
     static readonly Destination[] Cities =
     [
-        new(0x1F6FE0, 0x7FD8FF, Towers), new(0xD0382F, 0xFFB85C, Pagoda), new(0x0E8A94, 0x7FF0D8, Anchor), new(0x5A6FD0, 0xDDEBFF, Snowflake),
+        new(0x1F6FE0, 0x7FD8FF, Towers), new(0xD0382F, 0xFFB85C, Pagoda),
+        new(0x0E8A94, 0x7FF0D8, Anchor), new(0x5A6FD0, 0xDDEBFF, Snowflake),
     ];
 
     static readonly (string Name, Destination Sky)[] Prizes =

@@ -91,7 +91,8 @@ public sealed partial class OpenTreasurePanel
 
     Sequence RaiseName(PropType kind, int count)
     {
-        itemName.Text = $"<size=52>{PropTypeData.Instance.GetName((int)kind)}</size>   <color=#F8FFA5><size=49><b>{count}</b></size></color>";
+        itemName.Text =
+            $"<size=52>{PropTypeData.Instance.GetName((int)kind)}</size>   <color=#F8FFA5><size=49><b>{count}</b></size></color>";
         return Tween.Sequence()
             .Join(itemNameCg.TweenFade(1, 0.3f))
             .Join(nameData.GrowFrom(new(0.9f), 0.3f).WithEase(Ease.InOutBack))
@@ -112,7 +113,8 @@ public sealed partial class OpenTreasurePanel
 
     Tween FillFragmentBar(PropType kind)
     {
-        var piece = new EquipPiece(kind.IsWingClip ? EquipPageType.Wing : EquipPageType.Plane, EquipClipData.Instance.GetEquipId((int)kind));
+        var side = kind.IsWingClip ? EquipPageType.Wing : EquipPageType.Plane;
+        var piece = new EquipPiece(side, EquipClipData.Instance.GetEquipId((int)kind));
         equipIcon.Sprite = AtlasManager.Instance.GetSprite(piece.Table.GetImg(piece.Id));
         progressBar.SetProgress(Maths.Fraction(piece.Clips - 1, piece.MaxClips));
         return Tween.To(progressBar.GetCurProgress, progressBar.SetProgress, Maths.Fraction(piece.Clips, piece.MaxClips), 0.3f);

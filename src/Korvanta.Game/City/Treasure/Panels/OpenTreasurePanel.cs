@@ -23,7 +23,8 @@ public sealed partial class OpenTreasurePanel : BasePanel<OpenTreasurePanel>
     }
 
     public void InitData(int treasureId, IEnumerable<PropType> propTypes, IEnumerable<int> awardCounts, bool natureUnlock) =>
-        (this.treasureId, this.propTypes, this.awardCounts, this.natureUnlock) = (treasureId, [.. propTypes], [.. awardCounts], natureUnlock);
+        (this.treasureId, this.propTypes, this.awardCounts, this.natureUnlock) =
+            (treasureId, [.. propTypes], [.. awardCounts], natureUnlock);
 
     public override void Init()
     {

@@ -44,7 +44,10 @@ public sealed class HttpTool : MonoSingletonBase<HttpTool>
             callback?.Invoke(null);
             yield break;
         }
-        using var request = new HttpRequestMessage(method, server.BaseUrl + path) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)) };
+        using var request = new HttpRequestMessage(method, server.BaseUrl + path)
+        {
+            Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)),
+        };
         foreach (var (name, value) in requestHeader)
         {
             request.Content.Headers.Add(name, value);

@@ -10,7 +10,11 @@ public static class RankingApi
     const int PageSize = 30;
 
     /// <summary>A member that is missing or null makes the whole reply unreadable.</summary>
-    internal static JsonSerializerOptions Json { get; } = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    internal static JsonSerializerOptions Json { get; } = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
 
     static string Package => DeviceTool.Instance.GetPackageName();
     static string User => DeviceTool.Instance.GetUserId();
@@ -27,7 +31,14 @@ public static class RankingApi
 
     public static void Register(string nickName, int heroId, Action<StatusReply?> answered) => HttpTool.Instance.Get(
         "info",
-        new() { ["type"] = ProfileInfoType, ["packageName"] = Package, ["userMark"] = User, ["nickName"] = nickName, ["headImage"] = heroId },
+        new()
+        {
+            ["type"] = ProfileInfoType,
+            ["packageName"] = Package,
+            ["userMark"] = User,
+            ["nickName"] = nickName,
+            ["headImage"] = heroId,
+        },
         text => answered(Read<StatusReply>(text)));
 
     static T? Read<T>(string? text) where T : class

@@ -148,5 +148,6 @@ public sealed class EquipUpgradePanel : BasePanel<EquipUpgradePanel>
     }
 
     /// <summary>Where the lines under the model go, which depends on how many pieces this one links with.</summary>
-    public sealed record LinkLayout(Vector2 EquipEffectPos, Vector2 LinkNamePos, Vector2 LinkEffectPos, float ContentHeight, float BgHeight);
+    public sealed record LinkLayout(
+        Vector2 EquipEffectPos, Vector2 LinkNamePos, Vector2 LinkEffectPos, float ContentHeight, float BgHeight);
 }

@@ -106,7 +106,8 @@ public sealed class SpaceController : MonoSingletonBase<SpaceController>
 
     Node? PlayInTunnel(string name)
     {
-        var effect = SceneParticleController.Instance.PlayParticleLocalPos(name, Vector3.Zero, SceneParticleController.UntilRecycled, SpaceContent);
+        var effect = SceneParticleController.Instance.PlayParticleLocalPos(
+            name, Vector3.Zero, SceneParticleController.UntilRecycled, SpaceContent);
         effect?.SetLayerDeep(Layers.Water);
         return effect;
     }

@@ -8,7 +8,8 @@ public sealed class SkyCitySpeedProp : PropBase
     public override void InitData(int id)
     {
         base.InitData(id);
-        psTran = SceneParticleController.Instance.PlayParticleLocalPos("tx_jiasudai_01", new(0, 0.02f, 0), SceneParticleController.UntilRecycled, Node);
+        psTran = SceneParticleController.Instance.PlayParticleLocalPos(
+            "tx_jiasudai_01", new(0, 0.02f, 0), SceneParticleController.UntilRecycled, Node);
     }
 
     public override void GetItem()

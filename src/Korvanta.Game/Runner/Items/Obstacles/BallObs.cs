@@ -64,8 +64,11 @@ public class BallObs : ObstacleBase
     }
 
     // Twice as fast as a real fall, which makes the ball look heavy.
-    void PlaceInFall() =>
-        Node.Position = Node.Position with { Y = Math.Max(0, gravity * (totalFallDownTime * totalFallDownTime - fallDownTime * fallDownTime)) };
+    void PlaceInFall()
+    {
+        var height = gravity * (totalFallDownTime * totalFallDownTime - fallDownTime * fallDownTime);
+        Node.Position = Node.Position with { Y = Math.Max(0, height) };
+    }
 }
 
 public sealed class SmallBallObs : BallObs;

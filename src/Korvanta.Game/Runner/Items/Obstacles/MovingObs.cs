@@ -32,7 +32,8 @@ public class MovingObs : ObstacleBase
     bool SeesPlayer()
     {
         var deltaZ = DistanceAhead - itemLength / 2;
-        return Math.Abs(Node.Position.X - Player.Node.Position.X) < SameLane && deltaZ > 0 && deltaZ < SectionSettingData.Instance.lightDistance;
+        return Math.Abs(Node.Position.X - Player.Node.Position.X) < SameLane && deltaZ > 0
+            && deltaZ < SectionSettingData.Instance.lightDistance;
     }
 }
 

@@ -28,7 +28,8 @@ public sealed class CoinProp : PropBase
         SetDoubleCoin(isAnim: false);
     }
 
-    public void SetEulerAngles(float angle) => singleTran.LocalAngles = double1Tran.LocalAngles = double2Tran.LocalAngles = new(0, angle, 0);
+    public void SetEulerAngles(float angle) =>
+        singleTran.LocalAngles = double1Tran.LocalAngles = double2Tran.LocalAngles = new(0, angle, 0);
 
     public void SetDoubleCoin(bool isAnim)
     {

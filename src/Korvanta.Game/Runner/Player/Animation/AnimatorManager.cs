@@ -14,7 +14,8 @@ public sealed partial class AnimatorManager : Component
     /// <summary>Each hand has two punches, this far apart in the blend.</summary>
     const int SecondPunch = 2;
 
-    public Animator anim => field ??= Node.Find<Animator>(Search.All) ?? throw new InvalidOperationException($"{Node.Path} has no animator.");
+    public Animator anim =>
+        field ??= Node.Find<Animator>(Search.All) ?? throw new InvalidOperationException($"{Node.Path} has no animator.");
 
     public bool IsGround
     {

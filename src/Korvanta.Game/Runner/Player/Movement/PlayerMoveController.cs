@@ -112,7 +112,9 @@ public sealed partial class PlayerMoveController : Component
     {
         if (!isFly)
         {
-            moveSpeed = isUp ? moveSpeed * MathF.Cos(float.DegreesToRadians(moveConfigData.LadderAngle)) : moveConfigData.GetCurLevelSpeed();
+            moveSpeed = isUp
+                ? moveSpeed * MathF.Cos(float.DegreesToRadians(moveConfigData.LadderAngle))
+                : moveConfigData.GetCurLevelSpeed();
         }
     }
 
