@@ -5,7 +5,6 @@ public class CashWheelTests
     const string Spin = "CashTurnTablePanel/TurnClick";
 
     static PlayerCashTurnTableData Record => PlayerCashTurnTableData.Instance;
-    static int PiecesHeld => CashTurnTableMgr.PrizeKinds.Sum(Record.GetRewardProgressCount);
 
     [Theory]
     [InlineData(0), InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
@@ -43,7 +42,7 @@ public class CashWheelTests
             game.Tap(offer).Wait(1);
         }
 
-        Assert.Equal(21, PiecesHeld);
+        Assert.Equal(21, Wheels.PrizePiecesHeld);
         Assert.Equal(3, game.Host.RewardedAds.Count(spot => spot == "VideoCashLottery"));
         Assert.False(game.Tap(Spin).Until(PanelType.CashTurnTimeOutTipsPanel).Look().Offers("OnAdClick"));
         game.Tap("OnCloseClick").Tap("OnRecordClick").Settle();
@@ -59,7 +58,7 @@ public class CashWheelTests
     {
         using var game = AtTheWheel(spins: 1, ads: AdOutcome.Fail);
         game.Tap(Spin).Tap("OnThreeTimeGet", patience: 10).Wait(1);
-        Assert.Equal(1, PiecesHeld);
+        Assert.Equal(1, Wheels.PrizePiecesHeld);
 
         Assert.True(game.Tap(Spin).Wait(1).Look().Input);
         Assert.Equal(2, Record.UselotteryCount);
@@ -75,7 +74,7 @@ public class CashWheelTests
         using var game = AtTheWheel(ads: AdOutcome.Silent);
         game.Tap(Spin).Tap("OnThreeTimeGet", patience: 10).Tap(Spin).Tap("OnThreeTimeGet", patience: 10).Wait(1);
         game.Tap("CashReward1Panel/OnCloseClick").Settle();
-        Assert.Equal(1, PiecesHeld);
+        Assert.Equal(1, Wheels.PrizePiecesHeld);
 
         game.Do(() => HostMessages.PostAdOutcome(World.Current, watched: true)).Wait(1);
         Assert.Equal([1, 3], Record.GetRewardRecords().Select(record => record.count));

@@ -4,8 +4,6 @@ public class PostAdGateTests
 {
     int continued;
 
-    static int PiecesHeld => CashTurnTableMgr.PrizeKinds.Sum(PlayerCashTurnTableData.Instance.GetRewardProgressCount);
-
     [Theory]
     [InlineData(false, false, PanelType.HomePanel, PanelType.HomePanel)]
     [InlineData(false, true, PanelType.CashLuckyRewardPanel, PanelType.HomePanel)]
@@ -19,7 +17,7 @@ public class PostAdGateTests
         Pass(() => PostAdGate.ThenToyOnly(GoOn, OfferWait.ThroughWheel), toyOnly);
 
         Assert.Equal(toy ? 2 : 0, PlayerFreeToyData.Instance.DrawCount);
-        Assert.Equal(cash && !toy ? 1 : 0, PiecesHeld);
+        Assert.Equal(cash && !toy ? 1 : 0, Wheels.PrizePiecesHeld);
 
         void Pass(Action gate, PanelType expected)
         {
@@ -87,13 +85,13 @@ public class PostAdGateTests
                     $"{(shown <= 5 ? PanelType.CashLuckyRewardPanel : PanelType.GoCashTurnTablePanel)}/OnCloseClick").Settle();
             }
         }
-        Assert.Equal((10, 2), (PiecesHeld, PlayerFreeToyData.Instance.DrawCount));
+        Assert.Equal((10, 2), (Wheels.PrizePiecesHeld, PlayerFreeToyData.Instance.DrawCount));
         Assert.Contains(["LuckyAward", "count-10"], game.Host.CallsOf("SendEvent"));
 
         game.Restart(after: TimeSpan.FromDays(1));
         game.Tap("FreeBtnClick").Tap("RewardPanel/CloseOnClick", patience: 7).Tap("CloseBtnClick").Settle();
         game.Do(() => PostAdGate.Then()).Until(PanelType.CashLuckyRewardPanel, 1);
-        Assert.Equal(11, PiecesHeld);
+        Assert.Equal(11, Wheels.PrizePiecesHeld);
     }
 
     [Fact]

@@ -11,4 +11,6 @@ static class Wheels
         sector => Vector3.Dot(Vector3.Normalize(sector.Node.Position - needle.Position), needle.Up) > MathF.Cos(float.DegreesToRadians(2)));
 
     public static string ShownPrizeIcon => RewardPanel.Instance.rewardList[0].iconImage.Sprite!.Name;
+
+    public static int PrizePiecesHeld => CashTurnTableMgr.PrizeKinds.Sum(PlayerCashTurnTableData.Instance.GetRewardProgressCount);
 }

@@ -3,7 +3,7 @@ using Korvanta.Content;
 namespace Korvanta.Tests;
 
 /// <summary>A real run on a long empty road, on which a test stands the items it needs. The HUD and its offers stay shut.</summary>
-public abstract class OpenRoad : IDisposable
+public abstract class OpenRoad : RunTest
 {
     protected const float LeftX = -1.8f, RightX = 1.8f;
 
@@ -11,26 +11,14 @@ public abstract class OpenRoad : IDisposable
 
     protected OpenRoad()
     {
-        Game = Playthrough.AfterTutorial();
-        Game.Do(() => UIManager.Instance.HidePanel(PanelType.HomePanel)).Settle();
+        Launch();
         StartRun();
     }
 
-    protected Playthrough Game { get; }
-
-    protected static GameData Run => GameData.Instance;
-    protected static PlayerController Player => PlayerController.Instance;
     protected static PlayerMoveController Move => Player.playerMoveController;
-    protected static PlayerPropControl Props => Player.playerPropController;
     protected static PlayerCamera Camera => PlayerCamera.Instance;
     protected static Vector3 Hero => Player.Node.Position;
     protected static float LevelSpeed => PlayerMoveData.Instance.GetCurLevelSpeed();
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>The effects of that name that are out of their pool.</summary>
     protected static int CountShown(string effect) =>
@@ -43,19 +31,14 @@ public abstract class OpenRoad : IDisposable
     {
         var item = Pools.Items.Spawn(name, new(x, 0, z), Quaternion.Identity)!.Require<ItemBase>();
         item.InitData(TrackItems.All.First(kind => kind.Name == name).Id);
-        CreateSectionManager.Instance.AddItem(item);
+        Track.AddItem(item);
         return item;
     }
 
     protected void StartRun()
     {
         GameController.Instance.StartRun();
-        CreateSectionManager.Instance.ClearAll();
-        for (var i = 0; i < Roads; i++)
-        {
-            var road = new ItemContentStru { prefabName = "C1_Road1", position = new(0, 0, i * RoadBase.Length - 10) };
-            CreateSectionManager.Instance.PlaceRoad(road, roadId: i, RoadBase.NoId);
-        }
+        LayEmptyRoads(Roads);
         Game.Do(GameController.Instance.StartGame).Step();
     }
 

@@ -2,8 +2,6 @@ namespace Korvanta.Tests;
 
 public sealed class GateTests : TrackTest
 {
-    static PlayerData Profile => PlayerData.Instance;
-
     [Theory]
     [InlineData(true, 0, 0, 9, false)]
     [InlineData(false, 0, 0, 0, true)]

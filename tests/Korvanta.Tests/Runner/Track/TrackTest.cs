@@ -4,24 +4,11 @@ using Korvanta.LevelDesign;
 namespace Korvanta.Tests;
 
 /// <summary>A run of the real game on the real track, with no HUD, and with every offer turned down at once.</summary>
-public abstract class TrackTest : IDisposable
+public abstract class TrackTest : RunTest
 {
-    Playthrough? game;
-
     protected static IReadOnlyList<SectionPlan> Plans { get; } = Design.Read().Sections;
 
-    protected static CreateSectionManager Track => CreateSectionManager.Instance;
-    protected static GameData Run => GameData.Instance;
-    protected static PlayerController Player => PlayerController.Instance;
     protected static float HeroZ => Player.Node.Position.Z;
-
-    protected Playthrough Game => game ?? Launch();
-
-    public void Dispose()
-    {
-        game?.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Every active <typeparamref name="T"/>, wherever it hangs.</summary>
     protected static List<T> Live<T>() where T : class => World.Current.Root.FindAll<T>();
@@ -45,12 +32,6 @@ public abstract class TrackTest : IDisposable
         return (T)item;
     }
 
-    protected Playthrough Launch(Action<Arrangement>? arrange = null)
-    {
-        game = Playthrough.AfterTutorial(arrange);
-        return game.Do(() => UIManager.Instance.HidePanel(PanelType.HomePanel)).Settle();
-    }
-
     protected void StartRun() => Game.Do(() => GameController.Instance.StartRun()).Do(() => GameController.Instance.StartGame());
 
     /// <summary>Starts a run on nothing but that many empty roads, and answers where they end.</summary>
@@ -58,12 +39,8 @@ public abstract class TrackTest : IDisposable
     {
         const float Behind = 20;
         StartRun();
-        Track.ClearAll();
-        for (var i = 0; i < count; i++)
-        {
-            Track.PlaceRoad(
-                new() { prefabName = road, position = new(0, 0, i * RoadBase.Length - Behind) }, Track.roadIndex++, RoadBase.NoId);
-        }
+        LayEmptyRoads(count, -Behind, road, firstId: Track.roadIndex);
+        Track.roadIndex += count;
         return count * RoadBase.Length - Behind;
     }
 
