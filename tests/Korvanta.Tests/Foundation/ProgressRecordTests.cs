@@ -18,7 +18,7 @@ public sealed class ProgressRecordTests : ProgressTest
             "cityInfo":{"CurCityIndex":0,"MaxCityIndex":1,"CityList":[{"totalLevel":9,"buildingList":[3,3,3]},
             {"totalLevel":1,"buildingList":[0,1,0,0]},{{Ruins}},{{Ruins}}],"CurCityUpgradeCount":2},
             "roleInfo":{"CurRoleId":2,"RoleEffectLevel":3,"unlockList":[1,2]},
-            "propInfo":{"Energy":1,"Crystal":2,"Jewel":-3,"Capsule":4,"EnergyGetCount":5,"EnergyUseCount":6,"CrystalGetCount":7,
+            "propInfo":{"Energy":1,"Crystal":2,"Jewel":3,"Capsule":4,"EnergyGetCount":5,"EnergyUseCount":6,"CrystalGetCount":7,
             "CrystalUseCount":8,"JewelGetCount":9,"JewelUseCount":10,"CapsuleGetCount":11,"CapsuleUseCount":12},
             "scoreInfo":{"ScoreRecord":900,"ScoreMultiple":11},"monsterInfo":{"HitMonster":13},
             "rebornInfo":{"lastEnterTime":{{Noon}},"costRebornTime":1,"loginTime":2},
