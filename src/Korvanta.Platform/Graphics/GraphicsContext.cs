@@ -26,6 +26,9 @@ public sealed unsafe class GraphicsContext : IDisposable
         {
             throw new PlatformException($"OpenGL 3.3 is not available ({SDL_GetError()}). Update the graphics driver; {Drivers}.");
         }
+
+        // A hold that is never released. The driver would be unloaded with the last window, and crash each thread that used it as it ends.
+        SDL_GL_LoadLibrary((byte*)null);
         Gl = GL.GetApi(static name => SDL_GL_GetProcAddress(name));
         RendererName = Gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(name => RendererName.Contains(name, StringComparison.OrdinalIgnoreCase));
