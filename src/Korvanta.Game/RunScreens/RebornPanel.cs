@@ -110,8 +110,7 @@ public sealed class RebornPanel : BasePanel
     {
         AudioManager.Instance.PlaySound(SoundName.CountDown);
         circleImgData.Throb((1.16f, 0.23f), (0.95f, 0.12f), (1, 0.06f));
-        circleBgEff.Color = Color.White with { A = 0 };
-        Tween.Sequence().Append(circleBgEff.TweenFade(1, 0.23f)).Append(circleBgEff.TweenFade(0, 0.13f));
+        Tween.Sequence().Append(circleBgEff.FadeIn(0.23f)).Append(circleBgEff.TweenFade(0, 0.13f));
     }
 
     public void GameEnd()

@@ -10,7 +10,7 @@ public sealed class CityPageTests
     static PlayerData Profile => PlayerData.Instance;
 
     static Playthrough InCity(int city, int levels, int wealth = 0) => Playthrough.AfterTutorial(given => given
-        .Rebuilding(city, levels, wealth).Setting("BuildSetting", new { isOpenFreeToy = false, isOpenCashTurnTable = false })).OpenCity();
+        .Rebuilding(city, levels, wealth).WheelsOn(toy: false, cash: false)).OpenCity();
 
     static UpgradeItem Module(int city, int slot, int level) =>
         BuildingManager.Instance.Node.Child($"city{city + 1}")!.Require<CityItem>().itemList[slot].itemList[level];
@@ -80,7 +80,7 @@ public sealed class CityPageTests
     public void An_ad_upgrade_waits_for_the_prize_dialog_and_then_leaves_only_the_skip_button(bool freeToys, bool cash, string button)
     {
         using var game = Playthrough.AfterTutorial(given => given.Rebuilding(0, levels: 0)
-            .Setting("BuildSetting", new { isOpenFreeToy = freeToys, isOpenCashTurnTable = cash })).OpenCity();
+            .WheelsOn(freeToys, cash)).OpenCity();
         (button == "VideoOnClick" ? game : game.Tap("PropOnClick")).Tap(button).Wait(5);
         Assert.Equal(0, Profile.GetCityTotalLevel());
 

@@ -47,7 +47,7 @@ public sealed class TreasureScreenTests
     [InlineData(true, "OnAdClick")]
     public void The_run_goes_on_under_its_HUD_however_the_slots_full_offer_ends(bool freeToys, string choice)
     {
-        using var game = Playthrough.AfterTutorial(given => given.Setting("BuildSetting", new { isOpenFreeToy = freeToys }));
+        using var game = Playthrough.AfterTutorial(given => given.WheelsOn(toy: freeToys, cash: false));
         game.StartRun().Wait(2).DismissOffers().Open(PanelType.MaxTreasurePanel).Tap(choice);
         if (choice == "OnAdClick")
         {

@@ -3,9 +3,6 @@ namespace Korvanta.Tests;
 /// <summary>What the tests of the prize screens share.</summary>
 static class Wheels
 {
-    public static Arrangement WheelsOn(this Arrangement given, bool toy, bool cash) =>
-        given.Setting("BuildSetting", new { isOpenFreeToy = toy, isOpenCashTurnTable = cash });
-
     /// <summary>The sector that a needle drawn upwards points at on the screen.</summary>
     public static T PointedAt<T>(this IEnumerable<T> sectors, Node needle) where T : Component => Assert.Single(sectors,
         sector => Vector3.Dot(Vector3.Normalize(sector.Node.Position - needle.Position), needle.Up) > MathF.Cos(float.DegreesToRadians(2)));

@@ -59,7 +59,7 @@ public sealed class ResultTests : RunScreenTest
     [InlineData(SecondTier, 50, 0, new[] { PanelType.NewDanPanel, PanelType.NewTreasurePanel, PanelType.CashLuckyRewardPanel })]
     public void The_dialogs_follow_in_order_and_each_only_once(int score, int monsters, int resultsToday, PanelType[] dialogs)
     {
-        Launch(given => given.Setting("BuildSetting", new { isOpenCashTurnTable = true }));
+        Launch(given => given.WheelsOn(toy: false));
         PlayerCashTurnTableData.Instance.GameEndCount = resultsToday;
         EndRun(score, monsters).Host.TakeCalls();
 

@@ -5,7 +5,7 @@ public abstract class RunScreenTest : RunTest
 {
     const int Roads = 24;
 
-    protected static void WithFreeToys(Arrangement given) => given.Setting("BuildSetting", new { isOpenFreeToy = true });
+    protected static void WithFreeToys(Arrangement given) => given.WheelsOn(toy: true, cash: false);
 
     protected override Playthrough Prepare() => StartRun();
 

@@ -19,7 +19,7 @@ sealed class HomeScenes : IGalleryArea
 
     /// <summary>Every button is out and every figure is long.</summary>
     static void Veteran(Arrangement given) => given
-        .Setting("BuildSetting", new { isOpenFreeToy = true, isOpenCashTurnTable = true })
+        .WheelsOn()
         .InCity(2)
         .Profile(profile =>
         {

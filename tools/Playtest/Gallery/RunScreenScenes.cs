@@ -19,7 +19,7 @@ sealed class RunScreenScenes : IGalleryArea
         new("RebornPanel", game => Running(game).Crash().Until(PanelType.RebornPanel).Wait(4.3f), Veteran),
         new("ScorePanel", game => Result(game, score: 6480, monsters: 23).Wait(5.6f), Veteran),
         new("ScorePanel-NewBest", game => Result(game, score: 28_750, monsters: 300).Wait(3.3f), given =>
-            Veteran(given.Setting("BuildSetting", new { isOpenFreeToy = true, isOpenCashTurnTable = true }))),
+            Veteran(given.WheelsOn())),
         new("ScorePanel-Multiplied", game => Result(game, score: 6480, monsters: 23).Wait(3.1f).Tap("OnMultBtnClick").Wait(0.65f), given =>
             Veteran(given.Profile(profile => profile.CurRoleId = 2))),
         new("NewDanPanel", game => Result(game, score: 31_000, monsters: 10).Until(PanelType.NewDanPanel).Wait(0.5f), Veteran),

@@ -46,6 +46,10 @@ public sealed class Arrangement
         return this;
     }
 
+    /// <summary>Switches the two wheels that ship switched off.</summary>
+    public Arrangement WheelsOn(bool toy = true, bool cash = true) =>
+        Setting("BuildSetting", new { isOpenFreeToy = toy, isOpenCashTurnTable = cash });
+
     /// <summary>Changes some members of a settings asset: <c>Setting("BuildSetting", new { isOpenFreeToy = true })</c>.</summary>
     public Arrangement Setting(string name, object members)
     {

@@ -20,13 +20,9 @@ public static class Careers
         _ => given.TutorialDone().Rebuilding(LastCity, levels: ^0, wealth: 5_000).Veteran(taskId: 49),
     };
 
-    public static Arrangement With(this Arrangement given, WheelSwitch wheels) => wheels == WheelSwitch.Off ? given : given.Setting(
-        nameof(BuildSetting),
-        new
-        {
-            isOpenFreeToy = wheels is WheelSwitch.Toy or WheelSwitch.Both,
-            isOpenCashTurnTable = wheels is WheelSwitch.Cash or WheelSwitch.Both,
-        });
+    public static Arrangement With(this Arrangement given, WheelSwitch wheels) => given.WheelsOn(
+        toy: wheels is WheelSwitch.Toy or WheelSwitch.Both,
+        cash: wheels is WheelSwitch.Cash or WheelSwitch.Both);
 
     /// <summary>Has a little of everything: gear in each state, boxes, a record and something to spend.</summary>
     static Arrangement Veteran(this Arrangement given, int taskId) => given

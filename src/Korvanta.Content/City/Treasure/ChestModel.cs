@@ -60,14 +60,17 @@ sealed class ChestModel(Color body, Color bands, Color gem, Func<Shape> ornament
         var controller = new TreasureController
         {
             timelinePlayer = new(Opening),
-            skin1MR = trunkNode.Require<MeshRenderer>(), skin2MR = lidNode.Require<MeshRenderer>(),
-            boxMaterial = Finishes.Showpiece, shadowMaterial = Polished,
+            skin1MR = trunkNode.Require<MeshRenderer>(),
+            skin2MR = lidNode.Require<MeshRenderer>(),
+            boxMaterial = Finishes.Showpiece,
+            shadowMaterial = Polished,
             eff1 = ShowcaseEffect(
                 Dust(Palette.Snow with { A = 0.6f }, 10).Scaled(0.6f).FromRing(0.8f), Shockwave(gem, 3).Flat(),
                 Sparks(gem).Inward(1.6f).Steady(30, 1.2f).At(0, Height).After(0.7f)),
             eff2 = ShowcaseEffect(Flash(Color.White, 3), Sparks(Palette.Gold, 26).Scaled(0.7f), Coins(9).Scaled(0.55f))
                 .At(0, Height + 0.2f, 0),
-            glow_white = Outpouring(Palette.Cyan), glow_yellow = Outpouring(Palette.Gold),
+            glow_white = Outpouring(Palette.Cyan),
+            glow_yellow = Outpouring(Palette.Gold),
         };
 
         // The panel stands the box at a steep turn; this takes some of it back, so that the lock shows.

@@ -152,13 +152,11 @@ public sealed partial class TreasureMgr
 
     static bool TryPayJewels(int cost)
     {
-        if (!PlayerData.Instance.HasProp(PropType.Jewel, cost))
+        var paid = TipsPanel.Instance.ChargeOrPresent(PropType.Jewel, cost);
+        if (!paid)
         {
             Log.Warning("稀有货币不足");
-            TipsPanel.Instance.Present(PropType.Jewel);
-            return false;
         }
-        PlayerData.Instance.ReducePropNum(PropType.Jewel, cost);
-        return true;
+        return paid;
     }
 }

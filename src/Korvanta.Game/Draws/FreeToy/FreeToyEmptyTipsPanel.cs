@@ -25,9 +25,8 @@ public sealed class FreeToyEmptyTipsPanel : BasePanel
         titleTxt.Node.GrowFromNothing(Beat, delay: Beat).WithEase(Ease.InOutBack);
 
         Tween.Kill(this);
-        background.Color = Color.White with { A = 0 };
         background.Node.LocalPosition = background.Node.LocalPosition with { X = restX - SlideLength };
-        background.TweenFade(1, Beat).WithDelay(Beat).WithId(this);
+        background.FadeIn(Beat).WithDelay(Beat).WithId(this);
         background.Node.TweenLocalMoveX(restX, Beat).WithEase(Ease.InOutBack).WithDelay(Beat).WithId(this);
         CallAfter(ShownSeconds, AutoClose);
     }

@@ -1,11 +1,8 @@
 namespace Korvanta.Game;
 
-/// <summary>Small sums and formats that several features share.</summary>
-public static class Util
+/// <summary>Small operations that several features share.</summary>
+public static partial class Util
 {
-    const float NotchHeight = 80;
-    const int NarrowestNotchedScreen = 720;
-
     public static void ChangeLayer(Node parentTran, int layer, bool isChild)
     {
         parentTran.Layer = layer;
@@ -14,38 +11,6 @@ public static class Util
             parentTran.SetLayerDeep(layer);
         }
     }
-
-    /// <summary>The row of the building table.</summary>
-    public static int GetBuildingId(int cityIndex, int buildingIndex, int buildingLevel) =>
-        101 + 100 * cityIndex + 10 * buildingIndex + buildingLevel;
-
-    public static int GetModelId(int modelIndex) => modelIndex * 100 + 1;
-
-    public static int GetModelIndex(int modelId) => modelId / 100;
-
-    public static int GetModelLevel(int modelId) => modelId % 10;
-
-    /// <summary>A screen taller than 16:9 is taken to have a notch.</summary>
-    public static float GetScreenNotch() =>
-        Screen.Width >= NarrowestNotchedScreen && Screen.Height * 9 > Screen.Width * 16 ? NotchHeight : 0;
-
-    /// <summary>How far the interface keeps from the top: what the device reports or, failing that, the guess.</summary>
-    public static float GetTopInset() => Screen.SafeArea.Min.Y >= 1 ? Screen.SafeArea.Min.Y : GetScreenNotch();
-
-    public static bool GetIsLongScreen() => Screen.Width > 0 && Screen.Height / Screen.Width > 1;
-
-    public static string TimeFormatString(int second) => $"{second / 3600:00}:{second % 3600 / 60:00}:{second % 60:00}";
-
-    /// <summary>A number of runs in the bands that analytics group by.</summary>
-    public static string GetGameCountFormat(int gameCount) => gameCount switch
-    {
-        <= 5 => gameCount.ToString(),
-        <= 10 => "6-10",
-        _ => "11+",
-    };
-
-    /// <summary>Seconds since 1970. A date too far off for 32 bits, such as the unset one, wraps around.</summary>
-    public static int DateTime2TimeStamp(DateTime time) => unchecked((int)TimeTool.DateTimeToTimestamp(time));
 
     /// <summary>The multiplier under the pointer of the scale, from the pointer's x.</summary>
     public static int GetExtraRewardMultiple(float pointX) => pointX switch

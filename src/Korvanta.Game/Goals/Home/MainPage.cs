@@ -6,8 +6,6 @@ public sealed class MainPage : BasePage
     const float EntrySeconds = 0.9f;
     const float TrialShowSeconds = 0.5f;
 
-    /// <summary>The city scene has four cities, and the trial offer is made until all of them are rebuilt.</summary>
-    const int LastShownCity = 3;
     const string EntryState = "主界面";
 
     public required Label scoreMultipleText;
@@ -72,7 +70,7 @@ public sealed class MainPage : BasePage
     {
         var city = Profile.CurCityIndex;
         btnLeft.SetActive(city > 0);
-        btnRight.SetActive(city < Profile.MaxCityIndex && city != LastShownCity);
+        btnRight.SetActive(city < Profile.MaxCityIndex && city != CityController.LastShownCity);
         titleTxt.Text = CityInfoData.Instance.GetSectionName(city + 1);
     }
 
@@ -118,10 +116,10 @@ public sealed class MainPage : BasePage
         CollectInfoEvent.SendEvent(EventType.UI_Turntable, "State", EntryState);
     }
 
-    /// <summary>The start button.</summary>
+    /// <summary>The start button. A trial is offered until every city is rebuilt.</summary>
     public void TrailBtnClick()
     {
-        if (Profile.MaxCityIndex > LastShownCity)
+        if (Profile.MaxCityIndex > CityController.LastShownCity)
         {
             StartOnClick();
         }

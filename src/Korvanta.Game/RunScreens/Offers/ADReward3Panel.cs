@@ -138,7 +138,9 @@ public sealed class ADReward3Panel : RunOfferPanel<ADReward3Panel>
             candidates.Add(PropType.Capsule);
         }
         propType3 = Rng.Pick(candidates);
-        propCount3 = propType3 == PropType.FreeReborn ? 1 : ADReward3Config.Instance.GetRareAwardCounts(Profile.OpenCityCount, propType3)![0];
+        propCount3 = propType3 == PropType.FreeReborn
+            ? 1
+            : ADReward3Config.Instance.GetRareAwardCounts(Profile.OpenCityCount, propType3)![0];
         Display(propType3, icon3, desc3Txt, Describe(propType3, propCount3));
     }
 

@@ -13,8 +13,7 @@ public sealed class BoxAnim : Component
         // Finishing an earlier arrival puts everything back at rest, where this one reads its poses.
         Tween.Kill(this, complete: true);
         effs.SetActive(false);
-        boxImg.Color = Color.White with { A = 0 };
-        var arrival = Tween.Sequence().Insert(0, boxImg.TweenFade(1, 0.16f).WithEase(Ease.OutSine)).Insert(0, Hop(slot));
+        var arrival = Tween.Sequence().Insert(0, boxImg.FadeIn(0.16f).WithEase(Ease.OutSine)).Insert(0, Hop(slot));
         Array.ForEach(bottomGos, label => arrival.Insert(0.8f, Unfold(label)));
         Array.ForEach(btnList, button => arrival.Insert(1.1f, PopUp(button)));
         arrival.WithId(this);
