@@ -51,12 +51,12 @@ public sealed class AudioBank(IEnumerable<AudioItem> items) : Component
         mixer.StopAll();
     }
 
-    /// <summary>Has the short sounds made ahead of their first use; a loop is made when it is asked for.</summary>
+    /// <summary>Has every clip made ahead of its first use, the short ones first.</summary>
     protected override void OnCreate()
     {
         if (mixer.IsHeard)
         {
-            var clips = itemsById.Values.Where(item => !item.Loops).Select(item => item.Clip).ToList();
+            var clips = itemsById.Values.OrderBy(item => item.Loops).Select(item => item.Clip).ToList();
             _ = Task.Run(() => clips.ForEach(clip => _ = clip.Samples));
         }
     }

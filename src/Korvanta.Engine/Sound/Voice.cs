@@ -47,8 +47,8 @@ sealed class Voice
                 return;
             }
             level = Math.Abs(target - level) <= GlidePerFrame ? target : level + MathF.CopySign(GlidePerFrame, target - level);
-            stereo[i] += samples[position] * level;
-            stereo[i + 1] += samples[position + channels - 1] * level;
+            stereo[i] += samples[position] / AudioClip.FullScale * level;
+            stereo[i + 1] += samples[position + channels - 1] / AudioClip.FullScale * level;
         }
     }
 }

@@ -9,7 +9,7 @@ public class SoundContentTests
     [Fact]
     public void Every_effect_is_audible_and_neither_clips_nor_clicks() => Assert.All(Enum.GetNames<SoundName>(), name =>
     {
-        var samples = Item(name).Clip.Samples;
+        var samples = Levels(Item(name));
         Assert.InRange(samples.Max(Math.Abs), 0.1f, 0.8f);
         Assert.InRange(Rms(samples), 0.02f, 0.2f);
         Assert.InRange(samples.Average(), -0.01f, 0.01f);
@@ -19,7 +19,7 @@ public class SoundContentTests
     [Fact]
     public void No_two_effects_are_alike()
     {
-        var effects = Enum.GetNames<SoundName>().Select(name => (Name: name, Item(name).Clip.Samples)).ToArray();
+        var effects = Enum.GetNames<SoundName>().Select(name => (Name: name, Samples: Levels(Item(name)))).ToArray();
         Assert.Empty(
             from one in effects
             from other in effects
@@ -32,7 +32,7 @@ public class SoundContentTests
     public void A_track_plays_without_a_gap_or_a_seam(MusicName name)
     {
         var item = Item($"{name}");
-        var left = item.Clip.Samples.Where((_, index) => index % 2 == 0).ToArray();
+        var left = Levels(item).Where((_, index) => index % 2 == 0).ToArray();
         Assert.True(item.Loops);
         Assert.InRange(left.Length / AudioMixer.SampleRate, 30, 60);
         Assert.InRange(left.Max(Math.Abs), 0.2f, 0.5f);
@@ -48,6 +48,8 @@ public class SoundContentTests
         using var world = new BareWorld(setup => setup with { Catalog = GameContent.Catalog });
         return Resources.Build(AudioManager.ContainerPath)!.Require<AudioBank>().Items[id];
     }
+
+    static float[] Levels(AudioItem item) => [.. item.Clip.Samples.Select(sample => sample / AudioClip.FullScale)];
 
     static float Rms(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 

@@ -9,7 +9,7 @@ public sealed class MixerTests : IDisposable
 
     public MixerTests()
     {
-        var hum = new AudioClip(() => [.. Enumerable.Repeat(0.4f, Length)]);
+        var hum = new AudioClip(() => [.. Enumerable.Repeat(AudioClip.SampleOf(0.4f), Length)]);
         _ = hum.Samples;
         bank = new([new("beep", "Sound", hum) { MaxInstances = 3 }, new("tune", "Music", hum) { Loops = true }]);
     }

@@ -24,8 +24,8 @@ sealed record Song(float BeatsPerMinute, string Chords, params Staff[] Staves)
     const float Peak = 0.38f;
     const float SoftStroke = 0.45f;
 
-    /// <summary>Seconds that the last notes may ring for.</summary>
-    const float Tail = 4;
+    /// <summary>Seconds that the last notes may ring for, with their echo and the room.</summary>
+    const float Tail = 7;
 
     static readonly string[] ChordSteps = ["1", "3", "5", "8", "10"];
 
@@ -38,13 +38,12 @@ sealed record Song(float BeatsPerMinute, string Chords, params Staff[] Staves)
     public Tape Record()
     {
         var length = Bars * BarTime;
-        var (near, distant) = (new Tape(length + Tail), new Tape(length + Tail));
-        foreach (var staff in Staves)
-        {
-            Perform(staff, staff.IsDistant ? distant : near);
-        }
         var dottedEighth = BarTime * 3 / 16;
-        return distant.Echo(dottedEighth, 0.22f).Room(0.4f, ringTime: 1.3f).Mix(near).Loop(length).Normalise(Peak);
+        var tape = new Tape(length + Tail);
+        Array.ForEach(Array.FindAll(Staves, staff => staff.IsDistant), staff => Perform(staff, tape));
+        tape.Echo(dottedEighth, 0.22f).Room(0.4f, ringTime: 1.3f);
+        Array.ForEach(Array.FindAll(Staves, staff => !staff.IsDistant), staff => Perform(staff, tape));
+        return tape.Loop(length).Normalise(Peak);
     }
 
     /// <summary>What a player plays, with times in bars.</summary>

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 namespace Korvanta.Content;
 
 /// <summary>A stereo recording that notes are laid onto. X is the left channel and Y the right.</summary>
+/// <param name="seconds">The room to begin with. It grows as needed, but a minute is 21 MB, which is better not copied.</param>
 sealed class Tape(float seconds)
 {
     public const int Rate = AudioMixer.SampleRate;
@@ -16,7 +17,10 @@ sealed class Tape(float seconds)
     /// <summary>Seconds to the walls of the room. No two share a factor, which would make it ring.</summary>
     static readonly float[] Walls = [0.0297f, 0.0371f, 0.0411f, 0.0437f, 0.0533f, 0.0619f, 0.0683f, 0.0797f];
 
-    Vector2[] frames = new Vector2[Samples(seconds)];
+    Vector2[] reel = new Vector2[Samples(seconds)];
+    int used;
+
+    Span<Vector2> Frames => reel.AsSpan(0, used);
 
     public static int Samples(float seconds) => (int)MathF.Round(seconds * Rate);
 
@@ -50,21 +54,11 @@ sealed class Tape(float seconds)
         return this;
     }
 
-    public Tape Mix(Tape other)
-    {
-        var stretch = Stretch(0, other.frames.Length);
-        for (var i = 0; i < stretch.Length; i++)
-        {
-            stretch[i] += other.frames[i];
-        }
-        return this;
-    }
-
     /// <summary>Adds repeats that cross from side to side, each duller than the last.</summary>
     public Tape Echo(float delay, float feedback)
     {
         var gap = Samples(delay);
-        Stretch(frames.Length, (int)(gap * MathF.Log(Silence, feedback)));
+        var frames = Stretch(0, used + (int)(gap * MathF.Log(Silence, feedback)));
         var dulled = Vector2.Zero;
         for (var i = gap; i < frames.Length; i++)
         {
@@ -77,7 +71,7 @@ sealed class Tape(float seconds)
     /// <summary>Puts the sound in a room, in which it takes <paramref name="ringTime"/> seconds to die away.</summary>
     public Tape Room(float amount, float ringTime = 0.9f)
     {
-        Stretch(frames.Length, Samples(ringTime));
+        var frames = Stretch(0, used + Samples(ringTime));
         var lines = Walls.Select(wall => new float[Samples(wall)]).ToArray();
         var losses = Walls.Select(wall => MathF.Pow(0.001f, wall / ringTime)).ToArray();
         var heard = new float[Walls.Length];
@@ -103,11 +97,11 @@ sealed class Tape(float seconds)
     public Tape Loop(float length)
     {
         var end = Samples(length);
-        for (var i = end; i < frames.Length; i++)
+        for (var i = end; i < used; i++)
         {
-            frames[i % end] += frames[i];
+            reel[i % end] += reel[i];
         }
-        Array.Resize(ref frames, end);
+        CutAt(end);
         return this;
     }
 
@@ -115,10 +109,10 @@ sealed class Tape(float seconds)
     public Tape Trim()
     {
         var (floor, fade) = (Silence * Loudest(), Samples(FadeTime));
-        Array.Resize(ref frames, Array.FindLastIndex(frames, frame => Height(frame) > floor) + fade);
+        CutAt(Array.FindLastIndex(reel, frame => Height(frame) > floor) + fade);
         for (var i = 0; i < fade; i++)
         {
-            frames[^(i + 1)] *= (float)i / fade;
+            Frames[^(i + 1)] *= (float)i / fade;
         }
         return this;
     }
@@ -127,26 +121,43 @@ sealed class Tape(float seconds)
     public Tape Normalise(float peak)
     {
         var gain = peak / Loudest();
-        foreach (ref var frame in frames.AsSpan())
+        foreach (ref var frame in Frames)
         {
             frame *= gain;
         }
         return this;
     }
 
-    public float[] Interleaved() => [.. MemoryMarshal.Cast<Vector2, float>(frames)];
+    public short[] Interleaved()
+    {
+        var levels = MemoryMarshal.Cast<Vector2, float>(Frames);
+        var samples = new short[levels.Length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = AudioClip.SampleOf(levels[i]);
+        }
+        return samples;
+    }
 
     static float Height(Vector2 frame) => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
 
-    float Loudest() => frames.Max(Height);
+    float Loudest() => reel.Max(Height);
+
+    void CutAt(int end)
+    {
+        Stretch(0, end);
+        Frames[end..].Clear();
+        used = end;
+    }
 
     /// <summary>A stretch of the tape, which grows if it is too short.</summary>
     Span<Vector2> Stretch(int start, int length)
     {
-        if (frames.Length < start + length)
+        used = Math.Max(used, start + length);
+        if (reel.Length < used)
         {
-            Array.Resize(ref frames, start + length);
+            Array.Resize(ref reel, used);
         }
-        return frames.AsSpan(start, length);
+        return reel.AsSpan(start, length);
     }
 }
