@@ -10,6 +10,13 @@ public sealed class FrameRenderer(GraphicsContext context) : IDisposable
     readonly CanvasPainter canvas = new(context.Gl);
     Surface? frame;
 
+    /// <summary>Starts on what needs no graphics context, so that it goes on while one is being made.</summary>
+    internal static void GetReady()
+    {
+        NativeHeap.KeepFreedMemory();
+        SpriteArt.WarmUp();
+    }
+
     /// <summary>Returns the finished picture, which is good until the next call.</summary>
     public Surface Draw(World world, int width, int height)
     {

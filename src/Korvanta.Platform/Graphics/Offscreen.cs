@@ -14,6 +14,7 @@ public sealed class Offscreen : IDisposable
     public Offscreen(int width = 540, int height = 960)
     {
         (Width, Height) = (width, height);
+        FrameRenderer.GetReady();
         lock (Video)
         {
             context = GraphicsContext.Offscreen();

@@ -46,8 +46,11 @@ sealed class CanvasPainter : ICanvasSurface, IDisposable
         {
             ClearTextures();
         }
-        Gather(CanvasPlane.Behind, pixels);
         Gather(CanvasPlane.Front, pixels);
+        if (!HidesScene)
+        {
+            Gather(CanvasPlane.Behind, pixels);
+        }
     }
 
     public void Draw(CanvasPlane plane) => LayerOf(plane).Draw();

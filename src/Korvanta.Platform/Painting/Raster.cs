@@ -23,10 +23,17 @@ public sealed class Raster : IDisposable
 
     internal Raster(int width, int height, Action<SKCanvas> draw)
     {
-        bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap = NewBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         draw(canvas);
+        bitmap.SetImmutable();
+    }
+
+    internal Raster(int width, int height, Stream pixels)
+    {
+        bitmap = NewBitmap(width, height);
+        pixels.ReadExactly(bitmap.GetPixelSpan());
         bitmap.SetImmutable();
     }
 
@@ -49,6 +56,8 @@ public sealed class Raster : IDisposable
     public Raster Greyed() => Redrawn(Width, Height, Greying);
 
     public void Dispose() => bitmap.Dispose();
+
+    static SKBitmap NewBitmap(int width, int height) => new(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     Raster Redrawn(int width, int height, SKPaint? paint) => new(width, height, canvas =>
     {

@@ -62,7 +62,8 @@ sealed class SpriteTextures(TextureAtlas atlas, float pixelsPerUnit) : IDisposab
     Prepared Prepare(string file) => prepared.GetOrAdd(file, _ => new(() =>
     {
         var art = SpriteArt.Load(file);
-        return new(art, art.Rasterise(Pixels(art.Size.X, step: 0), Pixels(art.Size.Y, step: 0)));
+        using var native = art.Rasterise(Pixels(art.Size.X, step: 0), Pixels(art.Size.Y, step: 0));
+        return new(art, new(native));
     })).Value;
 
     int Pixels(float units, int step) =>
@@ -72,7 +73,8 @@ sealed class SpriteTextures(TextureAtlas atlas, float pixelsPerUnit) : IDisposab
     {
         try
         {
-            var (art, native) = Prepare(file);
+            var (art, packed) = Prepare(file);
+            using var native = packed.Unpack();
             var (width, height) = (Pixels(art.Size.X, stepX), Pixels(art.Size.Y, stepY));
             using var resized = (stepX, stepY) switch
             {
@@ -90,5 +92,5 @@ sealed class SpriteTextures(TextureAtlas atlas, float pixelsPerUnit) : IDisposab
         }
     }
 
-    sealed record Prepared(SpriteArt Art, Raster Native);
+    sealed record Prepared(SpriteArt Art, PackedRaster Native);
 }

@@ -36,6 +36,8 @@ sealed unsafe class GpuMesh : IDisposable
 
     public uint Id { get; }
 
+    public int TrianglesIn(int slot) => mesh.Data.Slots[slot].GetOffsetAndLength(mesh.Data.Indices.Length).Length / 3;
+
     /// <summary>Uploads a writable mesh again if it has been edited.</summary>
     public void Refresh()
     {

@@ -10,6 +10,8 @@ record struct MeshBatch(GpuMesh Mesh, int Slot, Look Look, Skin? Skin, bool IsMi
     public int First { get; set; }
     public int Count { get; set; }
 
+    public readonly int TriangleCount => Mesh.TrianglesIn(Slot) * Count;
+
     public readonly bool Takes(in MeshBatch other) =>
         Mesh == other.Mesh && Slot == other.Slot && Skin == other.Skin && IsMirrored == other.IsMirrored && Look.Matches(other.Look);
 }

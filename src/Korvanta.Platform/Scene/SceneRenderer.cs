@@ -8,6 +8,9 @@ sealed class SceneRenderer
     /// <summary>In square canvas units: the largest target that a software renderer smooths by drawing it at twice the size.</summary>
     const float LargestSupersampledArea = 900 * 900;
 
+    /// <summary>A software renderer places triangles on one core and fills them on the others, but only once they are sent.</summary>
+    const int TrianglesPerInstalment = 12_000;
+
     readonly GraphicsContext context;
     readonly GL gl;
     readonly GpuCache<object, Surface> pictures = new();
@@ -152,9 +155,16 @@ sealed class SceneRenderer
     void DrawSolids()
     {
         gl.Disable(EnableCap.Blend);
+        var unsent = 0;
         foreach (var batch in meshes.Solid)
         {
             meshPainter.Draw(batch);
+            unsent += batch.TriangleCount;
+            if (context.IsSoftware && unsent >= TrianglesPerInstalment)
+            {
+                gl.Flush();
+                unsent = 0;
+            }
         }
 
         // Ghosts leave their depth first, so that only their nearest surface shows and not their insides.

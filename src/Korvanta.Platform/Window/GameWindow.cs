@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="PlatformException">The machine lacks a display, OpenGL 3.3 or a Chinese font.</exception>
     public GameWindow(string title)
     {
+        FrameRenderer.GetReady();
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         context = GraphicsContext.OnDisplay(title, SizeForDesktop);
         renderer = new(context);
