@@ -5,6 +5,9 @@ public static class GameContent
 {
     public static Catalog Catalog { get; } = Build();
 
+    /// <summary>Fills the catalog in the background, while the program opens its window.</summary>
+    public static void GetReady() => Task.Run(static () => Catalog);
+
     /// <summary>
     /// Starts the game in a new world that was set up with <see cref="Catalog"/>. It begins to load in the world's first step.
     /// </summary>

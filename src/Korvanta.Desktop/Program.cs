@@ -49,6 +49,7 @@ static class Program
 
     static void Play(string folder, string? rankingUrl)
     {
+        GameContent.GetReady();
         using var data = new DataFolder(folder);
         using var log = new LogFile(data.FullName, "game");
         using var analytics = new LogFile(data.FullName, "analytics");

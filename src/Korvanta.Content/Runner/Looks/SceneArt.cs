@@ -28,13 +28,16 @@ abstract class SceneArt(SceneType type)
         }
         foreach (var archetype in Scene.Obstacles)
         {
-            catalog.AddLook(Scene.NameOf(archetype.Name), new ObstacleLook(archetype, Accent, livery => Obstacle(archetype, livery)).Build);
+            var look = new ObstacleLook(archetype, Accent, livery => Obstacle(archetype, livery));
+            catalog.AddSlowMeshes(look.Bodies);
+            catalog.AddLook(Scene.NameOf(archetype.Name), look.Build);
         }
     }
 
     protected static void AddRoad(Catalog catalog, string name, Func<Dice, Shape> draw)
     {
         var mesh = MeshOf(() => Scenery.AsSeenByRunner(draw(DiceFor(name))));
+        catalog.AddSlowMeshes(mesh);
         catalog.AddLook(name, () => Models.Model(name, mesh));
     }
 
@@ -60,6 +63,7 @@ abstract class SceneArt(SceneType type)
             return [Scenery.AsSeenByRunner(roadside), ShadowFall is { } fall ? CastShadows.Of(roadside, fall) : Empty];
         }))];
         var air = Air(variant);
+        catalog.AddSlowMeshes(takes);
         catalog.AddLook(name, () => Variety.Model(name, takes, Finishes.Solid, Finishes.Veil).Holding(Effects.Effect(air)));
     }
 }

@@ -57,6 +57,7 @@ public sealed partial class UIManager
         AdManager.Instance.SetReady();
         IsLoaded = true;
         ShowFirstScreen();
+        Resources.PrepareSlowMeshes();
 
         var player = PlayerData.Instance.playerData.playerInfo;
         if (player.isFirstPlayGameAndLoadAllUIPanel)

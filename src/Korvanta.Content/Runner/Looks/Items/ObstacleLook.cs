@@ -22,7 +22,6 @@ sealed class ObstacleLook
 
     readonly Archetype archetype;
     readonly Color accent;
-    readonly Mesh[] bodies;
     readonly Mesh shadow;
 
     /// <param name="draw">Models it in one of its liveries.</param>
@@ -30,9 +29,12 @@ sealed class ObstacleLook
     {
         (this.archetype, this.accent) = (archetype, accent);
         var liveries = archetype == Archetype.Wagon || archetype == Archetype.Block ? Liveries : 1;
-        bodies = [.. Enumerable.Range(0, liveries).Select(livery => MeshOf(() => Rolls ? draw(livery) : Standing(draw(livery))))];
+        Bodies = [.. Enumerable.Range(0, liveries).Select(livery => MeshOf(() => Rolls ? draw(livery) : Standing(draw(livery))))];
         shadow = MeshOf(() => ShadowOf(ObstacleParts.SpanOf(archetype), archetype.Size.Z));
     }
+
+    /// <summary>One for each livery.</summary>
+    public Mesh[] Bodies { get; }
 
     bool Rolls => archetype.Name is nameof(Archetype.Drum) or nameof(Archetype.SmallBall) or nameof(Archetype.BigBall);
 
@@ -67,7 +69,7 @@ sealed class ObstacleLook
 
     Shape Standing(Shape centred) => Scenery.AsSeenByRunner(centred.Grounded(0.6f, 0.75f).At(0, 0, Depth / 2));
 
-    Node Body() => Variety.Model("body", bodies, Prominent);
+    Node Body() => Variety.Model("body", Bodies, Prominent);
 
     Node Shadow() => Model("shadow", shadow, Finishes.Veil);
 
