@@ -1,118 +1,126 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Korvanta.Content;
 
 namespace Korvanta.Playtest;
 
-/// <summary>Times the shipped game at high quality, drawn at 540 x 960. The figures of a run are the worst of its scenes.</summary>
-static class Bench
+/// <summary>
+/// Times one sitting with the shipped game, at high quality and 540 x 960, with sound: the launch, the home screen, an upgrade,
+/// and a run through all six scenes. Nothing is warmed up, so whatever is slow the first time counts.
+/// </summary>
+sealed class Bench(Playthrough game, FrameMeter meter)
 {
-    const int WarmUpFrames = World.FrameRate;
-    const int MostFrames = 10 * World.FrameRate;
+    // Seconds of the game.
+    const float PageTime = 4;
+    const float SceneTime = 10;
+    const float UndrawnTime = 5;
 
-    static readonly TimeSpan TimePerScene = TimeSpan.FromSeconds(3.5);
-    static readonly SceneType[] Scenes =
-        [SceneType.City, SceneType.City2, SceneType.City3, SceneType.City4, SceneType.City5, SceneType.SkyCity];
+    // Seconds of the machine's, which keep the whole under 40.
+    const float LaunchAllowance = 5;
+    const float PageAllowance = 2;
+    const float UpgradeAllowance = 4;
+    const float SceneAllowance = 3.5f;
+
+    const int Wealth = 9999;
+
+    /// <summary>The run starts in the first. The fifth city's single lane comes last, as no gate undoes it.</summary>
+    static readonly SceneType[] Tour =
+        [SceneType.City4, SceneType.City, SceneType.City2, SceneType.City3, SceneType.SkyCity, SceneType.City5];
 
     public static string Run()
     {
+        var launching = Task.Run(() => new Playthrough(Arrange()));
         using var screen = new Offscreen();
-        var (startSeconds, home) = MeasureStartAndHome(screen);
-        var cityPage = MeasureCityPage(screen);
-        var runs = Scenes.Select(scene => MeasureRun(screen, scene)).ToList();
+        using var game = launching.GetAwaiter().GetResult();
+        return new Bench(game, new(game, screen)).Play();
+    }
+
+    /// <summary>The fourth city in ruins has the most monsters and fires.</summary>
+    static Arrangement Arrange() => new Arrangement { Drawn = true, Heard = true }
+        .TutorialDone()
+        .Rebuilding(CityController.LastShownCity, levels: 0, Wealth)
+        .Profile(_ => PlayerSettingData.Instance.QualityLevel = DeviceQualityLevel.High);
+
+    static bool CanTakeGate(RunReport run) =>
+        run.State == PlayerMoveController.PlayerMoveState.Run && !SpaceController.Instance.isSpaceState;
+
+    string Play()
+    {
+        using var process = Process.GetCurrentProcess();
+        meter.Measure("launch", LaunchAllowance, () => game.Step().Until(() => ScreenReader.TakesInput));
+        var start = DateTime.Now - process.StartTime;
+
+        var home = meter.Measure("home", PageAllowance, () => game.Wait(PageTime));
+        var city = meter.Measure("city page", PageAllowance, () => game.OpenCity().Wait(PageTime));
+        var upgrade = meter.Measure("upgrade", UpgradeAllowance, Upgrade);
+        game.Tap("MainPageOnClick").Wait(PageTime);
+        meter.Measure("take-off", PageAllowance, TakeOff);
+
+        var collections = GC.CollectionCount(2);
+        var (scenes, steps) = (new List<FrameSample>(), new List<double>());
+        foreach (var scene in Tour)
+        {
+            game.Until(() => CanTakeGate(game.DismissOffers().Run));
+            scenes.Add(meter.Measure($"{scene}", SceneAllowance, () => Drive(SceneTime, scene)));
+            steps.Add(meter.MeanStepMs(() => Drive(UndrawnTime)));
+        }
+        process.Refresh();
         return JsonSerializer.Serialize(new
         {
-            step_ms = Math.Round(runs.Max(run => run.StepMs.Average()), 2),
-            frame_ms_p50 = runs.Max(run => run.FrameMsAt(0.5)),
-            frame_ms_p99 = runs.Max(run => run.FrameMsAt(0.99)),
+            step_ms = steps.Max(),
+            frame_ms_p50 = scenes.Max(scene => scene.FrameMsAt(0.5)),
+            frame_ms_p99 = scenes.Max(scene => scene.FrameMsAt(0.99)),
             home_ms_p50 = home.FrameMsAt(0.5),
-            city_ms_p50 = cityPage.FrameMsAt(0.5),
-            alloc_bytes_per_frame = runs.Max(run => run.Bytes / run.FrameMs.Count),
-            gen2_collections = runs.Max(run => run.Gen2Collections),
-            start_s = Math.Round(startSeconds, 2),
-            rss_mb = runs.Max(run => run.ResidentBytes) >> 20,
+            city_ms_p50 = city.FrameMsAt(0.5),
+            upgrade_ms_p50 = upgrade.FrameMsAt(0.5),
+            alloc_bytes_per_frame = scenes.Max(scene => scene.BytesPerFrame),
+            gen2_collections = GC.CollectionCount(2) - collections,
+            start_s = Math.Round(start.TotalSeconds, 2),
+            rss_mb = process.PeakWorkingSet64 >> 20,
         });
     }
 
-    static Arrangement Arrange() =>
-        new Arrangement { Drawn = true }.TutorialDone().Profile(_ => PlayerSettingData.Instance.QualityLevel = DeviceQualityLevel.High);
+    void Upgrade() => game.Tap("PropOnClick").Until(() => !BuildingManager.Instance.IsRebuilding);
 
-    static (double StartSeconds, Sample Home) MeasureStartAndHome(Offscreen screen)
+    /// <summary>The fourth city's start button offers a hero on trial first, so the start is called for directly.</summary>
+    void TakeOff()
     {
-        using var game = new Playthrough(Arrange());
-        void Draw() => screen.Draw(game.World);
-        game.Stepped += Draw;
-        game.UntilLoaded();
-        var startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-        game.Stepped -= Draw;
-        return (startSeconds, Measure(game.Until(PanelType.HomePanel), screen, "home", ready: () => true));
+        game.World.Post(MainPage.Instance.StartOnClick);
+        game.Until(PanelType.ADReward2Panel).DismissOffers().Autopilot();
     }
 
-    /// <summary>The last city in ruins, which has the most monsters and fires.</summary>
-    static Sample MeasureCityPage(Offscreen screen)
+    void Drive(float seconds, SceneType? scene = null)
     {
-        using var game = new Playthrough(Arrange().Rebuilding(CityController.LastShownCity, levels: 0));
-        return Measure(game.UntilLoaded().OpenCity(), screen, "city page", ready: () => true);
+        var end = Time.Elapsed + seconds;
+        if (scene is { } destination && destination != game.Run.Scene)
+        {
+            PassGate(destination);
+        }
+        while (Time.Elapsed < end)
+        {
+            if (game.Step().DismissOffers().Run.Dead)
+            {
+                throw new PlaytestException($"The autopilot crashed. {game.Look().Summary()}");
+            }
+        }
     }
 
-    static Sample MeasureRun(Offscreen screen, SceneType scene)
+    /// <summary>Sets a gate just ahead of the hero, and lets him run into it.</summary>
+    void PassGate(SceneType destination)
     {
-        using var game = new Playthrough(Arrange().InCity(scene == SceneType.SkyCity ? 0 : (int)scene));
-        game.UntilLoaded().StartRun().Autopilot();
-        if (scene == SceneType.SkyCity)
+        const string Gate = "TransferGate";
+        const float Ahead = 4;
+
+        var track = CreateSectionManager.Instance;
+        var record = new ItemContentStru
         {
-            game.Warp(scene);
-        }
-
-        // What is left of the last scene's world is not this one's garbage.
-        GC.Collect();
-        return Measure(game, screen, $"{scene}", ready: () => !game.DismissOffers().Run.Dead);
-    }
-
-    /// <param name="ready">Prepares for a frame, untimed; false ends the sample.</param>
-    static Sample Measure(Playthrough game, Offscreen screen, string name, Func<bool> ready)
-    {
-        var sample = new Sample();
-        for (var frame = 0; frame < WarmUpFrames && ready(); frame++)
-        {
-            screen.Draw(game.Step().World);
-        }
-        var clock = Stopwatch.StartNew();
-        while (sample.FrameMs.Count < MostFrames && clock.Elapsed < TimePerScene && ready())
-        {
-            sample.TakeFrame(game, screen);
-        }
-        if (sample.FrameMs.Count == 0)
-        {
-            throw new PlaytestException($"No frame of {name} could be measured. {game.Look().Summary()}");
-        }
-        sample.ResidentBytes = Environment.WorkingSet;
-        Console.Error.WriteLine($"{name}: {sample}");
-        return sample;
-    }
-
-    sealed class Sample
-    {
-        public List<double> StepMs { get; } = new(MostFrames);
-        public List<double> FrameMs { get; } = new(MostFrames);
-        public long Bytes { get; private set; }
-        public int Gen2Collections { get; private set; }
-        public long ResidentBytes { get; set; }
-
-        public void TakeFrame(Playthrough game, Offscreen screen)
-        {
-            var (bytes, collections, start) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2), Stopwatch.GetTimestamp());
-            game.Step();
-            StepMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            screen.Draw(game.World);
-            FrameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
-            Gen2Collections += GC.CollectionCount(2) - collections;
-        }
-
-        public double FrameMsAt(double quantile) => Math.Round(FrameMs.Order().ElementAt((int)(quantile * FrameMs.Count)), 2);
-
-        public override string ToString() =>
-            $"{FrameMs.Count} frames, step {StepMs.Average():0.00} ms, p50 {FrameMsAt(0.5)} ms, p99 {FrameMsAt(0.99)} ms, "
-            + $"{Bytes / FrameMs.Count} bytes a frame";
+            itemId = $"{TrackItems.All.Single(kind => kind.Name == Gate).Id}",
+            prefabName = Gate,
+            position = PlayerController.Instance.Node.Position with { X = 0 } + Vector3.UnitZ * Ahead,
+        };
+        var gate = (GateProp)record.SpawnItem(track.Node)!;
+        gate.sceneType = destination;
+        track.AddItem(gate);
+        game.Until(() => game.DismissOffers().Run.Scene == destination, seconds: 1, $"the gate to {destination}");
     }
 }

@@ -36,6 +36,9 @@ public sealed class Arrangement
     /// <summary>Runs what only feeds the picture, such as particles. Set it for screenshots.</summary>
     public bool Drawn { get; set; }
 
+    /// <summary>Makes the sounds and music, as if there were an audio device.</summary>
+    public bool Heard { get; set; }
+
     /// <summary>Takes the game's log. While it is null, an exception in the game is thrown at the script instead.</summary>
     public Action<LogEntry>? Log { get; set; }
 

@@ -51,6 +51,9 @@ public sealed partial class Playthrough : IDisposable
         Launch();
     }
 
+    /// <summary>Raised just before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame, for checks that must hold throughout.</summary>
     public event Action? Stepped;
 
@@ -97,6 +100,7 @@ public sealed partial class Playthrough : IDisposable
             var seconds = NextFrameTime();
             playedSeconds += seconds;
             clock.Advance(TimeSpan.FromSeconds(seconds));
+            Stepping?.Invoke();
             World.Step(seconds);
             ThrowWhatTheGameThrew();
             Stepped?.Invoke();
@@ -228,6 +232,7 @@ public sealed partial class Playthrough : IDisposable
 
         // A host may send its switches before the first frame.
         PlatformSetting.Instance.Init();
+        AudioMixer.Current.IsHeard = arrangement.Heard;
         GameContent.Start(running);
         ThrowWhatTheGameThrew();
     }
