@@ -108,7 +108,7 @@ static class MainLineLayout
         page.progressBar.Containing(page.progressText).At(0, -214),
         page.btnGet.At(0, -338),
         page.btnGo.At(0, -338))
-        .InFrontOf(Icon("title_courier", 440).At(-24, 650));
+        .InFrontOf(Icon("title_courier", 420).At(-24, 630));
 
     static RectNode Finished() => Column(
         Box(600, 520, Rays(860), Icon("task_trophy", 460), Glitter(640, 520, 9)),
