@@ -12,7 +12,7 @@ static class MenuClips
     static readonly Stance Exhale = Stand with
     {
         Shift = new(0, -0.018f, 0), Chest = new(2, 0, 0), Head = new(-3, 0, 0),
-        Arms = new(-2, 24, 40), Legs = new(12, 24, 8, -12),
+        Arms = new(-16, 28, 74), Legs = new(12, 24, 8, -12),
         Cape = 18, Sweep = 28,
     };
 

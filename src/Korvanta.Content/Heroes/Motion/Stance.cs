@@ -70,7 +70,7 @@ sealed record Stance
     static Clip Fluttering(Clip clip, float wind)
     {
         var period = clip.Length / Math.Max(MathF.Round(clip.Length / float.Lerp(1.6f, 0.26f, wind)), 1);
-        var ripple = new Vector3(12, 0, 4) * float.Lerp(0.3f, 1, wind);
+        var ripple = new Vector3(15, 7, 5) * float.Lerp(0.3f, 1, wind);
         return clip
             .Turn(Bone.CapeTop.NodeName, Curves.Wave(ripple * 0.35f, period))
             .Turn(Bone.CapeMiddle.NodeName, Curves.Wave(ripple, period, -0.22f))

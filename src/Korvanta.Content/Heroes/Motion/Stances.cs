@@ -3,7 +3,7 @@ namespace Korvanta.Content;
 /// <summary>The drawings that several of a hero's clips pass through.</summary>
 static class Stances
 {
-    public static readonly Stance Stand = new() { Arms = new(-6, 20, 30), Legs = new(2, 4, 8), Chest = new(-3, 0, 0) };
+    public static readonly Stance Stand = new() { Arms = new(-20, 24, 62), Legs = new(2, 4, 9), Chest = new(-4, 0, 0) };
 
     public static readonly Stance Crouch = new()
     {
@@ -14,17 +14,17 @@ static class Stances
     /// <summary>The right foot about to land.</summary>
     public static readonly Stance Stride = new()
     {
-        Shift = new(0, 0.03f, 0), Hips = new(10, -10, 0), Chest = new(8, 22, 0), Head = new(-14, -10, 0),
-        LeftArm = new(62, 14, 85), RightArm = new(-58, 24, 65), LeftLeg = new(-38, 48, 3, 30), RightLeg = new(62, 28, 3, -12),
-        Cape = 26, Sweep = 38,
+        Shift = new(0, 0.07f, 0), Hips = new(10, -5, 0), Chest = new(8, 18, 0), Head = new(-14, -10, 0),
+        LeftArm = new(62, 20, 85), RightArm = new(-62, 28, 70), LeftLeg = new(-42, 52, 7, 30), RightLeg = new(62, 28, 5, -12),
+        Cape = 40, Sweep = 38,
     };
 
     /// <summary>The weight on the right foot, the left knee coming through.</summary>
     public static readonly Stance Pass = new()
     {
         Shift = new(0.02f, -0.05f, 0), Hips = new(12, 0, 3), Chest = new(12, 0, -5), Head = new(-16, 0, 2),
-        LeftArm = new(0, 22, 80), RightArm = new(5, 22, 85), LeftLeg = new(26, 122, 3, 25), RightLeg = new(18, 42, 0, -28),
-        Cape = 16, Sweep = 28, Stretch = 0.97f,
+        LeftArm = new(0, 22, 80), RightArm = new(5, 22, 85), LeftLeg = new(26, 122, 6, 25), RightLeg = new(18, 42, 2, -28),
+        Cape = 44, Sweep = 28, Stretch = 0.97f,
     };
 
     /// <summary>Going straight up, one fist first.</summary>
@@ -70,7 +70,7 @@ static class Stances
     {
         Shift = new(0, 0.15f, 0), Hips = new(62, 0, 0), Chest = new(-10, 0, 0), Head = new(-42, 0, 0),
         LeftArm = new(-18, 24, 20), RightArm = new(158, 20, 4),
-        LeftLeg = new(22, 62, 5, 40), RightLeg = new(-6, 6, 3, 55), Cape = 26, Sweep = 5,
+        LeftLeg = new(22, 62, 5, 40), RightLeg = new(-6, 6, 3, 55), Cape = 2, Sweep = 5,
     };
 
     public static readonly Stance Reel = new()

@@ -20,6 +20,10 @@ sealed class BruiserCostume : Costume
         Box(0.09f, 0.09f, 0.3f, 0.03f).At(0, 0.2f, -0.02f).Paint(Trim),
         (Cylinder(0.06f, 0.06f, 8).Paint(Trim) + Cylinder(0.043f, 0.068f, 8).Paint(Lamp).Glowing()).Turned(90, 0, 0).At(0, 0.195f, 0.12f));
 
+    protected override Shape Face() =>
+        new Features(Color.Hex(0xD99A68), Hair: Color.Hex(0x33262A), Eyes: Palette.Wood, Frown: 20) { Grin = 0.056f }.Model()
+        + Features.Inked(Pane(Skull * 0.32f, 0.011f).At(0, -0.089f, 0), layer: 2).Glowing(0.6f);
+
     protected override Shape Pauldron() =>
         (Box(0.23f, 0.16f, 0.26f, 0.055f).Paint(Armour) + Box(0.06f, 0.17f, 0.27f, 0.02f).Paint(Trim))
             .Turned(0, 0, -18).At(0.02f, 0.04f, 0);

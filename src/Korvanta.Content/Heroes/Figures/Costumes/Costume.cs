@@ -40,21 +40,7 @@ abstract class Costume
         (Cylinder(0.085f, 0.05f, 10, 0.018f).Paint(Trim) + Cylinder(0.045f, 0.06f, 8).Paint(Lamp).Glowing())
             .Turned(0, 0, -90).At(Skull - 0.025f, -0.02f, -0.01f).Mirrored());
 
-    protected virtual Shape Face() => Group(
-        Egg(0.178f, 0.152f, 0.13f, 14).At(0, -0.03f, 0.118f).Paint(Palette.Skin).Glowing(0.3f),
-        Group(
-            Egg(0.027f, 0.04f, 0.014f, 8).Paint(Palette.Ink),
-            Sphere(0.011f, 6).At(0.007f, 0.015f, 0.01f).Paint(Color.White).Glowing(),
-            Box(0.065f, 0.015f, 0.014f).Turned(-20, 0, 12).At(0.003f, 0.062f, -0.012f).Paint(Palette.Ink))
-            .Turned(0, 17, 0).At(0.068f, -0.025f, 0.234f).Mirrored(),
-        Pipe(
-            0.007f,
-            4,
-            new(-0.035f, -0.092f, 0.235f),
-            new(-0.012f, -0.105f, 0.232f),
-            new(0.016f, -0.104f, 0.232f),
-            new(0.04f, -0.088f, 0.235f))
-            .Paint(0x9A3B34));
+    protected abstract Shape Face();
 
     protected virtual Shape Breastplate() => Group(
         Egg(Build.Girth * 1.04f, 0.165f, Build.Girth * 0.9f, 12).At(0, 0.915f, 0.008f).Paint(Armour.Shaded(0.85f), Armour),
@@ -103,9 +89,9 @@ abstract class Costume
             Torus(width * 0.56f, 0.02f, 8, 4).At(ankle with { Y = 0.28f }).Paint(Trim),
             Egg(width * 0.4f, 0.06f, 0.04f, 6).At(Build[Bone.RightCalf] + new Vector3(0, 0.01f, Build.Limb)).Paint(Armour));
         var foot = Group(
-            Block(width + 0.015f, 0.14f, 0.29f, 0.05f).Tapered(0.92f, 0.9f).Paint(Armour.Shaded(0.85f)),
-            Block(width + 0.012f, 0.04f, 0.28f, 0.012f).Paint(Trim),
-            Box(width * 0.5f, 0.006f, 0.16f).Paint(Lamp).Glowing());
+            Lathe(10, (0.5f, 0.03f), (0.48f, 0.09f), (0.34f, 0.14f), (0, 0.15f)).Paint(Armour.Shaded(0.85f), Armour),
+            Lathe(10, (0, 0), (0.4f, 0)).Paint(point => Color.Lerp(Palette.Snow, Lamp, 0.5f + point.Length())).Glowing(0.7f),
+            Lathe(10, (0.4f, 0), (0.53f, 0.005f), (0.53f, 0.04f), (0.48f, 0.045f)).Paint(Suit, Trim)).Scaled(width + 0.035f, 1, 0.3f);
         return shaft.OnPair(Bone.RightCalf) + foot.At(ankle.X, 0, 0.04f).OnPair(Bone.RightFoot);
     }
 

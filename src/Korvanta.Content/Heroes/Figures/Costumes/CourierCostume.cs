@@ -17,4 +17,6 @@ sealed class CourierCostume : Costume
     protected override Shape Helmet() => base.Helmet()
         + Slab(0.06f, 0.015f, (0.16f, 0.13f), (0.08f, 0.255f), (-0.3f, 0.3f), (-0.2f, 0.16f), (-0.25f, 0.02f), (-0.15f, -0.14f), (0, 0))
             .Turned(0, -90, 0).Paint(Trim);
+
+    protected override Shape Face() => new Features(Palette.Skin, Hair: Color.Hex(0x6B3F2A), Eyes: Palette.Teal, Frown: 10).Model();
 }

@@ -23,7 +23,7 @@ sealed class KnightCostume : Costume
         Each(6, i => Egg(0.055f - i * 0.003f, 0.13f, 0.07f, 6).At(0, Skull + 0.04f, 0).Turned(-i * 21, 0, 0)).Paint(0xA31E38, 0xF23D55));
 
     protected override Shape Face() => Group(
-        Egg(0.178f, 0.152f, 0.13f, 14).At(0, -0.03f, 0.118f).Paint(0x14151E),
+        Features.Blank.Paint(0x14151E),
         Extrude(0.02f, (0, 0), (0.07f, 0), (0.09f, 0.045f), (0, 0.02f)).Turned(0, 20, 0).At(0.025f, -0.025f, 0.243f)
             .Paint(Lamp).Glowing().Mirrored(),
         Box(0.016f, 0.07f, 0.02f).Repeated(3, 0.04f, 0, 0).Turned(32, 0, 0).At(-0.04f, -0.11f, 0.225f).Paint(Trim));

@@ -19,8 +19,11 @@ sealed class SprinterCostume : Costume
     protected override Shape Helmet() => Group(
         base.Helmet(),
         Slab(0.03f, 0.008f, (0.05f, -0.03f), (0.04f, 0.1f), (-0.2f, 0.36f), (-0.13f, 0.16f), (-0.2f, 0.17f), (-0.06f, -0.04f))
-            .Turned(0, -90, 0).Turned(0, -12, -16).At(Skull, 0, 0).Paint(Trim, Lamp).Mirrored(),
-        Egg(0.1f, 0.04f, 0.04f, 8).Turned(0, 14, -22).At(0.055f, 0.08f, 0.19f).Paint(Scarf));
+            .Turned(0, -90, 0).Turned(0, -12, -16).At(Skull, 0, 0).Paint(Trim, Lamp).Mirrored());
+
+    protected override Shape Face() =>
+        new Features(Color.Hex(0xFFDCC4), Hair: Scarf, Eyes: Palette.Violet, Frown: 2) { Grin = 0.024f }.Model()
+        + Features.Inked(Flat((0.07f, 0.008f), (0.112f, 0.012f), (0.088f, -0.016f)).Mirrored(), layer: 2).Paint(Palette.Ink);
 
     protected override Shape Extras() =>
         Torus(0.115f, 0.055f, 12, 6).At(0, 1.07f, 0).Paint(Scarf).On(Bone.Chest) + OnTail(Streamer(0.95f, 0.3f) + Streamer(0.7f, -0.22f));

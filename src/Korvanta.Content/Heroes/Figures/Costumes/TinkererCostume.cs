@@ -23,6 +23,11 @@ sealed class TinkererCostume : Costume
         Rod(new(-Skull - 0.02f, 0, 0), new(-Skull - 0.07f, 0.33f, -0.04f), 0.01f).Paint(Palette.Steel),
         Sphere(0.04f, 8).At(-Skull - 0.07f, 0.35f, -0.04f).Paint(Lamp).Glowing());
 
+    protected override Shape Face() =>
+        new Features(Palette.Skin, Hair: Color.Hex(0xE8772E), Eyes: Palette.Leaf, Frown: -12) { Grin = 0.044f }.Model()
+        + Features.Inked(Each(3, i => Decals.Disc(0.005f, 4).At(0.082f + i * 0.015f, -0.074f - i % 2 * 0.011f, 0)).Mirrored(), layer: 2)
+            .Paint(Palette.Wood);
+
     protected override Shape Pauldron() =>
         Sphere(0.135f, 12).At(0.01f, 0.02f, 0).Paint(Armour.Shaded(0.8f), Armour)
         + Slab(0.04f, 0.008f, Outline.Star(0.075f, 0.055f, 6)).Turned(0, 90, 20).At(0.14f, 0.04f, 0).Paint(Palette.Gold);
