@@ -87,22 +87,38 @@ static class Decals
         Group(Characters[text[i]].Select(stroke => Stroke(0.95f, stroke))).Scaled(size / 9)
             .At(0, ((text.Length - 1) / 2f - i) * size * 1.2f, 0));
 
-    /// <summary>A crack that wanders upward and forks.</summary>
+    /// <summary>A crack that wanders upward and forks, widest in its middle.</summary>
     public static Shape Crack(Dice dice, float length)
     {
-        (float X, float Y)[] bends = [.. Enumerable.Range(0, 6).Select(i => (dice.Spread(length * 0.1f), length * i / 5))];
-        return Each(5, i => Stroke(0.075f - 0.022f * Math.Abs(i - 2), bends[i], bends[i + 1]))
-            + Stroke(0.04f, bends[2], (length * 0.16f, length * 0.5f), (length * 0.2f, length * 0.75f));
+        const int Kinks = 6;
+        (float X, float Y)[] bends =
+            [.. Enumerable.Range(0, Kinks + 1).Select(i => ((i % 2 - 0.5f) * dice.Range(0.02f, 0.13f) * length, length * i / Kinks))];
+        return Split(0.045f, bends) + Split(0.025f, bends[3], (length * 0.14f, length * 0.56f), (length * 0.17f, length * 0.76f));
+
+        static Shape Split(float gap, params (float X, float Y)[] line) => Flat(
+        [
+            .. line,
+            .. line.Select((bend, i) => (bend.X + 2 * gap * float.SinPi(i / (line.Length - 1f)), bend.Y)).Skip(1).SkipLast(1).Reverse(),
+        ]);
     }
 
-    /// <summary>A puddle, a scorch, a drift of snow.</summary>
-    public static Shape Blot(Dice dice, float width, float height, int corners = 16)
+    /// <summary>A scorch, a drift of snow.</summary>
+    public static Shape Blot(Dice dice, float width, float height, int corners = 16) =>
+        Misshapen(Disc(1, corners), dice).Scaled(width / 2, height / 2, 1);
+
+    /// <summary>A blot whose colour runs through rings, given from its rim (1) in to its middle (0).</summary>
+    public static Shape Stain(Dice dice, float width, float height, int corners, params (float Radius, Color Color)[] rings) => Misshapen(
+        Lathe(corners, [.. rings.Select(ring => (ring.Radius, 0f))]).Turned(-90, 0, 0)
+            .Paint(point => rings.MinBy(ring => Math.Abs(ring.Radius - point.Length())).Color),
+        dice).Scaled(width / 2, height / 2, 1);
+
+    static Shape Misshapen(Shape disc, Dice dice)
     {
         var (first, second) = (dice.Range(0, 2), dice.Range(0, 2));
-        return Flat([.. Outline.Circle(0.5f, corners).Select((point, i) =>
+        return disc.Warped(point =>
         {
-            var swell = 0.9f + 0.1f * float.SinPi(4f * i / corners + first) + 0.13f * float.SinPi(6f * i / corners + second);
-            return (point.X * width * swell, point.Y * height * swell);
-        })]);
+            var turn = float.Atan2Pi(point.X, point.Y);
+            return point * (0.9f + 0.1f * float.SinPi(2 * turn + first) + 0.13f * float.SinPi(3 * turn + second));
+        });
     }
 }

@@ -44,19 +44,48 @@ static class Scenery
         float[] lines = [-Kerb, -2.7f, -1.8f, -LaneEdge, 0, LaneEdge, 1.8f, 2.7f, Kerb];
         var surface = new Surface();
         surface.Grid(lines.Length - 1, 16, (column, row) => (new(lines[column], 0, row * (Length + 0.1f) / 16), Vector3.UnitY));
-        return surface.ToShape().Paint(point => Tone(rgb, (Math.Abs(point.X) > 3 ? 0.8f : 1 + 0.045f * float.CosPi(point.X / LaneEdge))
-            + (point.Z is > 0 and < Length ? dice.Spread(0.03f) : 0)));
+        return surface.ToShape().Paint(point => Tone(rgb, (Math.Abs(point.X) > 3 ? 0.8f : 1 + 0.07f * float.CosPi(point.X / LaneEdge))
+            + (point.Z is > 0 and < Length ? dice.Spread(0.045f) : 0)));
     }
 
     /// <summary>Chips in the road's surface, which give the eye something to measure speed by.</summary>
     public static Shape Grit(Dice dice, int count, params uint[] colors) =>
         Strewn(dice, count, () => Disc(dice.Range(0.03f, 0.07f), 4).Scaled(1, 1.5f, 1).Paint(dice.Pick<uint>(colors)), reach: 3);
 
-    /// <summary>A crater in shattered slabs. It is flat and pale, so that nobody takes it for an obstacle.</summary>
+    /// <summary>A shallow crater with cracks running out of it. It is pale, so that nobody takes it for an obstacle.</summary>
     public static Shape Pothole(Dice dice, uint road) => Group(
-        Each(9, i => Flat((-0.1f, 0.4f), (0.1f, 0.4f), (0.22f, dice.Range(0.65f, 0.95f)), (-0.22f, dice.Range(0.65f, 0.95f)))
-            .Turned(0, 0, i * 40).Paint(Tone(road, dice.Range(1.08f, 1.22f)))),
-        Blot(dice, 0.7f, 0.7f, 9).Paint(Tone(road, 0.95f), Tone(road, 0.72f))).Scaled(1, 1.5f, 1);
+        Each(5, i => Crack(dice, dice.Range(0.5f, 0.9f)).At(0, 0.42f, -Lift / 2).Turned(0, 0, i * 72 + dice.Spread(20)))
+            .Paint(Tone(road, 0.68f)),
+        Stain(dice, 1.6f, 1.6f, 11,
+            (1, Tone(road)), (0.66f, Tone(road, 1.2f)), (0.6f, Tone(road, 0.6f)), (0.4f, Tone(road, 0.78f)), (0, Tone(road, 0.9f))))
+        .Scaled(1, 1.5f, 1);
+
+    /// <summary>Water or ice that mirrors the sky, in a damp ring.</summary>
+    public static Shape Puddle(Dice dice, uint road, uint sky) =>
+        Stain(dice, 1.6f, 3, 18,
+            (1, Tone(road)), (0.76f, Tone(road, 0.8f)), (0.68f, Color.Lerp(Tone(road), Tone(sky), 0.5f)), (0, Tone(sky)))
+        + Each(2, i => Flat((-0.3f, 0), (0, 0.05f), (0.3f, 0), (0, -0.05f)).Turned(0, 0, 30).At(i * 0.2f - 0.1f, 0.25f - i * 0.45f, -Lift));
+
+    /// <summary>A square of newer asphalt, sealed with tar.</summary>
+    public static Shape Patch(Dice dice, uint road)
+    {
+        var (width, length) = (dice.Range(0.7f, 1.2f), dice.Range(1.4f, 2.6f));
+        return Pane(width, length).Paint(Tone(road, 0.84f), Tone(road, 0.93f))
+            + Frame(width, length, 0.04f).Paint(Tone(road, 0.72f)).At(0, 0, -Lift / 2);
+    }
+
+    /// <summary>Snow that lies along the road at <paramref name="x"/> and thins out to both sides.</summary>
+    public static Shape Slush(Dice dice, float x, float width, uint road, uint snow)
+    {
+        const int Steps = 24;
+        const float RowDepth = (Length + 0.1f) / Steps;
+        var surface = new Surface();
+        float[] edges = [-0.5f, -0.26f, 0.26f, 0.5f];
+        float[] swells = [1, .. Enumerable.Range(1, Steps - 1).Select(_ => dice.Range(0.65f, 1.25f)), 1];
+        surface.Grid(3, Steps, (column, row) => (new(edges[column] * swells[row], 0, row * RowDepth), Vector3.UnitY));
+        return surface.ToShape().Paint(point => Tone(Math.Abs(point.X) < 0.4f * swells[(int)MathF.Round(point.Z / RowDepth)] ? snow : road))
+            .Scaled(width, 1, 1).At(x, Lift, 0);
+    }
 
     public static Shape LaneDashes(int count, float length, float width = 0.09f) =>
         Along(count, _ => Pane(width, length).Laid(LaneEdge, 0, layer: 2)).Mirrored();
@@ -69,6 +98,10 @@ static class Scenery
     /// <summary>Drawings strewn over the road's surface.</summary>
     public static Shape Strewn(Dice dice, int count, Func<Shape> drawing, float reach = 2.3f) =>
         Along(count, _ => drawing().Turned(0, 0, dice.Spread(35)).Laid(dice.Spread(reach), dice.Spread(Length / count / 5)));
+
+    /// <summary>Drawings that keep clear of the lines between the lanes.</summary>
+    public static Shape InLanes(Dice dice, int count, Func<Shape> drawing) =>
+        Along(count, _ => drawing().Turned(0, 0, dice.Spread(8)).Laid(dice.Pick(-2, 0, 2) * LaneEdge, dice.Spread(Length / count / 5)));
 
     /// <summary>Plots that share the right-hand side of a road. Each is drawn centred in z, and from x = 0 away from the road.</summary>
     public static Shape Right(Dice dice, float setback, params Func<Dice, Shape>[] plots) =>

@@ -25,7 +25,7 @@ sealed partial class HarbourArt() : SceneArt(SceneType.City3)
         Strewn(dice, variant == 3 ? 0 : 3, () => Crack(dice, 3).Paint(0x5A6E80), reach: 1.5f),
         variant switch
         {
-            0 => Strewn(dice, 3, () => Blot(dice, 1.4f, 2.4f).Paint(0x6FAEC4, 0xA5DCE0), reach: 1.7f).At(0, Lift / 2, 2),
+            0 => InLanes(dice, 3, () => Puddle(dice, 0x7F98AC, sky: 0xB5ECEE)).At(0, Lift / 2, 2),
             1 => Group(
                 Across(9, 5.8f, Pane(0.3f, 2.3f)).Paint(0x8F8478).Laid(0, 22, layer: 1),
                 Pane(5.8f, 0.14f).Paint(0x55666E, 0xDDE8EE).Laid(0, 21.3f, layer: 2).Repeated(2, 0, 0, 1.4f)),

@@ -55,7 +55,9 @@ sealed partial class LanternStreetArt
 
     static Shape MarketCart(uint cloth) => Group(
         Block(Body - 0.14f, 1.9f, Haul - 0.1f).Paint(Timber, 0xA8693F).At(0, 0.45f, 0),
-        Each(9, i => Block(Body, 0.3f, Haul / 9).Paint(i % 2 == 0 ? cloth : 0xF6E3C5).At(0, Roof - 0.3f, Haul * (i - 4) / 9)),
+        Each(9, i => Block(Body, 0.3f, Haul / 9).Paint(point => Tone(i % 2 == 0 ? cloth : 0xF6E3C5, 0.88f + 0.2f * point.Z))
+            .At(0, Roof - 0.3f, Haul * (i - 4) / 9)),
+        Ends(Body - 0.08f, Block(0.1f, 0.08f, Haul)).Paint(Timber, 0xA8693F).At(0, Roof - 0.04f, 0),
         (Lattice(1.1f, 0.7f).At(0, 1.7f, 0) + Pane(1.48f, 0.65f).Paint(cloth).At(0, 0.8f, 0) + Lettering("米", 0.45f).Raised(0, 0.8f))
             .At(0, 0, Nose),
         (Across(4, Haul - 0.6f, Lattice(1.6f, 0.7f)).At(0, 1.7f, 0) + Pane(Haul - 0.2f, 0.5f).Paint(cloth).At(0, 0.8f, 0))

@@ -22,7 +22,7 @@ sealed partial class LanternStreetArt() : SceneArt(SceneType.City2)
         {
             1 => (Hoop(2.2f, 0.14f, 20) + Hoop(1.8f, 0.06f, 20) + Lettering("吉", 2)).Laid(0, 22, layer: 2).Paint(0xE8CB90),
             2 => Along(2, _ => Across(6, 5.4f, Frame(0.55f, 0.8f, 0.08f)).Laid(0, 0, layer: 2)).Paint(0xBBA28C),
-            3 => Strewn(dice, 2, () => Blot(dice, 1.5f, 2.6f).Paint(0xB08FB0, 0xE8B9A5), reach: 1.8f).At(0, Lift, 0),
+            3 => InLanes(dice, 2, () => Puddle(dice, 0x8F86A4, sky: 0xFFD2B0)).At(0, Lift, 0),
             _ => Empty,
         });
 

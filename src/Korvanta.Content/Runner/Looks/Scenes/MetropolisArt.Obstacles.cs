@@ -57,7 +57,10 @@ sealed partial class MetropolisArt
     static Shape Coach(Color paint, Color lamps) => Group(
         Block(Body, Roof - 0.3f, Haul, 0.16f).Paint(paint.Shaded(0.9f), paint).At(0, 0.27f, 0),
         Block(Body - 0.34f, 0.06f, Haul - 0.5f).Paint(Color.Lerp(paint, Tone(0xD5DAE8), 0.7f)).At(0, Roof - 0.05f, 0),
-        Pane(0.7f, 1.1f).Paint(0x3C6098, 0x8FC0E8).Laid(0, -3).Repeated(3, 0, 0, 3).At(0, Roof + 0.02f, 0),
+        Group(
+            (Windscreen(0.7f, 1.1f) + Frame(0.7f, 1.1f, 0.07f).Paint(paint.Shaded(0.7f)).Raised()).Laid(0, -3).Repeated(3, 0, 0, 3),
+            Pane(0.9f, 0.08f).Repeated(4, 0, 0.2f, 0).Paint(paint.Shaded(0.75f)).Laid(0, -1.8f).Repeated(2, 0, 0, 3))
+            .At(0, Roof + 0.02f, 0),
         Windscreen(1.3f, 0.9f).At(0, 1.65f, Nose),
         (Pane(1, 0.2f).Paint(Palette.Ink) + Across(4, 0.8f, Pane(0.13f, 0.1f)).Paint(Palette.Gold).Glowing().Raised()).At(0, 2.27f, Nose),
         Snout(lamps),

@@ -10,17 +10,20 @@ sealed partial class MetropolisArt() : SceneArt(SceneType.City)
     const float Setback = 5.6f;
     const float Pavement = 0.18f;
     const float Storey = 2.3f;
+    const uint Asphalt = 0x7A84A8;
 
     static readonly uint[] Plasters = [0xF2A65A, 0xE8705F, 0xF6DDB0, 0x6CC5B8, 0xF4C95D, 0x9DB7E8];
 
     protected override Vector2? ShadowFall => new(0.48f, 0.5f);
 
     protected override Shape Road(int variant, Dice dice) => Group(
-        Tarmac(dice, 0x7A84A8),
+        Tarmac(dice, Asphalt),
+        Along(8, _ => Pane(5.4f, 0.05f).Laid(0, Length / 16)).Paint(Tone(Asphalt, 0.8f)),
+        InLanes(dice, 3, () => Patch(dice, Asphalt)).At(0, -Lift / 3, 0),
         Grit(dice, 110, 0x98A0BE, 0x656E90, 0x98A0BE, 0x656E90, 0x8FC46A),
         Along(4, _ => (Pane(0.26f, 0.9f).Paint(0x3A4058) + Pane(0.18f, 0.07f).Repeated(4, 0, 0.2f, 0).Paint(0x8890AE).At(0, -0.3f, -Lift))
             .Laid(3.05f, 0)).Mirrored(),
-        Strewn(dice, 1 + variant % 2, () => Pothole(dice, 0x7A84A8), reach: 1.8f).At(0, 0, -7),
+        Strewn(dice, 1 + variant % 2, () => Pothole(dice, Asphalt), reach: 1.8f).At(0, 0, -7),
         LaneDashes(8, 2.4f).Paint(0xE6EAF5),
         Strip(2.7f, 2.8f, 2 * Lift).Mirrored().Paint(0xF2C94C),
         Strewn(dice, 4, () => Crack(dice, dice.Range(2, 3.5f)).Paint(0x4F5673), reach: 1.6f),
@@ -28,7 +31,8 @@ sealed partial class MetropolisArt() : SceneArt(SceneType.City)
         {
             0 => Across(3, 5.4f, Chevron(0.8f).Scaled(1, 2, 1).At(0, 1, 0) + Pane(0.2f, 2.4f)).Laid(0, 24.6f, layer: 2).Paint(0xB9C0D4),
             1 => Across(7, 5.6f, Pane(0.45f, 2.8f)).Laid(0, 21.9f, layer: 2).Paint(0xD5DAE8),
-            2 => Along(2, i => (Disc(0.55f).Paint(0x4B526A) + Hoop(0.42f, 0.08f, 10).Paint(0x7B849E).At(0, 0, -Lift))
+            2 => Along(2, i => (Disc(0.55f, 16).Paint(0x4B526A)
+                + (Hoop(0.48f, 0.05f, 16) + Flat(Outline.Bolt(0.6f))).Paint(0x98A0BE).At(0, 0, -Lift))
                 .Laid(i * 3.6f - 1.8f, 0)),
             _ => Strewn(dice, 3, () => ObstacleParts.Ends(0.9f, Pane(0.16f, 6)).Paint(0x757EA2, 0x59617F), reach: 0.8f).At(0, Lift / 2, 0),
         });

@@ -48,6 +48,8 @@ sealed partial class NeonCityArt
             .Glowing().At(0, 0, Nose),
         (Across(6, Haul - 1, Pane(1.1f, 0.6f)).Paint(0xFFD98A, 0xFFF3D0).At(0, 1.75f, 0)
             + Pane(Haul - 0.6f, 0.1f).Paint(tube).At(0, 1, 0)).Glowing().OnFlanks(Body),
+        Each(5, i => (Pane(0.7f, 1.3f).Paint(Night, 0x4A48A0) + Chevron(0.4f).Paint(tube).At(0, 0, -Lift)).Laid(0, i * 1.7f - 3.4f))
+            .Glowing().At(0, Roof, 0),
         Ends(0.9f, Pane(0.07f, Haul - 0.8f).Laid(0, 0)).Paint(tube).Glowing().At(0, Roof, 0));
 
     static Shape Drone() => Group(

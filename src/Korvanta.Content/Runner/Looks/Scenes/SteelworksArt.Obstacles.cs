@@ -56,7 +56,8 @@ sealed partial class SteelworksArt
         Block(Body - 0.3f, 1.8f, Haul - 0.1f).Tapered(1.18f, 1).Paint(Tone(paint, 0.75f), Tone(paint, 1.05f)).At(0, 0.55f, 0),
         Block(Body, 0.16f, Haul).Paint(0x323B55).At(0, 2.25f, 0),
         Block(Body - 0.14f, 0.3f, Haul - 0.2f, 0.14f).Paint(Frost, 0xF0F5FF).At(0, 2.3f, 0),
-        Scatter(9, 2, dice => Blot(dice, 0.5f, 0.7f).Laid(dice.Spread(0.35f), dice.Spread(4.2f))).Paint(0x8A98BA).At(0, Roof, 0),
+        Each(5, i => Pane(Body - 0.44f, 1.6f).Paint(0x9FB6E2, 0xE4EDFF).Laid(0, i * 1.8f - 3.6f)).At(0, Roof, 0),
+        Pane(Body - 0.4f, 0.12f).Laid(0, -2.7f).Repeated(4, 0, 0, 1.8f).Paint(paint).At(0, Roof, 0),
         Block(Body - 0.02f, 1.75f, 0.14f).Paint(Tone(paint, 0.65f)).At(0, 0.5f, -3.9f).Repeated(5, 0, 0, 1.95f),
         (Stripes(1.4f, 0.34f, Palette.Gold, Palette.Rubber).At(0, 0.65f, 0) + Icicles(1.5f).At(0, 2.28f, 0)
             + Hoop(0.28f, 0.08f, 8).At(0, 1.35f, 0)).At(0, 0, Nose),

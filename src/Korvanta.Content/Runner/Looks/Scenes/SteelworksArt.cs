@@ -8,7 +8,7 @@ namespace Korvanta.Content;
 sealed partial class SteelworksArt() : SceneArt(SceneType.City4)
 {
     const float Setback = 5.8f;
-    const uint Iron = 0x4A5878, Rust = 0xC8552F, Ember = 0xFF8A2A, Frost = 0xC5D8F5, Powder = 0xFFFFFF;
+    const uint Gravel = 0x7486B0, Iron = 0x4A5878, Rust = 0xC8552F, Ember = 0xFF8A2A, Frost = 0xC5D8F5, Powder = 0xFFFFFF;
 
     static readonly Emitter Snowfall = new Emitter(ParticleShape.Disc)
     {
@@ -22,19 +22,18 @@ sealed partial class SteelworksArt() : SceneArt(SceneType.City4)
     protected override Vector2? ShadowFall => new(0.65f, 0.6f);
 
     protected override Shape Road(int variant, Dice dice) => Group(
-        variant == 2 ? Paving(dice, -Kerb, Kerb, 4, 24, 0x7486B0) : Tarmac(dice, 0x7486B0),
+        variant == 2 ? Paving(dice, -Kerb, Kerb, 4, 24, Gravel) : Tarmac(dice, Gravel),
         Grit(dice, 150, 0xDCE8FF, 0xA9BCE0, 0x93A5CB),
-        Along(16, _ => Blot(dice, 0.26f, 3.8f, 10).Laid(0.9f, 0)).Mirrored().Paint(0xB9CAEC),
-        Along(14, _ => Blot(dice, dice.Range(1, 1.8f), 5, 12).Laid(Kerb, 0, layer: 2)
-            + Blot(dice, dice.Range(1, 1.8f), 5, 12).Laid(-Kerb, 0, layer: 2)).Paint(0xE6EFFF),
+        Slush(dice, 0.9f, 0.24f, Gravel, Frost) + Slush(dice, -0.9f, 0.24f, Gravel, Frost),
+        (Slush(dice, Kerb, 1.6f, Gravel, Powder) + Slush(dice, -Kerb, 1.6f, Gravel, Powder)).At(0, Lift, 0),
         Strewn(dice, 3, () => Crack(dice, 3).Paint(0xA9C4EC), reach: 1.5f),
         variant switch
         {
             0 => Along(48, _ => ObstacleParts.Ends(0.8f, Chevron(0.3f).Scaled(1, 2, 1)).Laid(0, 0)).Paint(0x93A5CB),
-            1 => Strewn(dice, 4, () => Blot(dice, 1.6f, 3.2f).Paint(0x7FA5D6, 0xA5CBEE), reach: 1.5f).At(0, Lift / 2, 1),
+            1 => InLanes(dice, 3, () => Puddle(dice, Gravel, sky: 0xBFE4FF)).At(0, Lift / 2, 1),
             2 => Along(2, _ => Across(3, 5.4f, Disc(0.5f).Paint(0x55648A) + Hoop(0.34f, 0.07f, 10).Paint(0xE8A06A).At(0, 0, -Lift))
                 .Laid(0, 0)),
-            _ => Strewn(dice, 12, () => Blot(dice, 0.5f, 1.1f).Paint(0xB4C5E6)),
+            _ => InLanes(dice, 7, () => Stain(dice, 0.8f, 1.6f, 10, (1, Tone(Gravel)), (0.7f, Tone(Frost, 0.9f)), (0, Tone(Frost)))),
         });
 
     protected override Shape Roadside(int variant, Dice dice) => Group(
