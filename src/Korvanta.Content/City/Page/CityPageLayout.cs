@@ -8,6 +8,7 @@ static class CityPageLayout
 {
     public const float MultiplierY = 480;
 
+    const float KeyMargin = 9;
     const float BarLength = 216;
 
     public static CityPage Build()
@@ -38,11 +39,11 @@ static class CityPageLayout
     public static BuildingItem UpgradeButton()
     {
         var (icon, price, name) = (EmptyIcon(), Title(size: 44).Outlined(Hues.DeepOrange), Title(size: 36));
-        var pay = Tappable(Key(ButtonSkin.Primary, 204).Containing(
+        var pay = Tappable(Key(ButtonSkin.Primary, 204,
             Box(0, 0, icon).Zoomed(0.4f).At(-58, 7),
             price.NoWiderThan(108).At(27, 7),
-            RedDot().Pinned(Pin.TopRight, -26, -26).Named("buildingItemRedDot")));
-        var watch = Tappable(Key(ButtonSkin.Ad, 96).Containing(Icon("kit_play", 60).At(0, 7)));
+            RedDot().Pinned(Pin.TopRight, KeyMargin - 26, KeyMargin - 26).Named("buildingItemRedDot")));
+        var watch = Tappable(Key(ButtonSkin.Ad, 96, Icon("kit_play", 60).At(0, 7)));
         var fill = Box(BarLength, MaskProgressBar.Height, BarFill(BarLength, BarColor.Green)).Clipped().GrowingFrom(Pin.Left);
         var item = new BuildingItem
         {
@@ -58,7 +59,7 @@ static class CityPageLayout
         pay.Calls(item.PropOnClick);
         watch.Calls(item.VideoOnClick);
         var bar = item.progressImage.Containing([item.progressBar, .. item.maskBg]).Zoomed(0.62f);
-        return item.On(Box(312, 180, name.At(0, 74), bar.At(0, 32), Row(pay, watch).Spaced(4).At(0, -36)));
+        return item.On(Box(312, 180, name.At(0, 74), bar.At(0, 32), Row(pay, watch).Spaced(4 - KeyMargin * 2).At(0, -36)));
     }
 
     public static CityUpMatPanel MaterialDialog()
@@ -92,11 +93,12 @@ static class CityPageLayout
     static RectNode Spark() => CanvasEffect(
         Twinkles(Hues.Gold).Steady(70).FromBall(0.2f).Trailing(), Halo(Hues.Gold, 1.8f), Halo(Color.White, 1).Shaped(ParticleShape.Star));
 
-    static Image Key(ButtonSkin skin, float width)
+    /// <summary>It takes touches beyond its plate, so that it is still thumb-sized in the city whose buttons are shrunk.</summary>
+    static RectNode Key(ButtonSkin skin, float width, params ISceneItem[] face)
     {
         var plate = Plate(skin.Sprite, width, 96);
         plate.BorderScale = 0.7f;
-        return plate;
+        return Box(width + KeyMargin * 2, 96 + KeyMargin * 2, [plate, .. face]);
     }
 
     static Node LevelMarks(int levels) => Box(0, 0, [.. Enumerable.Range(1, levels - 1)

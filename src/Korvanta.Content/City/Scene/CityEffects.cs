@@ -13,8 +13,8 @@ static class CityEffects
     {
         void Add(string name, Func<Emitter[]> layers) => catalog.AddEffect(name, () => ShowcaseEffect(layers()));
 
-        Add("tx_yanhuo_01", () => [Fumes(1.2f, 1.4f), Fire(3)]);
-        Add("tx_yanhuo_02", () => [Fumes(1.8f, 1.7f), Fire(2), Motes(Palette.Orange, 3).Scaled(2)]);
+        Add("tx_yanhuo_01", () => [Fumes(1, 1.2f), Fire(2.5f)]);
+        Add("tx_yanhuo_02", () => [Fumes(1.3f, 1.4f), Fire(1.3f), Motes(Palette.Orange, 2).Scaled(2)]);
         Add("tx_fanu_01", () =>
             [Shockwave(Palette.Lamp, 5).Flat().At(0, 0.2f), Debris(Palette.Steel, 6).Scaled(1.4f), Dust(Plaster, 5).Scaled(1.6f)]);
         Add("tx_daoyou_01", () =>

@@ -8,7 +8,7 @@ static class CityModel
 {
     const float RuinTime = 1.2f;
     const float RubbleTime = 0.9f;
-    const float MonsterScale = 2.1f;
+    const float MonsterScale = 1.9f;
 
     static readonly Material Stone = Finishes.Showpiece with { Name = "city" };
     static readonly Material Water = Stone with { Name = "city water", Shading = Shading.Unlit, Reflectivity = 0.45f };

@@ -60,34 +60,40 @@ static class Ruins
 
     /// <summary>Craters, cracks and stones all over an island.</summary>
     public static Shape Scars() => Group(
-        Scatter(7, 3, dice => Blast(dice, dice.Range(1.2f, 2.2f)).Turned(90, 0, 0).At(Anywhere(dice))),
-        Scatter(14, 4, dice => Crack(dice.Range(3, 6)).Turned(90, dice.Range(0, 180), 0).At(Anywhere(dice))),
-        Scatter(26, 5, dice => Stone(dice).At(Anywhere(dice))));
+        Scatter(5, 3, dice => Blast(dice, dice.Range(1.2f, 2.2f)).Turned(90, 0, 0).At(Anywhere(dice))),
+        Scatter(8, 4, dice => Crack(dice, dice.Range(3, 6)).Turned(90, dice.Range(0, 180), 0).At(Anywhere(dice))),
+        Scatter(16, 5, dice => Stone(dice).At(Anywhere(dice))));
 
     static Vector3 Anywhere(Dice dice) => new(dice.Spread(17), Island.WaterLevel - 0.03f, dice.Spread(35));
 
     static Shape Stone(Dice dice) => Box(dice.Range(0.5f, 1.2f), dice.Range(0.4f, 0.8f), dice.Range(0.5f, 1))
         .Turned(dice.Spread(35), dice.Spread(90), dice.Spread(35)).Paint(dice.Pick(Ash, Ash.Shaded(1.25f), Ash.Shaded(0.75f), Rust));
 
-    static Shape Blast(Dice dice, float radius) =>
-        Flat([.. Outline.Star(radius, radius * 0.62f, 6)
-            .Select(point => (point.X * dice.Range(0.8f, 1.15f), point.Y * dice.Range(0.8f, 1.15f)))]).Paint(Soot);
+    /// <summary>A ragged hole inside a rim of broken plaster.</summary>
+    static Shape Blast(Dice dice, float radius)
+    {
+        var hole = Flat([.. Outline.Circle(radius, 9)
+            .Select(point => (point.X * dice.Range(0.6f, 1.1f), point.Y * dice.Range(0.6f, 1.1f)))]);
+        return hole.Paint(Ash.Shaded(1.1f), Ash.Shaded(0.85f))
+            + hole.Scaled(0.74f).Paint(Ash.Shaded(0.62f), Soot).At(0, radius * 0.05f, -0.08f);
+    }
 
-    static Shape Crack(float length) => Flat(Outline.Bolt(length)).Scaled(0.4f, 1, 1).Paint(Soot);
+    static Shape Crack(Dice dice, float length) =>
+        Decals.Crack(dice, 1.4f).At(0, -0.7f, 0).Scaled(length / 1.4f).Paint(Ash.Shaded(0.55f));
 
     /// <summary>A hole or a crack in each of the largest faces toward the camera.</summary>
     static Shape Holes(Shape shape, Dice dice) => Group(shape.Indices.Select(index => shape.Vertices[index].Position).Chunk(3)
         .Select(corners => (Middle: (corners[0] + corners[1] + corners[2]) / 3,
             Area: -Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Z / 2))
         .Where(face => face.Area > 1.5f).OrderByDescending(face => face.Area).Take(3)
-        .Select((face, i) => (i == 1 ? Crack(MathF.Sqrt(face.Area) * 0.7f) : Blast(dice, MathF.Sqrt(face.Area) * 0.3f))
+        .Select((face, i) => (i == 1 ? Crack(dice, MathF.Sqrt(face.Area) * 0.7f) : Blast(dice, MathF.Sqrt(face.Area) * 0.3f))
             .At(face.Middle - Vector3.UnitZ * 0.3f)));
 
     /// <summary>Shards and bent bars that stick out of the break.</summary>
-    static Shape Splinters(Vertex[] torn, Dice dice, float size) => Each(torn.Length == 0 ? 0 : 6, i =>
+    static Shape Splinters(Vertex[] torn, Dice dice, float size) => Each(torn.Length == 0 ? 0 : 4, i =>
     {
         var at = dice.Pick<Vertex>(torn);
-        var splinter = i % 3 == 0
+        var splinter = i == 0 && size >= 1
             ? Pipe(0.12f, 4, new(0, -1, 0), new(0, 1.4f, 0), new(0.6f, 2.2f, 0)).Paint(Rust)
             : Extrude(0.5f, (-1, -0.6f), (1, -0.6f), (0.7f, 0.5f), (0.1f, 0.3f), (-0.5f, 1.5f))
                 .Paint(Color.Lerp(Color.Unpack(at.Color), Ash, 0.5f));
