@@ -11,6 +11,8 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, IFontMetrics font, float line
 
     /// <summary>Keeps rounding from wrapping a line that fits exactly.</summary>
     const float Slack = 0.01f;
+    const int ShortestLastLine = 4;
+    const string EndsClause = "，。！？；：\n";
     const string NeverStartsLine = "，。、！？；：）】」》”’…%,.!?;:) ";
 
     readonly Span<Glyph> glyphs = glyphs;
@@ -29,6 +31,7 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, IFontMetrics font, float line
     /// <summary>Sets the text in <paramref name="box"/> at <paramref name="scale"/> times its size.</summary>
     public void Place(Rect box, Vector2 align, float wrapWidth, float scale)
     {
+        wrapWidth = float.IsFinite(wrapWidth) ? Evened(wrapWidth) : wrapWidth;
         var height = Measure(wrapWidth).Y * scale;
         var top = box.Min.Y + (box.Height - height) * align.Y + height;
         for (var start = 0; start < glyphs.Length;)
@@ -43,6 +46,35 @@ readonly ref struct Typesetter(Span<Glyph> glyphs, IFontMetrics font, float line
             }
             top -= em * lineSpacing;
         }
+    }
+
+    /// <summary>
+    /// Narrows the lines, without adding one, so that the last begins a clause or, failing that, is more than a stray word.
+    /// </summary>
+    float Evened(float wrapWidth)
+    {
+        var (height, step) = (Measure(wrapWidth).Y, Em(glyphs) / 2);
+        float? passable = null;
+        for (var width = wrapWidth; width > step && Measure(width).Y <= height; width -= step)
+        {
+            var last = LastLineStart(width);
+            if (last == 0 || EndsClause.Contains((char)glyphs[last - 1].CodePoint))
+            {
+                return width;
+            }
+            passable ??= glyphs.Length - last >= ShortestLastLine ? width : null;
+        }
+        return passable ?? wrapWidth;
+    }
+
+    int LastLineStart(float wrapWidth)
+    {
+        var last = 0;
+        for (var start = 0; start < glyphs.Length; LineAt(ref start, wrapWidth))
+        {
+            last = start;
+        }
+        return last;
     }
 
     /// <summary>The line that begins at <paramref name="start"/>, which is moved on to the next one.</summary>
