@@ -6,6 +6,9 @@ namespace Korvanta.Platform;
 /// <summary>Draws the particles that a camera sees in one call, the farthest effect first.</summary>
 sealed unsafe class ParticlePainter
 {
+    /// <summary>Weather fades out this near to the camera, where one leaf or flake would blot out a lane.</summary>
+    const float NearestSeen = 2;
+
     readonly GL gl;
     readonly ScenePass pass;
     readonly ShaderProgram program;
@@ -79,7 +82,7 @@ sealed unsafe class ParticlePainter
         Span<Vertex> corners = stackalloc Vertex[4];
         foreach (var quad in quads)
         {
-            var color = quad.Premultiplied(tint with { W = tint.W * (material.Fogged ? pass.ClearnessAt(quad.Center) : 1) });
+            var color = quad.Premultiplied(tint with { W = tint.W * (material.Fogged ? VisibilityAt(quad.Center, viewpoint) : 1) });
             if (color == 0)
             {
                 continue;
@@ -93,6 +96,9 @@ sealed unsafe class ParticlePainter
             vertices.AddRange(corners[0], corners[1], corners[2], corners[0], corners[2], corners[3]);
         }
     }
+
+    float VisibilityAt(Vector3 point, in Viewpoint viewpoint) =>
+        pass.ClearnessAt(point) * Maths.InverseLerp(NearestSeen, 2 * NearestSeen, Vector3.Distance(point, viewpoint.Pose.Translation));
 
     readonly record struct Vertex(Vector3 Position, Vector2 Uv, uint Color);
 }

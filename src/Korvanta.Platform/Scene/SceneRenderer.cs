@@ -6,7 +6,7 @@ namespace Korvanta.Platform;
 sealed class SceneRenderer
 {
     /// <summary>In square canvas units: the largest target that a software renderer smooths by drawing it at twice the size.</summary>
-    const float LargestSupersampledArea = 900 * 900;
+    const float LargestSupersampledArea = Screen.Width * Screen.Width;
 
     /// <summary>A software renderer places triangles on one core and fills them on the others, but only once they are sent.</summary>
     const int TrianglesPerInstalment = 12_000;
