@@ -29,6 +29,10 @@ sealed class HeroInRunScenes : IGalleryArea
         Death("Drop", "C1_Wreck"),
         Death("HitFeet", "C1_Hurdle"),
         Death("AtAWall", "C1_Block"),
+        .. Enumerable.Range(1, 5).Select(hero => Moment($"Hero{hero}", game => game.Wait(1.2f)) with
+        {
+            Arrange = given => given.Profile(profile => profile.CurRoleId = hero),
+        }),
     ];
 
     static PlayerController Player => PlayerController.Instance;

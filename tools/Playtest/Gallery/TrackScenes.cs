@@ -8,8 +8,9 @@ sealed class TrackScenes : IGalleryArea
 {
     public IEnumerable<GalleryScene> Scenes =>
     [
-        .. TrackScene.All.Select(scene => Shot($"{scene.Type}", scene.Type, game => Drive(game, seconds: 6))),
-        .. TrackScene.All.Where(scene => scene.Type != SceneType.SkyCity).Select(scene => Shot($"{scene.Type}_Flight", scene.Type, Fly)),
+        .. TrackScene.All.Select(scene => Shot($"{scene.Type}", scene.Type, game => Drive(game, seconds: 6.5f))),
+        .. Cities.Select(scene => Shot($"{scene.Type}_Later", scene.Type, game => Drive(game, seconds: 27))),
+        .. Cities.Select(scene => Shot($"{scene.Type}_Flight", scene.Type, Fly)),
         .. TrackScene.All.Select(Lineup),
         Shot("Warp", SceneType.City, game => game.Do(() => SpaceController.Instance.Show(SceneType.City2)).Wait(0.6f)),
         Display("Gate", SceneType.City, ("TransferGate", 0, 16)),
@@ -17,6 +18,8 @@ sealed class TrackScenes : IGalleryArea
         Display("Pickups", SceneType.City, [.. "Magnet Shield Aircraft DoubleCoin DoubleScore GiftBox CoinStack Jewel CoinHeap".Split(' ')
             .Select((name, i) => (name, (i % 3 - 1) * 1.8f, 0.5f + i / 3 * (2 + i / 3 * 1.5f)))]),
     ];
+
+    static IEnumerable<TrackScene> Cities => TrackScene.All.Where(scene => scene.Type != SceneType.SkyCity);
 
     static GalleryScene Shot(string name, SceneType scene, Action<Playthrough> play) => new(
         $"Track_{name}",
