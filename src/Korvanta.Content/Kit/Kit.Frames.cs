@@ -31,9 +31,12 @@ public static partial class Kit
     /// <summary>Darkens the whole screen and keeps touches from what lies behind.</summary>
     public static Image Dim(float alpha = 0.8f) => Solid(Hues.Night with { A = alpha }, 0, 0).Blocking().Filling();
 
-    /// <summary>A dim that answers a tap.</summary>
+    /// <summary>For words and pictures with no plate of their own, which the screen behind would show through.</summary>
+    public static Image DeepDim() => Dim(0.93f);
+
+    /// <summary>A deep dim that answers a tap.</summary>
     public static Button DimButton(Action? action = null, [CallerArgumentExpression(nameof(action))] string source = "") =>
-        new Button().On(Dim()).Calls(action, source);
+        new Button().On(DeepDim()).Calls(action, source);
 
     /// <summary>The picture behind a whole screen; the night skyline unless another is named.</summary>
     public static Image Backdrop(string sprite = "kit_backdrop") => Picture(sprite).Blocking().Filling();

@@ -52,7 +52,7 @@ public static partial class Kit
     public static Button CounterButton(string icon, Label figure, float width = 300)
     {
         var counter = Counter(icon, figure, width).Containing(Icon("kit_add", 68).Pinned(Pin.Right, 2));
-        figure.Filling(new(72, 0, 72, 0));
+        figure.Filling(new(64, 0, 66, 0));
         return Tappable(Box(width, 96, counter));
     }
 

@@ -52,8 +52,7 @@ static class SlotBar
             Action click = state == TreasureState.Get ? item.OnGetClick : item.OnTreasureClick;
             Tappable(view, click, click.Method.Name);
         }
-        var vacancy = Plate(Plates.DarkCard, SlotWidth, SlotHeight).Containing(
-            Icon("icon_box1", 110).Colored(Hues.Navy).Faded(0.45f).At(0, 24), Text("宝箱位", 34).Colored(Hues.Mist).At(0, -64));
+        var vacancy = Picture("treasure_vacancy").Containing(Title("宝箱位", 36).Colored(Hues.Mist).At(0, -76));
         return item.On(Box(SlotWidth, SlotHeight, [vacancy, .. item.views.Select(view => view.View), .. item.boxEffs]));
     }
 

@@ -37,7 +37,7 @@ static class LotteryWheel
             Crest("lottery_crest", "福气大转盘", Hues.DeepRed).At(0, 736),
             Overlay(free.Calls(panel.FreeBtnClick), forAd.Calls(panel.AdBtnClick)).At(0, -630),
             panel.countdownTxt,
-            close.Calls(panel.CloseBtnClick).At(456, 870)), Dim(0.88f));
+            close.Calls(panel.CloseBtnClick).At(456, 870)), DeepDim());
     }
 
     public static PacketManager RedPacket()

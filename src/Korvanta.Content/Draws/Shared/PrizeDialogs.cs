@@ -91,6 +91,6 @@ static class PrizeDialogs
         public Button Close { get; } = CloseButton().At(444, CenterY + 528);
 
         public T Frame<T>(T panel, ISceneItem button, params ISceneItem[] hints) where T : BasePanel =>
-            panel.AsPopup(Layer([content, title, .. hints, button.At(0, ButtonY), Close.Calls(panel.OnCloseClick)]), Dim(0.88f));
+            panel.AsPopup(Layer([content, title, .. hints, button.At(0, ButtonY), Close.Calls(panel.OnCloseClick)]), DeepDim());
     }
 }

@@ -30,11 +30,11 @@ static class HomeScreen
     {
         var bar = new TopPage { energyText = Title(size: 42), crystalText = Title(size: 42), jewelText = Title(size: 42) };
         var row = Row(
-            CounterButton("prop_energy", bar.energyText, 268).Calls(bar.EnergyOnClick),
-            CounterButton("prop_crystal", bar.crystalText, 224).Calls(bar.CrystalOnClick),
-            CounterButton("prop_jewel", bar.jewelText, 224).Calls(bar.JewelOnClick)).Spaced(28);
+            CounterButton("prop_energy", bar.energyText, 270).Calls(bar.EnergyOnClick),
+            CounterButton("prop_crystal", bar.crystalText, 240).Calls(bar.CrystalOnClick),
+            CounterButton("prop_jewel", bar.jewelText, 240).Calls(bar.JewelOnClick)).Spaced(22);
         var frame = Box(Screen.Width, TopBarHeight,
-            row.Pinned(Pin.Left, 44, 8),
+            row.Pinned(Pin.Left, 36, 8),
             Tappable(Icon("icon_shop", 108), bar.ShopOnClick).Pinned(Pin.Right, 126, 10),
             Tappable(Icon("icon_settings", 100), bar.SettingOnClick).Pinned(Pin.Right, 18, 8)).Backed("home_top_bar");
         frame.Require<Image>().Blocking();
