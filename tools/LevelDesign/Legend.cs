@@ -13,11 +13,11 @@ public sealed record Placement(ItemKind Kind, Vector3 Position, string OtherInfo
 
     public static Placement Group(Vector3 position, IReadOnlyList<Placement> children, float speed = 0) =>
         new(KindCalled("Group"), position)
-    {
-        Children = children,
-        Length = children.Max(child => child.Position.Z + (child.Kind.Archetype?.Size.Z ?? 0)),
-        GroupSpeed = speed,
-    };
+        {
+            Children = children,
+            Length = children.Max(child => child.Position.Z + (child.Kind.Archetype?.Size.Z ?? 0)),
+            GroupSpeed = speed,
+        };
 }
 
 /// <summary>What the symbols of a phrase stand for.</summary>

@@ -72,7 +72,14 @@ static class CityEffects
 
     static Emitter Petals(Color color, int count, float speed) => Sparks(color, count).FromRing(0.3f, ParticleFacing.Forward) with
     {
-        Life = 1, Speed = speed, Drag = 4, Gravity = 6, Size = 1.3f, Stretch = 0.25f, FadeOut = 0.35f, Glow = 0,
+        Life = 1,
+        Speed = speed,
+        Drag = 4,
+        Gravity = 6,
+        Size = 1.3f,
+        Stretch = 0.25f,
+        FadeOut = 0.35f,
+        Glow = 0,
     };
 
     static Emitter[] Shell(Color color, float x, float y, float delay) =>

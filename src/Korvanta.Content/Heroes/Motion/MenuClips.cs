@@ -11,9 +11,13 @@ static class MenuClips
 
     static readonly Stance Exhale = Stand with
     {
-        Shift = new(0, -0.018f, 0), Chest = new(2, 0, 0), Head = new(-3, 0, 0),
-        Arms = new(-16, 28, 74), Legs = new(12, 24, 8, -12),
-        Cape = 18, Sweep = 28,
+        Shift = new(0, -0.018f, 0),
+        Chest = new(2, 0, 0),
+        Head = new(-3, 0, 0),
+        Arms = new(-16, 28, 74),
+        Legs = new(12, 24, 8, -12),
+        Cape = 18,
+        Sweep = 28,
     };
 
     static readonly Stance Flex = Proud with { Arms = new(95, 75, 100), Chest = new(-6, 0, 0) };

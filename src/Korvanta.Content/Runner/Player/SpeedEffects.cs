@@ -11,7 +11,8 @@ static class SpeedEffects
 
     public static Node Running() => Effect(
         SpeedLines(Color.White with { A = 0.45f }, radius: 0.75f, rate: 12).Sized(0.6f).At(0, BodyHeight, 1)
-            with { Speed = (10, 14), Life = 0.25f });
+            with
+        { Speed = (10, 14), Life = 0.25f });
 
     /// <summary>Rings of air that the flying hero punches through.</summary>
     public static Node Slipstream() => Effect(
@@ -27,7 +28,8 @@ static class SpeedEffects
         AirRings(Palette.Gold with { A = 0.6f }, period: 0.14f),
         SpeedLines(Palette.Gold, rate: 45).At(0, BodyHeight, 2.5f),
         Flash(Palette.Orange, 1).Shaped(ParticleShape.Chevron).Flat().Steady(25).Trailing(0.4f)
-            .At(0, 0.08f) with { Growth = 1, Glow = 0.2f });
+            .At(0, 0.08f) with
+        { Growth = 1, Glow = 0.2f });
 
     static Emitter AirRings(Color color, float period) =>
         (Shockwave(color, 2.4f) with { Facing = ParticleFacing.Forward, Speed = 7, FadeIn = 0.2f })
