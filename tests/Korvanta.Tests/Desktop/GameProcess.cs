@@ -36,7 +36,6 @@ sealed class GameProcess : IDisposable
     }
 
     public string Log => ReadLog("game");
-    public string Analytics => ReadLog("analytics");
 
     public static void Signal(Process target, string signal)
     {

@@ -60,7 +60,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             return;
         }
         // Asked to quit, the game saves everything. The kill comes as it starts on one of the files.
-        game.Await(() => game.Analytics.Contains("UI_Loading"), "the first frame");
+        game.AwaitAnalytics("UI_Loading");
         var writesToAllow = dice.Next(RecordsInASave);
         using var watcher = new FileSystemWatcher(folder, "*.tmp") { EnableRaisingEvents = true };
         watcher.Created += (_, _) =>

@@ -8,6 +8,16 @@ public class FreeToyTests
     static int PiecesHeld => Record.freeToyData.toyProgressDic.Values.Sum();
 
     [Fact]
+    public void Nothing_under_the_draw_offer_can_be_touched_while_it_fades_in_over_two_closing_dialogs()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.With(WheelSwitch.Toy));
+        game.Tap("CrystalOnClick").Tap("OnAdClick").Tap("RewardPanel/CloseOnClick");
+        game.Stepped += () => Assert.False(game.Look() is { Input: true } screen && screen.Offers("CrystalOnClick"));
+
+        game.Until(PanelType.GetRollChangePanel);
+    }
+
+    [Fact]
     public void The_light_stops_on_the_slot_that_it_pays_after_two_laps()
     {
         using var game = AtTheWheel();

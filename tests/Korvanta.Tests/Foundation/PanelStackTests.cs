@@ -86,21 +86,6 @@ public sealed class PanelStackTests : IDisposable
     }
 
     [Fact]
-    public void A_panel_that_closes_leaves_input_off_while_the_next_is_still_fading_in()
-    {
-        panels.ShowPanel(Instant);
-        var leaving = panels.Panels[Instant];
-        panels.HidePanel(Instant);
-        panels.ShowPanel(Fading);
-
-        leaving.Hide();
-        Assert.False(TakesInput);
-
-        bare.Wait(0.3f);
-        Assert.True(TakesInput);
-    }
-
-    [Fact]
     public void A_hide_action_that_is_handed_on_runs_once_when_the_next_panel_closes()
     {
         panels.ShowPanel(Instant, () => happened.Add("hidden"));

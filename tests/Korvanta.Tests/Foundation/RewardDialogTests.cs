@@ -74,5 +74,19 @@ public sealed class RewardDialogTests : IDisposable
         Assert.Equal(PanelType.SettingPanel, game.Look().Panels[^1]);
     }
 
+    [Fact]
+    public void An_answer_is_not_paid_out_of_a_later_showing()
+    {
+        Dialog.InitData(PropType.Jewel, 3);
+        Dialog.ShowAdRewardPart();
+        Open();
+        game.Host.Ads = AdOutcome.Silent;
+        game.Tap("ADRewardBtnClick").Tap("CloseOnClick").Settle().Do(() => Dialog.Present(PropType.Jewel, 500)).Settle();
+
+        game.Do(() => HostMessages.PostAdOutcome(game.World, watched: true)).Wait(1);
+
+        Assert.Equal((0, PanelType.RewardPanel), (Jewels, game.Look().Panels[^1]));
+    }
+
     void Open() => game.Do(() => UIManager.Instance.ShowPanel(PanelType.RewardPanel, () => closings++)).Until(PanelType.RewardPanel);
 }
