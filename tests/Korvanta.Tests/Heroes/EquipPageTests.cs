@@ -38,11 +38,11 @@ public sealed class EquipPageTests
     [InlineData(0, 0, Planes, "从宝箱秘境中拾取", "装备效果")]
     [InlineData(1, 1, Planes, "磁铁、护盾道具效果 +4秒|飞行、双倍货币道具效果 +3秒|积分倍数 +2", "未激活")]
     [InlineData(1, 2, Planes, "磁铁、护盾道具效果 +4秒|未激活", "未收集该装备")]
-    [InlineData(1, 2, Wings, "升级碧波港达到2次", "装备效果")]
+    [InlineData(1, 2, Wings, "升级碧波港达到8次", "装备效果")]
     [InlineData(3, 1, Wings, "未收集该装备|飞行、双倍货币道具效果 +3秒|未激活", "升级碧波港")]
     [InlineData(0, 1, Planes, "飞行、双倍货币道具效果 +3秒|未激活", "磁铁")]
-    [InlineData(3, 0, Planes, "升级碧波港达到10次", "装备效果")]
-    [InlineData(3, 0, Wings, "升级大都会达到6次", "装备效果")]
+    [InlineData(3, 0, Planes, "升级碧波港达到15次", "装备效果")]
+    [InlineData(3, 0, Wings, "升级唐人街达到2次", "装备效果")]
     [InlineData(0, 2, Planes, "升级大都会达到3次，解锁宝箱秘境，从奖励空间", "装备效果")]
     public void The_box_tells_what_the_selection_does_or_where_to_find_it(
         int plane, int wing, EquipPageType tab, string shown, string hidden)

@@ -18,7 +18,7 @@ public sealed class GearRuleTests : ProgressTest
     {
         Assert.False(Gear.HasClipUnLock());
 
-        RebuildTo(6);
+        RebuildTo(EquipClipData.Instance.GetLogicId((int)PropType.Wing_Clip_1_1));
         Profile.AddPropNum(PropType.Plane_Clip_1_1, 1);
         Profile.AddPropNum(PropType.Wing_Clip_1_2, 1);
         Assert.Equal(
