@@ -114,9 +114,12 @@ public sealed unsafe class GameWindow : IDisposable
             ? limit
             : (picture.Width, picture.Height);
         var frame = renderer.Draw(world, display.Resolution.Width, display.Resolution.Height);
-
-        // Only now: the first picture takes a while, and the window would stand empty meanwhile.
-        isShown = isShown || SDL_ShowWindow(context.Window);
+        if (!isShown)
+        {
+            // The first picture takes a while, and the window would stand empty meanwhile.
+            context.Gl.Finish();
+            isShown = SDL_ShowWindow(context.Window);
+        }
         if (picture.Width < width || picture.Height < height)
         {
             context.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
