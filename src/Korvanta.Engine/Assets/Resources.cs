@@ -30,7 +30,7 @@ public static class Resources
         return node;
     }
 
-    /// <summary>Has the catalog's slow meshes modelled in the background, one at a time so as to leave the other cores to the picture.</summary>
+    /// <summary>Has the catalog's slow meshes modelled in the background, on one core so as to leave the rest to the picture.</summary>
     public static void PrepareSlowMeshes()
     {
         if (World.Current.Setup is { Drawn: true, Catalog: var catalog })

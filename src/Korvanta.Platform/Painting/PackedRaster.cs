@@ -2,7 +2,7 @@ using System.IO.Compression;
 
 namespace Korvanta.Platform;
 
-/// <summary>A raster put by for later. Flat-coloured art packs to a small fraction of its size, and unpacks far faster than it draws.</summary>
+/// <summary>A raster put by for later. Flat-coloured art packs small, and unpacks far faster than it draws.</summary>
 sealed class PackedRaster
 {
     readonly int width, height;

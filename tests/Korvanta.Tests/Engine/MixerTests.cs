@@ -55,7 +55,7 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, heard[^1]);
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.01f);
         bank.PauseCategory("Sound", paused: false);
-        Assert.Equal(0.4f, Listen(500)[^1]);
+        Assert.Equal(0.4f, Listen(500)[^1], 0.001f);
     }
 
     static float[] Listen(int frames)

@@ -57,6 +57,7 @@ public sealed partial class UIManager
         AdManager.Instance.SetReady();
         IsLoaded = true;
         ShowFirstScreen();
+        Log.Info("Loaded");
         Resources.PrepareSlowMeshes();
 
         var player = PlayerData.Instance.playerData.playerInfo;
