@@ -94,9 +94,15 @@ static class HeroEffects
 
     /// <summary>Rays that open round the hero for the length of a show. They keep close, as he may be seen from either side.</summary>
     static Emitter Aura(Color color) =>
-        Sunburst(color with { A = 0.8f }, 2.6f).At(0, 0.9f, -0.15f)
-            with
-        { Life = 2.3f, Growth = 1.5f, FadeIn = 0.15f, FadeOut = 0.3f, Spin = -50, Glow = 0 };
+        Sunburst(color with { A = 0.8f }, 2.6f).At(0, 0.9f, -0.15f) with
+        {
+            Life = 2.3f,
+            Growth = 1.5f,
+            FadeIn = 0.15f,
+            FadeOut = 0.3f,
+            Spin = -50,
+            Glow = 0,
+        };
 
     /// <summary>Shapes that spiral up round the hero.</summary>
     static Emitter Gust(Color color, ParticleShape shape) =>

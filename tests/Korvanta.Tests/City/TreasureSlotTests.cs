@@ -1,5 +1,3 @@
-using Korvanta.Playtest;
-
 namespace Korvanta.Tests;
 
 using static Korvanta.Game.TreasureState;

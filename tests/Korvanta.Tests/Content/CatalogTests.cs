@@ -1,6 +1,5 @@
 using System.Reflection;
 using Korvanta.Content;
-using Korvanta.Playtest;
 
 namespace Korvanta.Tests;
 

@@ -1,5 +1,3 @@
-using Korvanta.Playtest;
-
 namespace Korvanta.Tests;
 
 public sealed class TableTests

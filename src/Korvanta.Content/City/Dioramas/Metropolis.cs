@@ -53,7 +53,9 @@ static class Metropolis
         {
             Life = () => ShowcaseEffect(Debris(Palette.Snow).Shaped(ParticleShape.Disc).Colored(Palette.Snow, Palette.Glass)
                 .Steady(36).Aimed(Vector3.UnitY, 22).At(0, 4.3f).Lasting(1.1f) with
-            { Speed = (6, 7) }),
+            {
+                Speed = (6, 7),
+            }),
         },
         new("市政厅", (0, 0, 7), (14, 9, 6), () => Group(
                 House(14, 5, 5, Cream).At(0, 0, 0.5f), Spread(4, 5.4f, Cylinder(0.4f, 4.4f, 6).Paint(White)).At(0, 0, -3),

@@ -1,5 +1,4 @@
 using static Korvanta.Content.Kit;
-using static Korvanta.Content.Fairground;
 
 namespace Korvanta.Content;
 

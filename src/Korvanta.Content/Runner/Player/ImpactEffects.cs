@@ -25,7 +25,10 @@ static class ImpactEffects
             Halo(Palette.Blue with { A = 0.6f }, 2.6f).At(0, 0.6f),
             Flash(Palette.Cyan, 1.3f).Shaped(ParticleShape.Chevron).Flat().Steady(18).Trailing()
                 .At(0, 0.08f) with
-            { Growth = 0.7f, Glow = 0.3f },
+            {
+                Growth = 0.7f,
+                Glow = 0.3f,
+            },
             Bolts(Palette.Cyan).Steady(20).At(0, 0.6f))
         .With(new BoxCollider { IsTrigger = true, IsBody = true, Center = new(0, 1, 0), Size = new(1.6f, 2, 1) }, new AttackCheck());
 

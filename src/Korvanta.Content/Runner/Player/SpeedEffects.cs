@@ -10,9 +10,11 @@ static class SpeedEffects
     static readonly Vector3 Backward = -Vector3.UnitZ;
 
     public static Node Running() => Effect(
-        SpeedLines(Color.White with { A = 0.45f }, radius: 0.75f, rate: 12).Sized(0.6f).At(0, BodyHeight, 1)
-            with
-        { Speed = (10, 14), Life = 0.25f });
+        SpeedLines(Color.White with { A = 0.45f }, radius: 0.75f, rate: 12).Sized(0.6f).At(0, BodyHeight, 1) with
+        {
+            Speed = (10, 14),
+            Life = 0.25f,
+        });
 
     /// <summary>Rings of air that the flying hero punches through.</summary>
     public static Node Slipstream() => Effect(
@@ -29,7 +31,10 @@ static class SpeedEffects
         SpeedLines(Palette.Gold, rate: 45).At(0, BodyHeight, 2.5f),
         Flash(Palette.Orange, 1).Shaped(ParticleShape.Chevron).Flat().Steady(25).Trailing(0.4f)
             .At(0, 0.08f) with
-        { Growth = 1, Glow = 0.2f });
+        {
+            Growth = 1,
+            Glow = 0.2f,
+        });
 
     static Emitter AirRings(Color color, float period) =>
         (Shockwave(color, 2.4f) with { Facing = ParticleFacing.Forward, Speed = 7, FadeIn = 0.2f })

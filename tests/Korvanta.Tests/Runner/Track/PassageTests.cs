@@ -10,14 +10,13 @@ public abstract class PassageTests(SceneType scene) : TrackTest
 
     IEnumerable<(SectionPlan Plan, int Row)> Sections =>
         from entry in Plans.Index()
-        where entry.Item.Scene == scene
-        && !entry.Item.Holds("GuideMarker")
+        where entry.Item.Scene == scene && !entry.Item.Holds("GuideMarker")
         select (entry.Item, entry.Index + 1);
 
+    // A section is met at its step's own level, at the one below while the speed still eases up, and at the one after its checkpoint.
     [Fact]
     public void The_safe_line_of_every_section_gets_through_untouched_at_every_speed_it_can_be_met_at() => AssertNone(
         from section in Sections
-            // The step's own level, the one below while the speed still eases up, and the one after its checkpoint.
         let slowest = Math.Max((int)section.Plan.Step - 1, 0)
         from level in Enumerable.Range(slowest, (int)section.Plan.Step + 2 - slowest)
         select Play(section.Plan, section.Row, level, level == slowest ? LongRunUp : ShortRunUp, section.Plan.SafeLine));
