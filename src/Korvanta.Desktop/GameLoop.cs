@@ -37,7 +37,12 @@ sealed class GameLoop(World world, DesktopHost host, GameWindow window, AudioDev
             Log.Info($"Touch {lifted.Phase} at {lifted.Position.X:0}, {lifted.Position.Y:0}");
         }
         window.Present(world);
-        Thread.Sleep(pacer.TimeLeft);
+
+        // Loading goes by frames, so there is no reason to keep it waiting.
+        if (world.Find<UIManager>() is { IsLoaded: true } || world.IsFrozen)
+        {
+            Thread.Sleep(pacer.TimeLeft);
+        }
     }
 
     void Doze()

@@ -30,15 +30,6 @@ public static class Resources
         return node;
     }
 
-    /// <summary>Has the catalog's slow meshes modelled in the background, on one core so as to leave the rest to the picture.</summary>
-    public static void PrepareSlowMeshes()
-    {
-        if (World.Current.Setup is { Drawn: true, Catalog: var catalog })
-        {
-            _ = Task.Run(() => catalog.SlowMeshes.ForEach(static mesh => _ = mesh.Data));
-        }
-    }
-
     public static string? LoadText(string path) => LocateText(path) is { } file ? File.ReadAllText(file) : Missing<string>(path);
 
     /// <summary>Reads a settings asset; see <see cref="SettingsJson"/> for the format.</summary>

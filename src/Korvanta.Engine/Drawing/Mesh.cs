@@ -9,15 +9,18 @@ public class Mesh(Func<MeshData> build)
     readonly Lazy<MeshData> data = new(build);
 
     public MeshData Data => data.Value;
+    public bool IsReady => data.IsValueCreated;
 
-    /// <summary>Has it built in the background, so that its first draw does not hold up a frame.</summary>
+    /// <summary>In a world that is drawn, has it built in the background at once, so that its first draw does not hold up a frame.</summary>
     public void Prepare()
     {
-        if (!data.IsValueCreated)
+        if (!IsReady && World.Current.Setup.Drawn)
         {
-            _ = Task.Run(() => Data);
+            _ = Task.Run(Build);
         }
     }
+
+    internal void Build() => _ = Data;
 }
 
 /// <summary>A private copy of a mesh whose vertices may be moved every frame.</summary>

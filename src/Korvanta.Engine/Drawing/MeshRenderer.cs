@@ -7,10 +7,7 @@ public sealed class MeshRenderer : Component
     {
         Mesh = mesh;
         Materials = materials;
-        if (World.Current.Setup.Drawn)
-        {
-            mesh.Prepare();
-        }
+        Chores.Current.Add(mesh);
     }
 
     public Mesh Mesh { get; set; }
@@ -34,7 +31,11 @@ public sealed class MeshRenderer : Component
     /// <summary>The box around the undeformed mesh, in world space.</summary>
     public Bounds Bounds => Mesh.Data.Bounds.Transformed(Node.WorldMatrix);
 
-    protected override void OnEnable() => Roster<MeshRenderer>.Current.Add(this);
+    protected override void OnEnable()
+    {
+        Mesh.Prepare();
+        Roster<MeshRenderer>.Current.Add(this);
+    }
 
     protected override void OnDisable() => Roster<MeshRenderer>.Current.Remove(this);
 }

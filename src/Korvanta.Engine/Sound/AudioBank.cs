@@ -51,14 +51,18 @@ public sealed class AudioBank(IEnumerable<AudioItem> items) : Component
         mixer.StopAll();
     }
 
-    /// <summary>Has every clip made ahead of its first use, the short ones first.</summary>
+    /// <summary>Has every clip made ahead of its first use: the short ones at once, and the loops when there is time.</summary>
     protected override void OnCreate()
     {
-        if (mixer.IsHeard)
+        if (!mixer.IsHeard)
         {
-            var clips = itemsById.Values.OrderBy(item => item.Loops).Select(item => item.Clip).ToList();
-            _ = Task.Run(() => clips.ForEach(clip => _ = clip.Samples));
+            return;
         }
+        var clips = itemsById.Values.ToLookup(item => item.Loops, item => item.Clip);
+        _ = Task.Run(() => Make(clips[false]));
+        Chores.Current.Add(() => Make(clips[true]));
+
+        static void Make(IEnumerable<AudioClip> clips) => clips.ToList().ForEach(clip => _ = clip.Samples);
     }
 
     AudioItem? Find(string id)

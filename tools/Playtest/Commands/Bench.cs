@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Text.Json;
 using Korvanta.Content;
 
@@ -29,6 +30,8 @@ sealed class Bench(Playthrough game, FrameMeter meter)
 
     public static string Run()
     {
+        // As the executable sets it.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var launching = Task.Run(() => new Playthrough(Arrange()));
         using var screen = new Offscreen();
         using var game = launching.GetAwaiter().GetResult();

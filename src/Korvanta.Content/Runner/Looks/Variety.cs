@@ -5,14 +5,15 @@ sealed class Variety(Mesh[] meshes) : Component
 {
     public static Node Model(string name, Mesh[] meshes, params Material[] materials)
     {
-        if (World.Current.Setup.Drawn)
-        {
-            Array.ForEach(meshes, mesh => mesh.Prepare());
-        }
         return Models.Model(name, meshes[0], materials).With(new Variety(meshes));
     }
 
-    protected override void OnEnable() => Node.Require<MeshRenderer>().Mesh = World.Current.Shared<Lots>().Dice.Pick(meshes);
+    protected override void OnEnable()
+    {
+        var mesh = World.Current.Shared<Lots>().Dice.Pick(meshes);
+        mesh.Prepare();
+        Node.Require<MeshRenderer>().Mesh = mesh;
+    }
 
     /// <summary>Apart from the game's random source, so that looks never change how a run unfolds.</summary>
     sealed class Lots

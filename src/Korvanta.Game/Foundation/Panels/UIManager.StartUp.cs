@@ -58,7 +58,7 @@ public sealed partial class UIManager
         IsLoaded = true;
         ShowFirstScreen();
         Log.Info("Loaded");
-        Resources.PrepareSlowMeshes();
+        Chores.Current.Begin();
 
         var player = PlayerData.Instance.playerData.playerInfo;
         if (player.isFirstPlayGameAndLoadAllUIPanel)
