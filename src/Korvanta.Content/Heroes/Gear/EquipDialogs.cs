@@ -31,7 +31,7 @@ static class EquipDialogs
         var strips = Box(0, 0, panel.bg_B_L, panel.bg_B_R, panel.bg_Y_L, panel.bg_Y_R).Tilted(StripTilt);
         var name = Picture("hero_name_plate").Containing(Row(Box(124, 124, panel.iconImage), panel.nameText).Spaced(12)).At(0, -380);
         var showcase = Box(0, 0, Rays(1200), strips, Glow(800, Hues.Paper), view).At(0, 80);
-        return panel.AsPopup(Layer(showcase, panel.titleImg, panel.titleEff, name, next), DeepDim());
+        return panel.AsPopup(Layer(showcase, panel.titleImg, panel.titleEff, name, next), Backdrop());
     }
 
     public static EquipUpgradePanel Upgrade()

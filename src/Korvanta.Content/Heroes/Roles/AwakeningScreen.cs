@@ -57,7 +57,7 @@ static class AwakeningScreen
         panel.bottomGo.Containing(
             Row(Reading("觉醒等级", level, toNextLevel), Reading("结算加成", bonus, toNextBonus)).Pinned(Pin.Top, 0, 36),
             Box(0, 0, buy, locked, panel.btnFull).At(0, -50),
-            Counter("prop_capsule", panel.capsuleTxt, 200).At(392, -50));
+            Counter("prop_capsule", panel.capsuleTxt, 216).At(384, -50));
         var balances = Row(Counter("prop_energy", panel.energyText), Counter("prop_crystal", panel.crystalText),
             Counter("prop_jewel", panel.jewelText));
         var topBar = Box(Screen.Width, HomeScreen.TopBarHeight,

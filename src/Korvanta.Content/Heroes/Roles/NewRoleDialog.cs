@@ -32,6 +32,6 @@ static class NewRoleDialog
             Layer(
                 Glow(1300, Hues.Blue).At(0, 120), Rays(1200).At(0, 120), Picture("hero_dais").At(0, -262), view.At(0, 170),
                 panel.titleBg, panel.titleImg, panel.titleEff, panel.nameBg, panel.nameImg, obtain, later),
-            DeepDim());
+            Backdrop());
     }
 }

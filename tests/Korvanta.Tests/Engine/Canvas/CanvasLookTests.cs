@@ -104,9 +104,11 @@ public sealed class CanvasLookTests : IDisposable
     [InlineData("一二三，四", "一二|三，四")]
     [InlineData("一二100", "一二|100")]
     [InlineData("一\n二", "一|二")]
-    public void Lines_break_where_a_reader_expects(string text, string lines)
+    [InlineData("一二三四五六七八九", "一二三四五|六七八九", "一二三四五六七八")]
+    [InlineData("一二三四五，六七八九十", "一二三四五，|六七八九十", "一二三四五六七八")]
+    public void Lines_break_where_a_reader_expects(string text, string lines, string room = "一二三")
     {
-        canvas.Show(Paragraph(text, Text("一二三").PreferredWidth + 4));
+        canvas.Show(Paragraph(text, Text(room).PreferredWidth + 4));
         canvas.Draw();
 
         var set = canvas.Glyphs.GroupBy(glyph => glyph.Pen.Y, glyph => (char)glyph.CodePoint);
