@@ -86,5 +86,24 @@ public sealed class RewardDialogTests : IDisposable
         Assert.Equal((0, PanelType.RewardPanel), (Jewels, game.Look().Panels[^1]));
     }
 
+    [Fact]
+    public void The_dialog_fades_away_before_its_hide_action_and_has_a_cell_for_every_set_of_rewards()
+    {
+        Dialog.InitData(PropType.Jewel, 1);
+        Open();
+        game.Tap("CloseOnClick");
+        Assert.Equal(0, closings);
+        game.Wait(0.5f);
+        Assert.Equal(1, closings);
+
+        int[] sets =
+        [
+            .. TreasureSetting.Instance.TreasureSettingList.SelectMany(box => box.treasureAwards, (_, set) => set.propTypes.Count),
+            .. ShopSettingData.Instance.shopSettingStructs.Select(gift => gift.shopAwards.Count),
+            .. DailyTaskSetting.Instance.dailyTaskRewards.Select(step => step.dailyTaskBoxes.Count),
+        ];
+        Assert.InRange(sets.Max(), 1, Dialog.rewardList.Count);
+    }
+
     void Open() => game.Do(() => UIManager.Instance.ShowPanel(PanelType.RewardPanel, () => closings++)).Until(PanelType.RewardPanel);
 }
