@@ -22,6 +22,20 @@ public sealed class TableTests
         Assert.StartsWith($"Table Sample, {place}", Assert.Throws<InvalidDataException>(() => new CsvTable("Sample", text)).Message);
 
     [Fact]
+    public void No_shipped_text_holds_a_comma_that_would_push_the_rest_of_its_row_aside()
+    {
+        var tables = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", "Data", "CSV"), "*.csv");
+
+        Assert.NotEmpty(tables);
+        Assert.All(tables, file =>
+        {
+            var table = new CsvTable(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
+            var rows = File.ReadAllText(file).Split('\n').Select(line => line.TrimEnd('\r')).Skip(1).Where(line => line.Length > 0);
+            Assert.All(rows, row => Assert.True(row.Split(',').Length == table.Header.Count, $"{table.Name}: {row}"));
+        });
+    }
+
+    [Fact]
     public void Typed_cells_default_when_empty_and_say_where_when_wrong()
     {
         using var game = new Playthrough(
