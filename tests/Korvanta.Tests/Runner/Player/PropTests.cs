@@ -15,6 +15,8 @@ public sealed class PropTests : OpenRoad
         Put("Coin", z: 30, RightX);
         RunTo(35);
         Assert.Equal((2, 1), (Game.Run.Energy, CountShown("citietexiao")));
+        var reach = Props.magnetCheck.Node.Require<BoxCollider>().Bounds;
+        Assert.InRange(Vector3.Max(Vector3.Abs(reach.Min - Hero), Vector3.Abs(reach.Max - Hero)).Length(), 0, 10);
 
         Game.Until(() => !Run.IsMagnet);
         Put("Coin", Hero.Z + 10, LeftX);
@@ -48,6 +50,7 @@ public sealed class PropTests : OpenRoad
         Game.Until(() => !Move.isFly).Wait(1.5f);
         Assert.Equal((PlayerMoveState.Run, 0, LevelSpeed, true), (Game.Run.State, Hero.Y, Move.moveSpeed, Run.IsProtectShield));
         Assert.Equal(view, Camera.playerCamera.FieldOfView, 0.5f);
+        Assert.Equal(CameraPosData.Instance.gameCamConfig.showPos.Z, Camera.Node.Position.Z - Hero.Z, 0.05f);
         Assert.Equal(PlayerMoveState.Jump, Game.Swipe(Up).Run.State);
     }
 
