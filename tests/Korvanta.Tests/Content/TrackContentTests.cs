@@ -138,6 +138,34 @@ public sealed class TrackContentTests : TrackTest
             Assert.Equal(kind.HandleCode == HandleCodes.Jump, front.Size.Y < 1.7f);
         });
 
+    /// <summary>The magnet, the attack wave, the side probe and the road check each take a collider's parent for its owner.</summary>
+    [Fact]
+    public void Colliders_that_are_felt_for_their_owner_hang_straight_from_it()
+    {
+        Assert.All(TrackItems.All.Where(kind => kind.Id is ItemIds.Coin or ItemIds.Monster), kind =>
+            Assert.All(Built(kind).FindAll<Collider>(Search.All), collider => Assert.Same(Built(kind), collider.Node.Parent)));
+        Assert.All(TrackItems.All.Where(kind => kind.Archetype is not null), kind => Assert.All(
+            Built(kind).FindAll<Collider>(Search.All).Where(collider => collider.Node.Layer == Layers.Side),
+            flank => Assert.NotNull(flank.Node.Parent!.Get<ObstacleBase>())));
+        Assert.Equal(
+            [ColType.LeftSide, ColType.RightSide],
+            Built(TrackItems.All.Single(kind => kind.Id == ItemIds.TurnDoor)).FindAll<ItemColliderType>(Search.All)
+                .Where(face => face.Node.Tag == Tags.ItemObs).Select(face => face.colType));
+
+        Assert.All(TrackRoads.All.Select(kind => kind.Build()).Where(road => road.Get<RoadBase>() is not null), road =>
+        {
+            road.Require<RoadBase>().Init(0, 0);
+            var (start, end) = (road.Require<RoadBase>().startPointTran, road.Require<RoadBase>().endPointTran);
+            Assert.Equal(RoadBase.Length, end.LocalPosition.Z - start.LocalPosition.Z, 0.001f);
+            var felt = road.FindAll<Collider>(Search.All);
+            Assert.Contains(felt, collider => collider.Node.Layer == Layers.Road && !collider.IsTrigger);
+            Assert.Equal(
+                [Tags.EnterRoadCollider, Tags.LeaveRoadCollider],
+                felt.Where(collider => collider.Node.Tag is Tags.EnterRoadCollider or Tags.LeaveRoadCollider)
+                    .Select(collider => collider.Node.Parent == road ? collider.Node.Tag : "elsewhere"));
+        });
+    }
+
     [Fact]
     public void A_flying_hero_still_enters_roads_and_meets_checkpoints_lane_markers_and_the_sky_gate()
     {
