@@ -75,6 +75,7 @@ public sealed class TrackContentTests : TrackTest
         var gates = items.FindAll(Is<GateProp>);
         if (section.startSceneType == SceneType.SkyCity)
         {
+            Assert.False(section.hasCheckPoint);
             Assert.Equal(["SkyBox", "SkyGate"], items.Where(item => !Is<GroupBase>(item)).TakeLast(2).Select(item => item.prefabName));
             Assert.InRange(Assert.Single(gates).position.Z, Section.spawnDis, length - 10);
             return;
