@@ -22,7 +22,7 @@ public sealed partial class CreateSectionManager
 
     public RoadBase? PlaceRoad(ItemContentStru record, int roadId, int sectionId)
     {
-        if (record.Spawn(roadPool, roadPool.Node)?.Require<RoadBase>() is not { } road)
+        if (record.Spawn<RoadBase>(roadPool, roadPool.Node) is not { } road)
         {
             return null;
         }

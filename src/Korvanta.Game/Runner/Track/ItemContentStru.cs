@@ -41,23 +41,33 @@ public sealed record ItemContentStru
         return otherInfo.Length == 0 ? text : text + FieldSeparator + otherInfo;
     }
 
-    /// <summary>Takes its object from a pool and poses it under <paramref name="parent"/>.</summary>
-    public Node? Spawn(Pool pool, Node parent)
+    /// <summary>
+    /// Takes its object from a pool and poses it under <paramref name="parent"/>. A name that the pool does not know, or
+    /// whose object has no <typeparamref name="T"/>, is reported and places nothing.
+    /// </summary>
+    public T? Spawn<T>(Pool pool, Node parent) where T : Component
     {
         if (pool.Spawn(prefabName, parent) is not { } node)
         {
+            Report($"{pool.Name} has no \"{prefabName}\".");
+            return null;
+        }
+        if (node.Get<T>() is not { } placed)
+        {
+            pool.Despawn(node);
+            Report($"\"{prefabName}\" is no {typeof(T).Name}.");
             return null;
         }
         node.LocalPosition = position;
         node.LocalAngles = eulerAngles;
         node.LocalScale = scale;
-        return node;
+        return placed;
     }
 
     /// <summary>Spawns it as an item, with its extra parameters and ready to be met.</summary>
     public ItemBase? SpawnItem(Node parent)
     {
-        if (Spawn(Pools.Items, parent)?.Require<ItemBase>() is not { } item)
+        if (Spawn<ItemBase>(Pools.Items, parent) is not { } item)
         {
             return null;
         }
@@ -67,11 +77,13 @@ public sealed record ItemContentStru
         }
         catch (Exception problem) when (problem is FormatException or OverflowException)
         {
-            Log.Error($"{Source}: {problem.Message}");
+            Report(problem.Message);
         }
         item.InitData(int.Parse(itemId));
         return item;
     }
+
+    void Report(string problem) => Log.Error(Source.Length == 0 ? problem : $"{Source}: {problem}");
 
     static Vector3 ReadVector(string field, Vector3 usual) => field.Length == 0 ? usual : ItemOtherInfo.StringToVector(field);
 

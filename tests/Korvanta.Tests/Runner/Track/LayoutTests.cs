@@ -23,6 +23,7 @@ public sealed class LayoutTests : TrackTest
     [InlineData("one^Coin^0*0*9^^")]
     [InlineData("1106^C1_Bus^1.8*0*9^^^fast")]
     [InlineData("6^Group^0*0*9^^^1")]
+    [InlineData("1^NoSuchThing^0*0*9^^")]
     public void A_malformed_record_is_reported_with_its_table_row_and_number_and_the_rest_is_placed(string record)
     {
         Launch(given => given.Asset("Data/CSV/ItemGroupData.csv", $"Id,Content\n2,1^Coin^0*0*5^^|{record}|9^GiftBox^0*0*20^^"));
@@ -32,6 +33,18 @@ public sealed class LayoutTests : TrackTest
 
         Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("ItemGroupData row 2, record 2: "));
         Assert.Single(Live<GiftBoxProp>());
+    }
+
+    [Fact]
+    public void A_roadside_named_as_a_road_is_reported_and_the_roads_after_it_are_laid()
+    {
+        Launch(given => given.Asset("Data/CSV/RoadGroupData.csv", "Id,Content\n2,^C1_Side1^^^|^C1_Road1^0*0*43.8^^^C1_Side1"));
+        var start = StartOnEmptyRoads(1);
+        Track.CreateSection(new(SectionData.Instance, 2), new(0, 0, start));
+        Game.Wait(2);
+
+        Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("RoadGroupData row 2, record 1: "));
+        Assert.Contains(Track.Roads, road => road.Node.Position.Z == start + RoadBase.Length);
     }
 
     [Theory]
