@@ -90,8 +90,13 @@ public class HomeScreenTests
             given => given.InCity(city).Profile(profile => profile.Energy = profile.Crystal = wealth));
         game.Wait(0.5f);
         Assert.Equal(marked, BottomPage.Instance.cityTrackDot.IsActive);
+
+        // The first city's own hint waits for the task bubble; with every city rebuilt there is no city left to look at.
+        var bar = BottomPage.Instance;
+        game.Do(bar.OnTaskTipClick).Do(bar.CheckUpCity);
+        Assert.Equal(marked && city == 0, bar.cityRedDot.IsActive);
         game.Tap("BottomPage/CityPageOnClick");
-        Assert.False(BottomPage.Instance.cityTrackDot.IsActive);
+        Assert.False(bar.cityTrackDot.IsActive || bar.cityRedDot.IsActive);
     }
 
     [Theory]
