@@ -115,6 +115,19 @@ public sealed class WholeLoopTests
         Assert.Equal(whole, After(() => view.LoadModel(1, PanelType.RebornPanel)));
     }
 
+    [Fact]
+    public void A_view_tells_a_hero_from_a_plane_of_the_same_number()
+    {
+        using var game = Playthrough.AfterTutorial().Open(PanelType.TrialPanel);
+        var view = TrialPanelScript.Instance.showUIModel;
+        foreach (var (hero, plane) in (ReadOnlySpan<(int, int)>)[(3, 2), (2, 3), (4, 4)])
+        {
+            game.Do(() => view.LoadModel(hero, PanelType.TrialPanel)).Do(() => view.LoadPlane(plane));
+            Assert.StartsWith($"hero{hero}", view.modelGO!.Name);
+            Assert.StartsWith(EquipPlaneData.Instance.GetPrefabName(plane), view.planeGO!.Name);
+        }
+    }
+
     static Node PanelHero(PanelType panel) => UIManager.Instance.Panels[panel].Node.Find<ShowUIModel>()!.modelGO!;
 
     static Playthrough RunIntoSomething(Playthrough game) =>
