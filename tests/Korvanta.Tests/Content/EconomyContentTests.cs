@@ -33,6 +33,7 @@ public sealed class EconomyContentTests : ProgressTest
         Assert.Equal(ids, IdsOf(prices));
         Assert.All(ids, id => Assert.True(prices.GetCostType(id) is PropType.Energy or PropType.Crystal && prices.GetCostCount(id) > 0));
         Assert.Equal((PropType.Energy, PropType.Energy), (prices.GetCostType(101), prices.GetCostType(102)));
+        Assert.InRange(prices.GetCostCount(101) + prices.GetCostCount(102), 2, 100);
         Assert.True(Profile.HasProp(PropType.Energy, prices.GetCostCount(101) + prices.GetCostCount(102)));
     }
 
