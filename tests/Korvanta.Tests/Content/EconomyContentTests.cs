@@ -163,10 +163,17 @@ public sealed class EconomyContentTests : ProgressTest
             Assert.Contains(row.DailyTaskType, endless);
             Assert.Contains(row.DailyTaskType == DailyTaskType.NewHighRecord ? "{0}" : "N", row.Desc);
             Assert.Matches(@"^[1-9]\d*(\|[1-9]\d*)?$", row.targetCount);
+            var ends = row.targetCount.Split('|').Select(int.Parse).ToList();
+            Assert.Equal(ends.Order(), ends);
         }
         var pools = setting.DailyTaskSettingDatas.ToLookup(row => row.DailyTaskLevel >= DailyTaskLevel.C, row => row.DailyTaskType);
         Assert.All([false, true], hard => Assert.True(pools[hard].Distinct().Count() >= 2));
-        Assert.All(CityIds, city => Assert.All([1, 2, 3], step => Assert.NotEmpty(setting.GetDailyTaskReward(city, step))));
+        Assert.All(CityIds, city => Assert.All([1, 2, 3], step =>
+        {
+            var boxes = setting.GetDailyTaskReward(city, step);
+            Assert.NotEmpty(boxes);
+            Assert.All(boxes, box => Assert.True(box.propCount > 0));
+        }));
     }
 
     [Fact]
