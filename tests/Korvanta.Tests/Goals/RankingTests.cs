@@ -83,6 +83,7 @@ public sealed class RankingTests : IDisposable
     [InlineData("score", HangUp)]
     [InlineData("score", "<html>")]
     [InlineData("score", """{"error":"0"}""")]
+    [InlineData("score", """{"error":3}""")]
     [InlineData("rank", Error)]
     [InlineData("rank", "null")]
     [InlineData("rank", """{"error":3}""")]

@@ -88,7 +88,8 @@ public sealed class RankPanel : BasePanel<RankPanel>
             case StatusReply.NoNickName when IsOnTop:
                 StartRoutine(AskForNickName());
                 break;
-            case StatusReply.NoNickName or null:
+            default:
+                // A refusal is as final as no answer: the player is offered a retry rather than left waiting.
                 OfferRetry();
                 break;
         }
