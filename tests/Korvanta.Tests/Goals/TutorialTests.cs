@@ -135,6 +135,22 @@ public class TutorialTests
         Assert.Equal(nameof(EnterCityPage), game.Restart().Look().Guide);
     }
 
+    [Fact]
+    public void A_step_without_content_only_counts_and_a_hide_of_any_step_clears_what_is_shown()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Profile(_ => PlayerGuideData.Instance.guideData.finishGuideStep = [16]));
+        var guide = GuidePanel.Instance;
+        game.Do(() => guide.Show((GuideStep)40)).Do(() => guide.Show(EnterTreasure));
+        Assert.Equal([$"Name-{GuideInfoData.Instance.GetGuideInfo(1)}"], Reported(game));
+        Assert.Equal(["Guide_1"], game.Host.Events.Where(name => name.StartsWith("Guide_")));
+        Assert.Equal((EnterTreasure, 17), (guide.CurGuideStep, guide.GuideStepCount));
+        Assert.True(guide.fingerAnimation.Node.IsActive && guide.GuideTxtGo.IsActive && guide.BgImage.Node.IsActive);
+
+        game.Do(() => guide.Hide(RoleUpTip));
+        Assert.Equal(Null, guide.CurGuideStep);
+        Assert.False(guide.fingerAnimation.Node.IsActive || guide.GuideTxtGo.IsActive || guide.BgImage.Node.IsActive);
+    }
+
     static bool Near((float X, float Y) a, (float X, float Y) b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y) <= 2;
 
     static IEnumerable<string> Reported(Playthrough game) =>
