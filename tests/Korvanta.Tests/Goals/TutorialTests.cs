@@ -76,8 +76,12 @@ public class TutorialTests
         game.Down(540, 900).Move(640, 900).Move(540, 1200).Up().Wait(1);
         Assert.Equal((nameof(GameDownOperation), true, z), (game.Look().Guide, game.Run.Paused, game.Run.Z));
 
-        // A tremor to the right, and then barely a swipe, exactly between down and left.
-        game.Down(540, 900).Move(544, 900).Move(538, 902).Up().Step();
+        // A tremor to the right is that touch's gesture, whatever follows it.
+        game.Down(540, 900).Move(544, 900).Move(540, 950).Up().Step();
+        Assert.Equal((nameof(GameDownOperation), true), (game.Look().Guide, game.Run.Paused));
+
+        // Barely a swipe, exactly between down and left.
+        game.Down(540, 900).Move(538, 902).Up().Step();
         Assert.Equal(
             (nameof(Null), false, PlayerMoveController.PlayerMoveState.Roll), (game.Look().Guide, game.Run.Paused, game.Run.State));
     }

@@ -48,7 +48,7 @@ public sealed partial class GuidePanel
         }
     }
 
-    /// <summary>The least move the right way counts. One the wrong way spoils the touch only once it is more than a tremor.</summary>
+    /// <summary>A touch makes one gesture: the first way that it moves, or a tap. Only the way asked for counts.</summary>
     bool HasSwiped(PlayerInputType awaited)
     {
         if (Input.Touch is not { } touch)
@@ -59,13 +59,12 @@ public sealed partial class GuidePanel
         {
             currentPos = touch.Position;
         }
-        var drag = touch.Position - currentPos ?? Vector2.Zero;
-        var hasSwiped = PlayerInputControllor.DirectionOf(drag, minTouch) == awaited;
-        if (hasSwiped || drag.Length() >= RunnerInput.minTouch || !touch.IsDown)
+        var swipe = PlayerInputControllor.DirectionOf(touch.Position - currentPos ?? Vector2.Zero, minTouch);
+        if (swipe != PlayerInputType.Null || !touch.IsDown)
         {
             currentPos = null;
         }
-        return hasSwiped;
+        return swipe == awaited;
     }
 
     void RunOn(GuideStep step)
