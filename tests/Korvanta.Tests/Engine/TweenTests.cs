@@ -67,6 +67,34 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void An_ease_on_a_sequence_bends_the_time_of_all_it_holds()
+    {
+        Tween.Sequence().Append(Rise(10, 1)).Append(Rise(20, 1)).WithEase(Ease.InQuad);
+        bare.Wait(1);
+        Assert.Equal(5, value, 0.01f);
+        bare.Wait(0.6f);
+        Assert.Equal(12.8f, value, 0.01f);
+    }
+
+    [Fact]
+    public void Killing_by_target_reaches_endless_tweens_and_only_those_of_that_target()
+    {
+        Node mover = new(), bystander = new();
+        mover.TweenMove(new(0, 0, 9), 1).WithLoops(Tween.Endless, LoopType.Yoyo);
+        mover.TweenScale(3, 4).OnComplete(() => told.Add("grown"));
+        bystander.TweenMove(new(4, 0, 0), 1).WithEase(Ease.Linear);
+        bare.Wait(2.5f);
+        Assert.InRange(mover.Position.Z, 0.1f, 8.9f);
+
+        Tween.Kill(mover, complete: true);
+        var stoppedAt = mover.Position;
+        bare.Wait(1);
+
+        Assert.Equal((stoppedAt, new Vector3(3, 3, 3), new Vector3(4, 0, 0)), (mover.Position, mover.LocalScale, bystander.Position));
+        Assert.Equal(["grown"], told);
+    }
+
+    [Fact]
     public void Node_tweens_spin_hop_and_follow_paths_even_while_inactive()
     {
         Node spinner = new Node().Inactive(), shortcut = new(), hopper = new(), walker = new();
