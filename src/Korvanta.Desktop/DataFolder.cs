@@ -21,7 +21,19 @@ sealed class DataFolder : IDisposable
         claim = Explaining(() => new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None),
             problem => problem is IOException && HeldElsewhere.Contains(problem.HResult)
                 ? $"The game is already running on {FullName}. Close it first, or choose another folder with --data DIR."
-                : $"The data folder cannot be written to ({problem.Message}). Choose another with --data DIR.");
+                : CannotWrite(problem));
+
+        // A folder that takes no new files may still let a lock from an earlier game be opened.
+        try
+        {
+            Explaining(() => new FileStream(Path.Combine(FullName, "game.probe"), FileMode.Create, FileAccess.Write, FileShare.None,
+                bufferSize: 1, FileOptions.DeleteOnClose), CannotWrite).Dispose();
+        }
+        catch (PlatformException)
+        {
+            claim.Dispose();
+            throw;
+        }
     }
 
     public static string Standard => Path.Combine(
@@ -31,6 +43,9 @@ sealed class DataFolder : IDisposable
     public string FullName { get; }
 
     public void Dispose() => claim.Dispose();
+
+    static string CannotWrite(Exception problem) =>
+        $"The data folder cannot be written to ({problem.Message}). Choose another with --data DIR.";
 
     static T Explaining<T>(Func<T> attempt, Func<Exception, string> advice)
     {

@@ -67,6 +67,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void What_keeps_the_game_from_starting_is_said_in_one_line()
     {
         var file = Path.Combine(folder, "file");
@@ -79,6 +80,14 @@ public sealed class WindowTests : IDisposable
         AssertRefuses("--help", new(folder, display.Name, ["--bogus"]));
         AssertRefuses("--data", new(Path.Combine(file, "folder"), display.Name));
         AssertRefuses("cannot be written to", new(unlockable, display.Name));
+
+        // Made read-only after a game, so that its lock still opens.
+        var played = Directory.CreateDirectory(Path.Combine(folder, "played")).FullName;
+        File.WriteAllText(Path.Combine(played, "game.lock"), "");
+        using (new ReadOnlyFolder(played))
+        {
+            AssertRefuses("cannot be written to", new(played, display.Name));
+        }
         AssertRefuses("No display", new(folder, display: ""));
         AssertRefuses("OpenGL 3.3", new(folder, display.Name, environment: ("MESA_GL_VERSION_OVERRIDE", "2.1")));
     }

@@ -69,21 +69,46 @@ public sealed class DamagedFolderTests : IDisposable
         }
     }
 
-    [LinuxFact]
-    public void A_full_disk_is_told_to_the_player_and_destroys_nothing_not_even_a_damaged_save()
+    public enum Storage { Full, ReadOnly }
+
+    [LinuxTheory]
+    [InlineData(Storage.Full)]
+    [InlineData(Storage.ReadOnly)]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_full_or_read_only_folder_is_told_to_the_player_and_destroys_nothing_not_even_a_damaged_save(Storage storage)
     {
-        var laid = new Dictionary<string, string>(Sound.Value) { [nameof(PlayerTaskData)] = "{" };
+        var damaged = new Dictionary<string, string> { [nameof(PlayerTaskData)] = "{", ["Preferences"] = "\0\0" };
+        var laid = new Dictionary<string, string>(Sound.Value);
+        foreach (var (name, text) in damaged)
+        {
+            laid[name] = text;
+        }
         foreach (var (name, text) in laid)
         {
             File.WriteAllText(Path.Combine(folder, name), text);
-            File.CreateSymbolicLink(Path.Combine(folder, name + ".tmp"), "/dev/full");
+            if (storage == Storage.Full)
+            {
+                File.CreateSymbolicLink(Path.Combine(folder, name + ".tmp"), "/dev/full");
+            }
+        }
+        var before = Directory.GetFiles(folder).Order().ToList();
+
+        using (storage == Storage.ReadOnly ? new ReadOnlyFolder(folder) : null)
+        {
+            using var game = Playthrough.FirstLaunch(given => given.With(WheelSwitch.Both).DataFolder = folder);
+            Tour(game).Quit();
+            Assert.Equal([SaveFailureNotice.Text], Assert.Single(game.Host.CallsOf(nameof(IHost.ShowToast))));
         }
 
-        using var game = Playthrough.FirstLaunch(given => given.With(WheelSwitch.Both).DataFolder = folder);
-        Tour(game).Quit();
-
-        Assert.All(laid, file => Assert.Equal(file.Value, File.ReadAllText(Path.Combine(folder, file.Key))));
-        Assert.Equal([SaveFailureNotice.Text], Assert.Single(game.Host.CallsOf(nameof(IHost.ShowToast))));
+        // A damaged file may be moved aside, as renaming takes no room.
+        Assert.All(damaged, file => Assert.Contains(file.Value,
+            Directory.GetFiles(folder, $"{file.Key}*").Where(name => !name.EndsWith(".tmp", StringComparison.Ordinal)).Select(File.ReadAllText)));
+        Assert.All(laid.Keys.Except(damaged.Keys),
+            sound => Assert.Equal(laid[sound], File.ReadAllText(Path.Combine(folder, sound))));
+        if (storage == Storage.ReadOnly)
+        {
+            Assert.Equal(before, Directory.GetFiles(folder).Order());
+        }
     }
 
     static Dictionary<string, string> PlayALittleOfEverything()
