@@ -7,7 +7,7 @@ namespace Korvanta.Tests;
 /// <summary>Each file of a well-used data folder, damaged in each way, under the whole game.</summary>
 public sealed class DamagedFolderTests : IDisposable
 {
-    public enum Damage { CutShort, Zeroed, WrongTypes, FarAbove, FarBelow, JustAbove, Nought, FarDates }
+    public enum Damage { CutShort, Zeroed, WrongTypes, FarAbove, FarBelow, JustAbove, Nought, FarDates, FarKeys }
 
     static readonly string[] Files =
     [
@@ -169,6 +169,8 @@ public sealed class DamagedFolderTests : IDisposable
 
     static JsonNode Spoil(JsonNode node, Damage damage) => (node, node.GetValueKind(), damage) switch
     {
+        (JsonObject members, _, Damage.FarKeys) => new JsonObject(members.Select((member, place) => KeyValuePair.Create<string, JsonNode?>(
+            int.TryParse(member.Key, out _) ? $"{int.MaxValue - place}" : member.Key, Spoil(member.Value!, damage)))),
         (JsonObject members, _, _) =>
             new JsonObject(members.Select(member => KeyValuePair.Create<string, JsonNode?>(member.Key, Spoil(member.Value!, damage)))),
         (JsonArray items, _, Damage.JustAbove) => new JsonArray([.. items.Concat(items).Select(item => Spoil(item!, damage))]),
