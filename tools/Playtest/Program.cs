@@ -91,8 +91,13 @@ static class Program
 
     static Command BenchCommand()
     {
-        var command = new Command("bench", "Measures start-up, the home screen and a run in every scene");
-        command.SetAction(_ => Console.WriteLine(Bench.Run()));
+        var minutes = new Option<int>("--minutes")
+        {
+            Description = "Instead, one run on the autopilot that long, measured after one minute and at its end",
+        };
+        var command = new Command("bench", "Measures start-up, the home screen and a run in every scene") { minutes };
+        command.SetAction(given => Console.WriteLine(
+            given.GetValue(minutes) is > 1 and var length ? Bench.RunLong(length) : Bench.Run()));
         return command;
     }
 

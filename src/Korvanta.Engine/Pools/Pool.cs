@@ -8,6 +8,9 @@ public sealed class Pool(string name) : Component
 
     public string Name => name;
 
+    /// <summary>The copies that it has built and not yet destroyed, lent out or waiting.</summary>
+    public int Copies => items.Count;
+
     /// <summary>Where in the catalog a name is looked up, such as "Particle/". Without it an <see cref="IPoolSource"/> is asked.</summary>
     public string? Folder { get; init; }
 

@@ -38,6 +38,18 @@ sealed class Bench(Playthrough game, FrameMeter meter)
         return new Bench(game, new(game, screen)).Play();
     }
 
+    /// <summary>
+    /// The same sitting's start, then one run on the autopilot for that many minutes of game time, undrawn but for a stretch of
+    /// <see cref="SceneTime"/> that ends at the first minute and another that ends at the last.
+    /// </summary>
+    public static string RunLong(int minutes)
+    {
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        using var screen = new Offscreen();
+        using var game = new Playthrough(Arrange());
+        return new Bench(game, new(game, screen)).PlayLong(minutes);
+    }
+
     /// <summary>The fourth city in ruins has the most monsters and fires.</summary>
     static Arrangement Arrange() => new Arrangement { Drawn = true, Heard = true }
         .TutorialDone()
@@ -82,6 +94,52 @@ sealed class Bench(Playthrough game, FrameMeter meter)
             rss_mb = process.PeakWorkingSet64 >> 20,
         });
     }
+
+    string PlayLong(int minutes)
+    {
+        game.Step().Until(() => ScreenReader.TakesInput);
+        TakeOff();
+        var (start, collections) = (Time.Elapsed, GC.CollectionCount(2));
+        var marks = new Dictionary<string, object>();
+        foreach (var minute in (int[])[1, minutes])
+        {
+            Drive((float)(start + (minute * 60) - SceneTime - Time.Elapsed));
+            marks[$"minute_{minute}"] = Stretch($"minute {minute}");
+        }
+        marks["gen2_collections"] = GC.CollectionCount(2) - collections;
+        return JsonSerializer.Serialize(marks);
+    }
+
+    /// <summary>
+    /// The frames, the pools and the nodes at this moment of a long run, and how far the hero is from the origin. The jitter is how
+    /// far the hero, as drawn relative to the camera, strays in a frame from the line through where he was drawn in the two before.
+    /// </summary>
+    object Stretch(string name)
+    {
+        var drawn = new List<Vector3>();
+        void Track() => drawn.Add(new Viewpoint(PlayerCamera.Instance.playerCamera).Place(PlayerController.Instance.Node).Translation);
+        game.Stepped += Track;
+        var frames = meter.Measure(name, SceneAllowance, () => Drive(SceneTime));
+        game.Stepped -= Track;
+        var jitter = drawn.Skip(2).Select((now, index) => (now - (2 * drawn[index + 1]) + drawn[index]).Length() * 1000).Order().ToList();
+        var distance = PlayerController.Instance.Node.Position.Length();
+        return new
+        {
+            step_ms = meter.MeanStepMs(() => Drive(UndrawnTime)),
+            frame_ms_p50 = frames.FrameMsAt(0.5),
+            frame_ms_p99 = frames.FrameMsAt(0.99),
+            alloc_bytes_per_frame = frames.BytesPerFrame,
+            pools = ((string[])[Pools.RoadPool, Pools.ItemPool, Pools.ParticlePool, Pools.ModelPool])
+                .ToDictionary(pool => pool, pool => Pool.Named(pool).Copies),
+            nodes = Count(game.World.Root),
+            distance_m = Math.Round(distance),
+            float_step_mm = Math.Round((MathF.BitIncrement(distance) - distance) * 1000, 3),
+            jitter_mm_p50 = Math.Round(jitter[jitter.Count / 2], 3),
+            jitter_mm_p99 = Math.Round(jitter[(int)(jitter.Count * 0.99)], 3),
+        };
+    }
+
+    static int Count(Node node) => 1 + node.Children.Sum(Count);
 
     void Upgrade() => game.Tap("PropOnClick").Until(() => !BuildingManager.Instance.IsRebuilding);
 
