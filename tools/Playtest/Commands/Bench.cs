@@ -39,8 +39,8 @@ sealed class Bench(Playthrough game, FrameMeter meter)
     }
 
     /// <summary>
-    /// The same sitting's start, then one run on the autopilot for that many minutes of game time, undrawn but for a stretch of
-    /// <see cref="SceneTime"/> that ends at the first minute and another that ends at the last.
+    /// The same sitting's start, then one run on the autopilot for that many minutes of game time, undrawn but for stretches of
+    /// <see cref="SceneTime"/> that end at the first minute, the middle one and the last.
     /// </summary>
     public static string RunLong(int minutes)
     {
@@ -101,20 +101,20 @@ sealed class Bench(Playthrough game, FrameMeter meter)
         TakeOff();
         var (start, collections) = (Time.Elapsed, GC.CollectionCount(2));
         var marks = new Dictionary<string, object>();
-        foreach (var minute in (int[])[1, minutes])
+        foreach (var minute in ((int[])[1, minutes / 2, minutes]).Distinct())
         {
             Drive((float)(start + (minute * 60) - SceneTime - Time.Elapsed));
-            marks[$"minute_{minute}"] = Stretch($"minute {minute}");
+            marks[$"minute_{minute}"] = Stretch($"minute {minute}", collections);
         }
-        marks["gen2_collections"] = GC.CollectionCount(2) - collections;
         return JsonSerializer.Serialize(marks);
     }
 
     /// <summary>
-    /// The frames, the pools and the nodes at this moment of a long run, and how far the hero is from the origin. The jitter is how
-    /// far the hero, as drawn relative to the camera, strays in a frame from the line through where he was drawn in the two before.
+    /// The frames, the pools, the nodes and the full collections since <paramref name="collections"/> at this moment of a long
+    /// run, and how far the hero is from the origin. The jitter is how far the hero, as drawn relative to the camera, strays in a
+    /// frame from the line through where he was drawn in the two before.
     /// </summary>
-    object Stretch(string name)
+    object Stretch(string name, int collections)
     {
         var drawn = new List<Vector3>();
         void Track() => drawn.Add(new Viewpoint(PlayerCamera.Instance.playerCamera).Place(PlayerController.Instance.Node).Translation);
@@ -136,6 +136,7 @@ sealed class Bench(Playthrough game, FrameMeter meter)
             float_step_mm = Math.Round((MathF.BitIncrement(distance) - distance) * 1000, 3),
             jitter_mm_p50 = Math.Round(jitter[jitter.Count / 2], 3),
             jitter_mm_p99 = Math.Round(jitter[(int)(jitter.Count * 0.99)], 3),
+            gen2_collections = GC.CollectionCount(2) - collections,
         };
     }
 
