@@ -13,6 +13,29 @@ sealed class ReadOnlyFolder : IDisposable
     readonly string folder;
     readonly UnixFileMode mode;
 
+    /// <summary>Why no folder can be made read-only here, or null when one can. Some file systems refuse immutability.</summary>
+    public static string? Unavailable => unavailable.Value;
+
+    static readonly Lazy<string?> unavailable = new(() =>
+    {
+        var trial = Directory.CreateTempSubdirectory("korvanta-").FullName;
+        try
+        {
+            using (new ReadOnlyFolder(trial))
+            {
+                return null;
+            }
+        }
+        catch (Exception refusal) when (refusal is InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            return refusal.Message;
+        }
+        finally
+        {
+            Directory.Delete(trial, recursive: true);
+        }
+    });
+
     public ReadOnlyFolder(string folder)
     {
         this.folder = folder;

@@ -80,16 +80,19 @@ public sealed class WindowTests : IDisposable
         AssertRefuses("--help", new(folder, display.Name, ["--bogus"]));
         AssertRefuses("--data", new(Path.Combine(file, "folder"), display.Name));
         AssertRefuses("cannot be written to", new(unlockable, display.Name));
-
-        // Made read-only after a game, so that its lock still opens.
-        var played = Directory.CreateDirectory(Path.Combine(folder, "played")).FullName;
-        File.WriteAllText(Path.Combine(played, "game.lock"), "");
-        using (new ReadOnlyFolder(played))
-        {
-            AssertRefuses("cannot be written to", new(played, display.Name));
-        }
         AssertRefuses("No display", new(folder, display: ""));
         AssertRefuses("OpenGL 3.3", new(folder, display.Name, environment: ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+    }
+
+    [ReadOnlyFolderFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_folder_made_read_only_after_a_game_is_refused_though_its_lock_still_opens()
+    {
+        File.WriteAllText(Path.Combine(folder, "game.lock"), "");
+        using (new ReadOnlyFolder(folder))
+        {
+            AssertRefuses("cannot be written to", new(folder, display.Name));
+        }
     }
 
     static ControlReport HomeControl(string name)

@@ -69,13 +69,19 @@ public sealed class DamagedFolderTests : IDisposable
         }
     }
 
-    public enum Storage { Full, ReadOnly }
+    enum Storage { Full, ReadOnly }
 
-    [LinuxTheory]
-    [InlineData(Storage.Full)]
-    [InlineData(Storage.ReadOnly)]
+    [LinuxFact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public void A_full_or_read_only_folder_is_told_to_the_player_and_destroys_nothing_not_even_a_damaged_save(Storage storage)
+    public void A_full_disk_is_told_to_the_player_and_destroys_nothing_not_even_a_damaged_save() => AssertSurvives(Storage.Full);
+
+    [ReadOnlyFolderFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_read_only_folder_is_told_to_the_player_and_destroys_nothing_not_even_a_damaged_save() =>
+        AssertSurvives(Storage.ReadOnly);
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    void AssertSurvives(Storage storage)
     {
         var damaged = new Dictionary<string, string> { [nameof(PlayerTaskData)] = "{", ["Preferences"] = "\0\0" };
         var laid = new Dictionary<string, string>(Sound.Value);
