@@ -38,6 +38,15 @@ public sealed class Sequence : Tween
 
     public Sequence InsertCallback(float time, Action callback) => Insert(time, new Sequence().OnComplete(callback));
 
+    internal override void Reset()
+    {
+        base.Reset();
+        foreach (var (_, tween) in entries)
+        {
+            tween.Reset();
+        }
+    }
+
     private protected override void Show(float progress, int loop)
     {
         if (RunsBackwards(loop))

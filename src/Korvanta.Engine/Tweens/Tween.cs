@@ -82,6 +82,17 @@ public abstract class Tween
         World.Current.Tweens.Remove(this);
     }
 
+    /// <summary>
+    /// Plays it again from the start, with its settings, as if it were new: also once it has completed or been killed, and
+    /// without allocating, for a tween that plays again and again. A tween inside a sequence plays again with its sequence.
+    /// </summary>
+    public Tween Replay()
+    {
+        Reset();
+        World.Current.Tweens.Add(this);
+        return this;
+    }
+
     public Tween WithEase(Ease ease)
     {
         Ease = ease;
@@ -197,6 +208,9 @@ public abstract class Tween
 
     /// <summary>Reads the start values, once.</summary>
     private protected virtual void Begin() { }
+
+    /// <summary>Forgets how far it has played, as <see cref="Replay"/> asks.</summary>
+    internal virtual void Reset() => (elapsed, loopsDone, begun, IsAlive) = (0, 0, false, true);
 
     /// <summary>Shows the moment at <paramref name="progress"/>, from 0 to 1, of a loop.</summary>
     private protected abstract void Show(float progress, int loop);

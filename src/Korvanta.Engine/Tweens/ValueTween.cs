@@ -7,6 +7,7 @@ public sealed class ValueTween<T> : Tween where T : struct
     readonly Action<T> write;
     readonly Func<T, T, float, T> blend;
     readonly T end;
+    T? from;
     T? start;
 
     /// <summary>The <paramref name="blend"/> takes start, end and amount, and must not clamp the amount.</summary>
@@ -19,12 +20,22 @@ public sealed class ValueTween<T> : Tween where T : struct
     /// <summary>Starts from <paramref name="value"/>, which is shown at once, also during a delay.</summary>
     public ValueTween<T> From(T value)
     {
-        start = value;
+        start = from = value;
         write(value);
         return this;
     }
 
     private protected override void Begin() => start ??= read();
+
+    internal override void Reset()
+    {
+        base.Reset();
+        start = from;
+        if (from is { } value)
+        {
+            write(value);
+        }
+    }
 
     private protected override void Show(float progress, int loop) => write(blend(start!.Value, end, Amount(progress, loop)));
 }

@@ -111,6 +111,39 @@ public sealed class TweenTests : IDisposable
         Near.Equal(new(1, 1, 0), walker.Position, within: 0.01f);
     }
 
+    [Fact]
+    public void A_replayed_tween_plays_again_as_if_new_and_without_garbage()
+    {
+        var (first, second, completions) = (0f, 0f, 0);
+        var glint = Tween.To(() => value, now => value = now, 10, 1).From(2).WithEase(Ease.Linear).OnComplete(() => completions++);
+        var shake = Tween.Sequence()
+            .Append(Tween.To(() => first, now => first = now, 5, 0.5f).WithEase(Ease.Linear))
+            .Append(Tween.To(() => second, now => second = now, 8, 0.5f).WithEase(Ease.Linear));
+        shake.WithDelay(0.5f);
+        bare.Wait(1.6f);
+        Assert.Equal((10, 5, 8, 1), (value, first, second, completions));
+
+        glint.Replay();
+        shake.Replay();
+        bare.Wait(1.6f);
+
+        // Its start is shown again at once; a start it reads is read again once the delay is over.
+        Tween.Kill(glint);
+        (first, second) = (1, 4);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        glint.Replay();
+        shake.WithDelay(0.2f).Replay();
+        var shown = value;
+        bare.Wait(0.4f);
+        var halfway = (MathF.Round(value, 2), MathF.Round(first, 2), second);
+        bare.Wait(1);
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((2, (5.2f, 2.6f, 4f)), (shown, halfway));
+        Assert.Equal((10, 5, 8, 3), (value, first, second, completions));
+        Assert.Equal(0, garbage);
+    }
+
     Tween Rise(float end, float seconds) => Tween.To(() => value, now => value = now, end, seconds).WithEase(Ease.Linear);
 
     Action Note(string what) => () => told.Add($"{what}@{Time.Frame}");
