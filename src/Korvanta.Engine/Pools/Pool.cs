@@ -20,9 +20,7 @@ public sealed class Pool(string name) : Component
     static Dictionary<string, Pool> All => World.Current.Shared<Dictionary<string, Pool>>();
 
     /// <summary>The scene's pool of that name.</summary>
-    public static Pool Named(string name) => All.GetValueOrDefault(name)
-        ?? World.Current.Root.FindAll<Pool>().Find(pool => pool.Name == name)
-        ?? throw new InvalidOperationException($"The scene has no pool {name}.");
+    public static Pool Named(string name) => All.GetValueOrDefault(name) ?? Search(name);
 
     public bool HasSubPool(string itemName) => subPools.ContainsKey(itemName);
 
@@ -128,6 +126,10 @@ public sealed class Pool(string name) : Component
         item.Place(parent ?? Node);
         return item;
     }
+
+    /// <summary>Apart from <see cref="Named"/>, whose every call would otherwise pay for this lambda.</summary>
+    static Pool Search(string name) => World.Current.Root.FindAll<Pool>().Find(pool => pool.Name == name)
+        ?? throw new InvalidOperationException($"The scene has no pool {name}.");
 
     void OpenOnDemand(string itemName)
     {

@@ -9,6 +9,9 @@ sealed class Scheduler
     readonly Roster<Routine> routines = new();
     readonly Roster<DelayedCall> calls = new();
 
+    /// <summary>Calls that have fired or been cancelled, for new ones, as some are made every few seconds.</summary>
+    readonly Stack<DelayedCall> spare = new();
+
     public static double DueTime(World world, float delay) => world.Elapsed + delay - Slack;
 
     public Routine Start(Component owner, IEnumerator<Wait> steps)
@@ -30,8 +33,12 @@ sealed class Scheduler
         }
     }
 
-    public void Call(Component owner, Action action, float delay, float? period) =>
-        calls.Add(new(owner, action, period) { DueAt = DueTime(World.Current, delay) });
+    public void Call(Component owner, Action action, float delay, float? period)
+    {
+        var call = spare.TryPop(out var done) ? done : new();
+        (call.Owner, call.Action, call.Period, call.DueAt) = (owner, action, period, DueTime(World.Current, delay));
+        calls.Add(call);
+    }
 
     public void CancelCalls(Component owner, Action? action)
     {
@@ -39,7 +46,7 @@ sealed class Scheduler
         {
             if (call.Owner == owner && (action is null || call.Action == action))
             {
-                calls.Remove(call);
+                Drop(call);
             }
         }
     }
@@ -59,7 +66,7 @@ sealed class Scheduler
         {
             if (call.Owner.Node.IsDestroyed)
             {
-                calls.Remove(call);
+                Drop(call);
             }
             else if (world.Elapsed >= call.DueAt)
             {
@@ -81,19 +88,33 @@ sealed class Scheduler
 
     void Fire(DelayedCall call)
     {
+        var action = call.Action;
         if (call.Period is { } period)
         {
             call.DueAt += period;
         }
         else
         {
-            calls.Remove(call);
+            Drop(call);
         }
-        Guard.Run(call.Action);
+        Guard.Run(action);
     }
 
-    sealed record DelayedCall(Component Owner, Action Action, float? Period)
+    void Drop(DelayedCall call)
     {
+        if (calls.Contains(call))
+        {
+            calls.Remove(call);
+            (call.Owner, call.Action) = (null!, null!);
+            spare.Push(call);
+        }
+    }
+
+    sealed class DelayedCall
+    {
+        public Component Owner { get; set; } = null!;
+        public Action Action { get; set; } = null!;
+        public float? Period { get; set; }
         public double DueAt { get; set; }
     }
 }

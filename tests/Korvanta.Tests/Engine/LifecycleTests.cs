@@ -86,6 +86,27 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Delayed_calls_made_over_and_over_allocate_nothing_and_a_cancelled_one_stays_cancelled()
+    {
+        var probe = bare.Add(new Idle());
+        var (stale, fresh, ticks) = (0, 0, 0);
+        Action goStale = () => stale++, freshen = () => fresh++;
+        probe.CallEvery(0, 1, () =>
+        {
+            ticks++;
+            probe.CancelCall(goStale);
+            probe.CallAfter(0.1f, freshen);
+            probe.CallAfter(1.5f, goStale);
+        });
+        bare.Wait(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        bare.Wait(5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((8, 7, 0), (ticks, fresh, stale));
+    }
+
+    [Fact]
     public void A_frame_runs_its_stages_in_order_and_none_of_them_while_frozen()
     {
         var probe = bare.Add(new Probe("probe", told));
@@ -109,6 +130,8 @@ public sealed class LifecycleTests : IDisposable
         bare.Step();
         Assert.Equal(["message", "probe.start", "probe.update", "routine", "tween", "end"], told);
     }
+
+    sealed class Idle : Component;
 
     sealed class Probe(string name, List<string> told) : Component
     {
