@@ -9,6 +9,9 @@ public sealed class TweenRedDot : Component
 
     static readonly (float Degrees, float Seconds)[] Swings = [(24, 0.052f), (-27, 0.16f), (14, 0.19f), (-13, 0.17f), (0, 0.11f)];
 
+    /// <summary>Made once and played again, as the dot shakes for as long as it shows.</summary>
+    Sequence? shake;
+
     protected override void OnCreate() => Node.Rotation = Quaternion.Identity;
 
     protected override void OnStart()
@@ -38,7 +41,12 @@ public sealed class TweenRedDot : Component
         {
             return;
         }
-        var shake = Tween.Sequence();
+        if (shake is not null)
+        {
+            shake.WithDelay(delay).Replay();
+            return;
+        }
+        shake = Tween.Sequence();
         foreach (var (degrees, seconds) in Swings)
         {
             shake.Append(Node.TweenLocalRotate(new(0, 0, degrees), seconds));

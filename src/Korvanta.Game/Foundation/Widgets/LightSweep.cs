@@ -8,13 +8,27 @@ public sealed class LightSweep : Component
     public float durTime = 1;
     public float ReplayCD = 2;
 
+    /// <summary>Made once and played again, as the glint comes back for as long as the page is open.</summary>
+    ValueTween<float>? sweep;
+    Image? swept;
+
     public void Play()
     {
         var image = Node.Require<Image>();
         object id = image is CustomImage ? SharedId : this;
         Tween.Kill(id, complete: true);
-        Tween.To(() => image.Glint, glint => image.Glint = glint, 1, durTime).From(0).WithId(id).WithTarget(image);
+        if (sweep is not null && swept == image)
+        {
+            sweep.Replay();
+        }
+        else
+        {
+            (sweep, swept) = (Sweep(image), image);
+            sweep.WithId(id).WithTarget(image);
+        }
     }
+
+    ValueTween<float> Sweep(Image image) => Tween.To(() => image.Glint, glint => image.Glint = glint, 1, durTime).From(0);
 
     protected override void OnEnable() => CallEvery(0, ReplayCD, Play);
 

@@ -33,6 +33,10 @@ public sealed class PlayerShowParticleController : Component
 
     readonly List<Node> playing = [];
     int particleIndex = -1;
+    Action? hide;
+
+    // The hero shows off every few seconds on the home screen, so a show allocates nothing.
+    Action Hide => hide ??= HideParticle;
 
     public void ShowParticle(int index)
     {
@@ -40,37 +44,49 @@ public sealed class PlayerShowParticleController : Component
         {
             return;
         }
-        var (time, effects) = Signatures.TryGetValue((playerIndex, index), out var signature)
-            ? signature
-            : (namedParticles[index].Time, [new(namedParticles[index].Name, Floor)]);
+        var signed = Signatures.TryGetValue((playerIndex, index), out var signature);
         if (index != particleIndex)
         {
             HideParticle();
             particleIndex = index;
             var rig = Node.Require<PlayerTransformControl>();
-            var named = effects.Where(effect => effect.Name != "");
-            playing.AddRange(named.Select(effect => Spawn(effect.Name, effect.Mount(rig))).OfType<Node>());
+            if (!signed)
+            {
+                Spawn(namedParticles[index].Name, Floor(rig));
+            }
+            else
+            {
+                foreach (var effect in signature.Effects)
+                {
+                    Spawn(effect.Name, effect.Mount(rig));
+                }
+            }
         }
-        CallAfter(time, HideParticle);
+        CallAfter(signed ? signature.Time : namedParticles[index].Time, Hide);
     }
 
     public void HideParticle()
     {
-        CancelCall(HideParticle);
-        playing.ForEach(Pools.Particles.Despawn);
+        CancelCall(Hide);
+        foreach (var effect in playing)
+        {
+            Pools.Particles.Despawn(effect);
+        }
         playing.Clear();
         particleIndex = -1;
     }
 
-    protected override void OnDisable() => CallAfter(0, HideParticle);
+    protected override void OnDisable() => CallAfter(0, Hide);
 
     static Node Floor(PlayerTransformControl rig) => rig.Node;
 
-    static Node? Spawn(string name, Node mount)
+    void Spawn(string name, Node mount)
     {
-        var effect = Pools.Particles.Spawn(name, mount);
-        effect?.SetLayerDeep(mount.Layer);
-        return effect;
+        if (name != "" && Pools.Particles.Spawn(name, mount) is { } effect)
+        {
+            effect.SetLayerDeep(mount.Layer);
+            playing.Add(effect);
+        }
     }
 
     sealed record Mounted(string Name, Func<PlayerTransformControl, Node> Mount);
