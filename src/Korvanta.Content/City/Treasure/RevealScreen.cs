@@ -35,6 +35,7 @@ static class RevealScreen
         next.Calls(panel.OnContinueCLick);
         return panel.AsScreen(
             Backdrop("treasure_stage"),
+            Box(0, 0, Glow(1100, Hues.Magenta with { A = 0.35f }), Rays(1000).Colored(Hues.Mist with { A = 0.22f })).At(0, -120),
             view.At(0, -166),
             panel.itemGo.Containing([panel.bgEff, panel.bgEff2, panel.bgEff3, panel.bgImg, panel.icon, .. panel.itemGoEffs]),
             panel.itemNameCg.Containing(panel.itemName),

@@ -13,7 +13,7 @@ static class EquipDialogs
 
     public static EquipInfoPanel Combine()
     {
-        var (view, next) = (Stand(Screen.Width, 900, span: 2.05f, out var model), PrimaryButton("继续"));
+        var (view, next) = (Stand(Screen.Width, 1000, span: 1.75f, out var model), PrimaryButton("继续"));
         var panel = new EquipInfoPanel
         {
             titleImg = Picture("gear_combined").At(0, 600),
@@ -25,12 +25,12 @@ static class EquipDialogs
             showUIModel = model,
             iconImage = EmptyIcon().Zoomed(0.6f),
             nameText = Title(size: 72),
-            BtnContinueCG = Fading(next.At(0, -640)),
+            BtnContinueCG = Fading(next.At(0, -700)),
         };
         next.Calls(panel.ContinueOnClick);
         var strips = Box(0, 0, panel.bg_B_L, panel.bg_B_R, panel.bg_Y_L, panel.bg_Y_R).Tilted(StripTilt);
-        var name = Picture("hero_name_plate").Containing(Row(Box(124, 124, panel.iconImage), panel.nameText).Spaced(12)).At(0, -380);
-        var showcase = Box(0, 0, Rays(1200), strips, Glow(800, Hues.Paper), view).At(0, 80);
+        var name = Picture("hero_name_plate").Containing(Row(Box(124, 124, panel.iconImage), panel.nameText).Spaced(12)).At(0, -450);
+        var showcase = Box(0, 0, Rays(1300), strips, Glow(900, Hues.Paper), view).At(0, 60);
         return panel.AsPopup(Layer(showcase, panel.titleImg, panel.titleEff, name, next), Backdrop());
     }
 
