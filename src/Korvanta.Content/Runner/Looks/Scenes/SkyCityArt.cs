@@ -21,8 +21,8 @@ sealed class SkyCityArt() : SceneArt(SceneType.SkyCity)
     }
 
     protected override Shape Road(int variant, Dice dice) => Group(
-        Paving(dice, -2.7f, 2.7f, 3, 24, 0xE9EEFA, 0.025f).Glowing(),
-        Along(12, _ => Across(3, 5.4f, Hoop(0.8f, 0.07f, 4).Turned(0, 0, 45).Scaled(1, 2.1f, 1)).Laid(0, 0)).Paint(0xD0DEF8).Glowing(),
+        Paving(dice, -2.7f, 2.7f, 3, 24, 0xCBD5F2, 0.025f),
+        Along(12, _ => Across(3, 5.4f, Hoop(0.8f, 0.07f, 4).Turned(0, 0, 45).Scaled(1, 2.1f, 1)).Laid(0, 0)).Paint(0xA3B8EC).Glowing(),
         Group(
             Strip(2.7f, Kerb).Paint(0x6FA8F0),
             Strip(0.86f, 0.94f, Lift).Paint(0xE8B84A),
