@@ -10,7 +10,7 @@ static class Announcements
         Staged(new NewTreasurePanel { boxImg = Icon("icon-ptbx", 440), bgImg = Banner(), titleTxt = Words("获得新宝箱！") });
 
     public static NewDanPanel NewTier() =>
-        Staged(new NewDanPanel { boxImg = EmptyIcon().Zoomed(2.2f), bgImg = Banner(), titleTxt = Words() });
+        Staged(new NewDanPanel { boxImg = EmptyIcon().Zoomed(2.5f), bgImg = Banner(), titleTxt = Words() });
 
     static Image Banner() => Plate("kit_ribbon", 900, 144);
 
@@ -18,9 +18,9 @@ static class Announcements
 
     static T Staged<T>(T panel) where T : AnnouncementPanel<T> => panel.AsPopup(
         Layer(
-            Rays(1000).At(0, 140),
-            CanvasEffect(Confetti(40).Scaled(1.6f).After(0.2f)).At(0, 140),
-            panel.boxImg.At(0, 140),
+            Rays(1100).At(0, 240),
+            CanvasEffect(Confetti(40).Scaled(1.6f).After(0.2f)).At(0, 240),
+            panel.boxImg.At(0, 240),
             panel.bgImg.At(0, -200),
             panel.titleTxt.At(0, -181)),
         DimButton(panel.OnCloseClick));
