@@ -13,7 +13,7 @@ static class EquipDialogs
 
     public static EquipInfoPanel Combine()
     {
-        var (view, next) = (Stand(Screen.Width, 1000, span: 1.75f, out var model), PrimaryButton("继续"));
+        var (view, next) = (Stand(Screen.Width, 900, span: 2.05f, out var model, planeZoom: 1.85f), PrimaryButton("继续"));
         var panel = new EquipInfoPanel
         {
             titleImg = Picture("gear_combined").At(0, 600),
@@ -76,10 +76,11 @@ static class EquipDialogs
             panel.upStarGo));
     }
 
-    static ModelView Stand(float width, float height, float span, out EquipModelView model)
+    /// <summary>Wings fill the stage as they are; planes, being smaller, are shown <paramref name="planeZoom"/> times larger.</summary>
+    static ModelView Stand(float width, float height, float span, out EquipModelView model, float planeZoom = 1.5f)
     {
         var view = new ModelView(width, height, span, aimHeight: 0);
-        model = new EquipModelView { container = view.Container, planeZoom = 1.5f, wingHeight = 1.08f }.On(view.Stage);
+        model = new EquipModelView { container = view.Container, planeZoom = planeZoom, wingHeight = 1.08f }.On(view.Stage);
         return view;
     }
 
