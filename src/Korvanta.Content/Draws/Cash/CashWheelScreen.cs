@@ -11,12 +11,19 @@ static class CashWheelScreen
     const float BoxBarY = -462;
     const float BoxBarLength = 640;
 
+    /// <summary>Narrower than usual, so that the count on its left and the notice on its right keep clear of it.</summary>
+    const float SpinButtonWidth = 420;
+
     public static CashTurnTablePanel Build()
     {
         var (left, right) = (LampArc(LampsPerSide, WheelPicture.RimRadius, 180), LampArc(LampsPerSide, WheelPicture.RimRadius, -180));
         var (title, content) = (Crest("cash_crest", "幸运大转盘", DeepViolet).At(0, 838), Layer());
         var sectors = Several(WheelPicture.Sectors, _ => Sector());
-        Button[] spinButtons = [PrimaryButton("免费抽奖"), AdButton("抽奖"), SkinnedButton(ButtonSkin.Muted, "明天再来"), AdButton("增加次数")];
+        Button[] spinButtons =
+        [
+            .. new[] { PrimaryButton("免费抽奖"), AdButton("抽奖"), SkinnedButton(ButtonSkin.Muted, "明天再来"), AdButton("增加次数") }
+                .Select(button => button.Sized(SpinButtonWidth, ButtonFace.UsualHeight)),
+        ];
         var panel = new CashTurnTablePanel
         {
             facade = new(title, content, left, right),
@@ -48,7 +55,7 @@ static class CashWheelScreen
             MenuButton("icon_task", "记录", panel.OnRecordClick).Zoomed(0.85f).At(444, 540),
             Overlay(spinButtons).At(0, SpinButtonY),
             panel.leftTimeTxt,
-            Title("奖品均为虚拟藏品\n不可兑换", 32).Colored(Hues.Mist).At(372, SpinButtonY + 4),
+            Title("奖品均为虚拟藏品\n不可兑换", 30).Colored(Hues.Mist).At(376, SpinButtonY + 4),
             Box(1008, 168, Title("今日\n抽奖", 42).Pinned(Pin.Left, 72)).Backed(Plates.Shade).At(0, BoxBarY + 12),
             Trough(panel.extProgressImg.RectNode).At(BoxX(1), BoxBarY),
             BonusBox(1, panel.box1State, panel.OnBox1Click),
