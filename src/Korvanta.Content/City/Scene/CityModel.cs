@@ -38,7 +38,7 @@ static class CityModel
         Models.Turning(Model("rotor", mesh, material ?? Stone), Vector3.UnitY, secondsPerTurn);
 
     static Node Shroud() =>
-        Model("shroud", Clouds.Shroud, Clouds.Vapour).Holding(Model("padlock", Clouds.Padlock, Stone).Turned(18, -14, 0).At(0, 21, -26));
+        Model("shroud", Clouds.Shroud, Clouds.Vapour).Holding(Model("padlock", Clouds.Padlock, Stone).Scaled(1.3f).Turned(18, -14, 0).At(0, 22, -28));
 
     static PartItem Slot(Plot plot)
     {
