@@ -44,6 +44,16 @@ public class CurrencyOfferTests
     }
 
     [Fact]
+    public void What_a_watched_ad_pays_is_on_disk_before_its_dialog_is_closed()
+    {
+        using var game = Playthrough.AfterTutorial();
+        Offer(game, PropType.Energy);
+        game.Tap("OnAdClick").Until(PanelType.RewardPanel);
+
+        Assert.Equal(600, game.Kill().Profile.Energy);
+    }
+
+    [Fact]
     public void A_failed_ad_closes_the_offer_and_pays_nothing()
     {
         using var game = Playthrough.AfterTutorial(ads: AdOutcome.Fail);

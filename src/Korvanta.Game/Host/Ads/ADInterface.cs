@@ -211,6 +211,11 @@ public sealed partial class ADInterface : MonoSingletonBase<ADInterface>, IHostR
         {
             callback(watched);
             Log.Info(message + " end");
+            if (watched)
+            {
+                // What a watched ad paid must outlast a crash, as a purchase does.
+                PlayerData.Instance.SaveData();
+            }
         }
     }
 
