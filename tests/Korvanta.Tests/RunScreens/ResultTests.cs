@@ -71,13 +71,42 @@ public sealed class ResultTests : RunScreenTest
     }
 
     [Theory]
+    [InlineData(10, 1, new[] { PanelType.NewTreasurePanel, PanelType.CashLuckyRewardPanel })]
+    [InlineData(10, 0, new[] { PanelType.CashLuckyRewardPanel })]
+    [InlineData(SecondTier, 0, new[] { PanelType.NewDanPanel, PanelType.CashLuckyRewardPanel })]
+    public void Only_a_box_that_was_stored_is_announced(int score, int freeSlots, PanelType[] dialogs)
+    {
+        Launch(given => given.WheelsOn(toy: false).Profile(profile => profile.HitMonster = 49));
+        Game.Do(() =>
+        {
+            while (FreeSlots > freeSlots)
+            {
+                TreasureMgr.Instance.AddTreasure(TreasureType.CommonBox);
+            }
+        });
+        EndRun(score, monsters: 2).Host.TakeCalls();
+
+        Assert.Equal(freeSlots == 0, Game.Wait(3.2f).Look().Shows("宝箱栏位已满"));
+        Game.Wait(6);
+        var opened = Game.Host.CallsOf("pageStart").Select(call => Enum.Parse<PanelType>(call[0]));
+        Assert.Equal(dialogs, opened.Where(panel => panel != PanelType.ScorePanel));
+        Assert.Equal((0, 1), (FreeSlots, Profile.HitMonster));
+        AssertPanels(PanelType.ScorePanel, dialogs[^1]);
+    }
+
+    [Theory]
     [InlineData(true, 0, "FirstEnterScorePanel")]
     [InlineData(false, 0, "SecondEnterScorePanel")]
     [InlineData(false, 50, "SecondEnterScorePanel")]
-    public void A_new_tier_does_not_hold_up_the_tutorial(bool isFirstRun, int monsters, string step)
+    [InlineData(false, 50, "SecondEnterScorePanel", 0)]
+    public void A_new_tier_does_not_hold_up_the_tutorial(bool isFirstRun, int monsters, string step, int freeSlots = 4)
     {
         Game.Tap("PauseOnClick").Do(() =>
         {
+            while (FreeSlots > freeSlots)
+            {
+                TreasureMgr.Instance.AddTreasure(TreasureType.CommonBox);
+            }
             var guide = PlayerGuideData.Instance;
             (guide.IsMainPageStart, guide.IsFirstEnterGame, guide.IsUnlockTreasure) = (true, isFirstRun, isFirstRun);
             (Run.ScoreCount, Run.HitMonster) = (SecondTier, monsters);

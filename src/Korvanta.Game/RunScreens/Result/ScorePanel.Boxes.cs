@@ -20,6 +20,9 @@ public sealed partial class ScorePanel
     /// <summary>The hits that fill the bar.</summary>
     int tempAddBoxHitNum;
 
+    /// <summary>This result earned boxes and none of them found a slot.</summary>
+    bool allBoxesLost;
+
     public void SetInitTween(int initValue) => ShowBoxProgress(initValue);
 
     /// <summary>The bar shows one box, however many were earned.</summary>
@@ -51,21 +54,23 @@ public sealed partial class ScorePanel
         {
             TreasureMgr.Instance.AddTreasure(TreasureType.CommonBox);
         }
-        return new(hisHitMonster, monsterHit, addTreasureCount, AllFit: Guide.IsEnterTreasure || StoreBoxes(addTreasureCount));
+        var lost = Guide.IsEnterTreasure ? 0 : StoreBoxes(addTreasureCount);
+        allBoxesLost = lost > 0 && lost == addTreasureCount;
+        return new(hisHitMonster, monsterHit, addTreasureCount, lost);
     }
 
-    /// <returns>False if the slots ran out, and the rest were lost.</returns>
-    static bool StoreBoxes(int count)
+    /// <returns>How many were lost when the slots ran out.</returns>
+    static int StoreBoxes(int count)
     {
         for (var i = 0; i < count; i++)
         {
             if (TreasureMgr.Instance.AddTreasure(TreasureType.CommonBox) < 0)
             {
-                return false;
+                return count - i;
             }
             DailyTaskCheckManager.Instance.Check(DailyTaskType.ColletTreasure, 1);
         }
-        return true;
+        return 0;
     }
 
     void StageBoxes(Sequence stage, float start, BoxAward boxes)
@@ -105,5 +110,8 @@ public sealed partial class ScorePanel
     }
 
     /// <summary><paramref name="Hits"/> includes those carried over from earlier runs.</summary>
-    readonly record struct BoxAward(int CarriedHits, int Hits, int Earned, bool AllFit);
+    readonly record struct BoxAward(int CarriedHits, int Hits, int Earned, int Lost)
+    {
+        public bool AllFit => Lost == 0;
+    }
 }

@@ -38,7 +38,8 @@ public sealed partial class ScorePanel
 
     void PlanDialogs(BoxAward boxes)
     {
-        var hasBox = boxes.Earned > 0;
+        // A box that was thrown away for want of a slot is not announced.
+        var hasBox = boxes.Earned > boxes.Lost;
         if (isNewDan)
         {
             Action afterwards = hasBox ? ShowNewBox : ShowCashTurnTablePanel;
@@ -52,7 +53,7 @@ public sealed partial class ScorePanel
         {
             // A new box's dialog leads on to the tutorial's step by itself.
             UIManager.Instance.SetGraphicRaycasterState(false);
-            if (boxes.Hits < tempAddBoxHitNum)
+            if (boxes.Hits < tempAddBoxHitNum || allBoxesLost)
             {
                 CallAfter(TutorialDelay, SecondEnterScorePanel);
             }
@@ -67,7 +68,7 @@ public sealed partial class ScorePanel
 
     void OnBarFilled(int monsterHit)
     {
-        if (monsterHit >= tempAddBoxHitNum && !isNewDan)
+        if (monsterHit >= tempAddBoxHitNum && !allBoxesLost && !isNewDan)
         {
             ShowNewBox();
         }
