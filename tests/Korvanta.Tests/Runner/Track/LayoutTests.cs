@@ -47,6 +47,23 @@ public sealed class LayoutTests : TrackTest
         Assert.Contains(Track.Roads, road => road.Node.Position.Z == start + RoadBase.Length);
     }
 
+    [Fact]
+    public void A_skipped_last_road_still_leads_on_to_the_next_section_where_that_road_would_have_ended()
+    {
+        const string Table = "Data/CSV/RoadGroupData.csv";
+        var rows = File.ReadAllLines(AssetFolders.Shipped.Locate(Table)!)
+            .Select(row => row.StartsWith("2,") ? "2,,^C1_Road1^^^^C1_Side1|^C1_Nowhere^0*0*43.8^^^C1_Side2" : row);
+        Launch(given => given.Asset(Table, string.Join('\n', rows)));
+        var start = StartOnEmptyRoads(1);
+        Track.CreateSection(new(SectionData.Instance, 2), new(0, 0, start));
+        Game.Wait(2);
+
+        Assert.Contains(Game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("RoadGroupData row 2, record 2: "));
+        var next = Track.Roads.Where(road => road.sectionId != RoadBase.NoId && road.Node.Position.Z > start).MinBy(road => road.Node.Position.Z);
+        Assert.NotNull(next);
+        Assert.Equal(start + 2 * RoadBase.Length, next.Node.Position.Z, 0.01f);
+    }
+
     [Theory]
     [InlineData("Group", "3&2.5&8")]
     [InlineData("C3_Plane", "4")]

@@ -116,6 +116,10 @@ public sealed class Section : Component
         }
     }
 
+    /// <summary>Where the road of this record would end: every road is one length long.</summary>
+    static Vector3 EndOf(ItemContentStru record) =>
+        record.position + Vector3.Transform(RoadBase.Length * record.scale.Z * Vector3.UnitZ, Quaternion.Euler(record.eulerAngles));
+
     void PlaceRoad(float playerZ)
     {
         foreach (var record in roadInfoList)
@@ -123,9 +127,11 @@ public sealed class Section : Component
             if (record.position.Z - playerZ < roadSpawnDis)
             {
                 roadInfoList.Remove(record);
-                if (Builder.PlaceRoad(record, Builder.roadIndex++, sectionId) is { } road && roadInfoList.Count == 0)
+                var road = Builder.PlaceRoad(record, Builder.roadIndex++, sectionId);
+                if (roadInfoList.Count == 0)
                 {
-                    Builder.CreateNextSection(road.endPointTran.Position);
+                    // A road that could not be laid leaves its stretch empty, and the next section comes after it all the same.
+                    Builder.CreateNextSection(road?.endPointTran.Position ?? EndOf(record));
                 }
                 return;
             }
