@@ -8,8 +8,8 @@ public sealed class HeroPageTests
     public void The_front_hero_is_offered_as_far_as_the_cities_and_an_ad_allow()
     {
         using var game = Playthrough.AfterTutorial(given => given.InCity(1), ads: AdOutcome.Fail).Tap("RolePageOnClick").Wait(1);
-        Assert.True(game.Look().Shows("出战中") && game.Look().Shows("修复碧波港解锁角色觉醒"));
-        Assert.True(game.Tap("Role3OnClick").Wait(2).Look().Shows("修复碧波港解锁紫电"));
+        Assert.True(game.Look().Shows("出战中") && game.Look().Shows("修复唐人街解锁角色觉醒"));
+        Assert.True(game.Tap("Role3OnClick").Wait(2).Look().Shows("修复唐人街解锁紫电"));
         Assert.False(game.Look().Offers("BtnGetOnClick") || game.Look().Offers("SelectOnClick"));
 
         game.Tap("Role2OnClick").Tap("BtnGetOnClick").Wait(1);
@@ -24,6 +24,24 @@ public sealed class HeroPageTests
         game.Restart().Tap("RolePageOnClick").Wait(1).Tap("Role2OnClick").Tap("SelectOnClick").Wait(1);
         Assert.Equal(1, Profile.CurRoleId);
         Assert.Equal([1, 2], Profile.UnlockList);
+    }
+
+    /// <summary>Before the named city is rebuilt the hint shows; once it is, what the hint promised is there.</summary>
+    [Theory]
+    [InlineData("Role2OnClick", 0, "修复大都会解锁磐岳", "BtnGetOnClick")]
+    [InlineData("Role3OnClick", 1, "修复唐人街解锁紫电", "BtnGetOnClick")]
+    [InlineData("Role4OnClick", 2, "修复碧波港解锁巧克", "BtnGetOnClick")]
+    [InlineData("Role5OnClick", 3, "修复霜钢城解锁曜金", "BtnGetOnClick")]
+    [InlineData(null, 1, "修复唐人街解锁角色觉醒", "UpgradeOnClick")]
+    public void A_hint_names_the_city_whose_rebuild_brings_what_it_promises(string? hero, int city, string hint, string promised)
+    {
+        foreach (var rebuilt in new[] { false, true })
+        {
+            using var game = Playthrough.AfterTutorial(given => given.Profile(profile => profile.MaxCityIndex = city + (rebuilt ? 1 : 0)));
+            game.Tap("RolePageOnClick").Wait(1);
+            var screen = (hero is null ? game : game.Tap(hero).Wait(2)).Look();
+            Assert.Equal((!rebuilt, rebuilt), (screen.Shows(hint), screen.Offers(promised)));
+        }
     }
 
     [Fact]

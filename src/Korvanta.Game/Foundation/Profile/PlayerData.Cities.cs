@@ -7,7 +7,8 @@ public sealed partial class PlayerData
     /// <summary>The summed city level at which gear opens.</summary>
     public const int GearLevel = 3;
 
-    const int CitiesBeforeAwakening = 2;
+    /// <summary>How many cities are rebuilt before awakening opens.</summary>
+    public const int CitiesBeforeAwakening = 2;
 
     /// <summary>Carries the value as it was given, before clamping; so does <see cref="MaxCityIndexChange"/>.</summary>
     public event Action<int>? CurCityIndexChange;

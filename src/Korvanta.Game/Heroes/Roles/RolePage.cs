@@ -6,7 +6,6 @@ public sealed class RolePage : BasePage
     const float DrawerTravel = 600;
     const float LockedDrawerY = -140;
     const float SelectSeconds = 0.467f;
-    const int AwakeningCity = 3;
 
     /// <summary>How far the drawer is out for one, two and three lines.</summary>
     static readonly float[] bottomGoPosY = [-205, -110, -10];
@@ -50,7 +49,7 @@ public sealed class RolePage : BasePage
         bottomGoData = new(rectTran);
         SetData();
         Profile.MaxCityIndexChange += MaxCityIndexChangeEvent;
-        lockDescTxt.Text = $"修复{CityInfoData.Instance.GetName(AwakeningCity)}解锁角色觉醒";
+        lockDescTxt.Text = $"修复{LastCityOf(PlayerData.CitiesBeforeAwakening)}解锁角色觉醒";
     }
 
     public override void Show()
@@ -117,6 +116,12 @@ public sealed class RolePage : BasePage
 
     protected override void OnDisable() => CollectInfoEvent.PageEnd(nameof(RolePage));
 
+    /// <summary>Each city rebuilt brings the next hero.</summary>
+    static int CitiesBefore(int hero) => hero - 1;
+
+    /// <summary>The city whose rebuild makes that many rebuilt: the last of them, at index one less, so in the row of that number.</summary>
+    static string LastCityOf(int rebuilt) => CityInfoData.Instance.GetName(rebuilt);
+
     static void ShowMainPage()
     {
         UIManager.Instance.SetGraphicRaycasterState(true);
@@ -166,12 +171,12 @@ public sealed class RolePage : BasePage
     void PresentFrontHero()
     {
         var offered = FrontHero == Profile.CurRoleId ? btnDown
-            : Profile.MaxCityIndex < FrontHero - 1 ? btnLock
+            : Profile.MaxCityIndex < CitiesBefore(FrontHero) ? btnLock
             : Profile.UnlockList.Contains(FrontHero) ? btnSelect
             : btnGet;
         Switching.ShowOnly(offered, btnDown, btnLock, btnSelect, btnGet);
         nameText.Text = Heroes.GetName(FrontHero);
-        tipText.Text = $"修复{CityInfoData.Instance.GetName(FrontHero)}解锁{nameText.Text}";
+        tipText.Text = $"修复{LastCityOf(CitiesBefore(FrontHero))}解锁{nameText.Text}";
         SetData();
     }
 
