@@ -40,5 +40,32 @@ public sealed class ShowcaseTests
         Assert.Equal("hero1", Assert.Single(Shown()).Name);
     }
 
+    [Theory]
+    [InlineData("EquipPageOnClick", new[] { 2 })]
+    [InlineData("MainPageOnClick", new[] { 1 })]
+    [InlineData("RolePageOnClick", new[] { 0, 0, 0, 0, 0 })]
+    public void A_wing_picked_just_before_leaving_the_equipment_page_stays_on_it(string page, int[] worn)
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Gear(EquipPageType.Wing, 1, level: 0)).Tap("EquipPageOnClick").Wait(1.5f);
+        game.Tap("WingOnClick").Wait(1).Tap("WingItem", 1).Touch(page).Wait(1);
+        Assert.Equal(2, PlayerEquipData.Instance.SelectWingId);
+        Assert.Equal(worn, Shown().Select(Wing));
+    }
+
+    [Fact]
+    public void The_trial_start_shows_the_wing_on_trial_in_place_of_the_one_worn()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Gear(EquipPageType.Wing, 1, level: 0));
+        game.Do(() =>
+        {
+            (PlayerData.Instance.trailRoleId, PlayerEquipData.Instance.trialWingId) = (3, 2);
+            MainPage.Instance.TrailStart();
+        }).Wait(0.5f);
+        Assert.Equal(("hero3", 2), (Assert.Single(Shown()).Name, Wing(Shown().Single())));
+    }
+
+    /// <summary>The wing a model wears, or 0.</summary>
+    static int Wing(Node hero) => Enumerable.Range(1, 3).SingleOrDefault(id => hero.Descendant($"chibang{id}")!.IsActive);
+
     static IEnumerable<Node> Shown() => Showcase.Node.FindAll<AnimatorManager>().Select(hero => hero.Node).OrderBy(hero => hero.Name);
 }

@@ -157,8 +157,10 @@ public sealed class MainPage : BasePage
         UIManager.Instance.HoldInput();
         var showcase = CharacterShowManager.Instance;
         showcase.CurRoleIdChangeEvent(Profile.trailRoleId);
-        showcase.SelectWingIdChangeEvent(PlayerEquipData.Instance.trialWingId);
+
+        // Staging puts on the wing worn, and drops a wing still to appear; so the one on trial comes after.
         showcase.ShowPage(HomePageType.MainPage);
+        showcase.SelectWingIdChangeEvent(PlayerEquipData.Instance.trialWingId);
         showcase.Select();
         CallAfter(TrialShowSeconds, StartOnClick);
     }

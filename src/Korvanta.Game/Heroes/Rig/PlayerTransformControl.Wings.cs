@@ -13,9 +13,10 @@ public sealed partial class PlayerTransformControl
     bool isBindEffect;
     int wingId;
 
-    /// <summary>Shows that wing, or none for 0, with its effects if it is combined.</summary>
+    /// <summary>Shows that wing, or none for 0, with its effects if it is combined. A preview still to appear is dropped.</summary>
     public void ShowWing(int id, bool showLight)
     {
+        CancelCall(ShowWingDelay);
         BindEffect();
         ShowOnlyWing(id);
         ShowWingEffects(id, showLight);
