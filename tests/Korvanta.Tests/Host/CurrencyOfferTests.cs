@@ -43,14 +43,21 @@ public class CurrencyOfferTests
         Assert.False(adInPlaceOfPrice.IsActive);
     }
 
-    [Fact]
-    public void What_a_watched_ad_pays_is_on_disk_before_its_dialog_is_closed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_watched_ad_pays_is_on_disk_before_its_dialog_is_closed(bool adsSkipped)
     {
-        using var game = Playthrough.AfterTutorial();
+        using var game = Playthrough.AfterTutorial(ads: adsSkipped ? AdOutcome.Silent : AdOutcome.Finish);
+        if (adsSkipped)
+        {
+            game.Send("PlatformSetting", "SetAdsDefaultEnable", "true");
+        }
         Offer(game, PropType.Energy);
         game.Tap("OnAdClick").Until(PanelType.RewardPanel);
 
-        Assert.Equal(600, game.Kill().Profile.Energy);
+        var saved = game.Kill().Profile;
+        Assert.Equal((600, 1), (saved.Energy, saved.playerData.adInfo.main_nlbbz_03));
     }
 
     [Fact]

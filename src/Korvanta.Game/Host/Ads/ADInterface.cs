@@ -77,6 +77,19 @@ public sealed partial class ADInterface : MonoSingletonBase<ADInterface>, IHostR
         return false;
     }
 
+    /// <summary>
+    /// Tells a feature whether its ad counts as watched. Every answer of the game's ads comes this way, whether the host
+    /// sent it or ads are skipped, because what a watched ad paid must outlast a crash, as a purchase does.
+    /// </summary>
+    public static void Answer(Action<bool> callback, bool watched)
+    {
+        callback(watched);
+        if (watched)
+        {
+            PlayerData.Instance.SaveData();
+        }
+    }
+
     public void FinishAdvertisement() => Settle(nameof(FinishAdvertisement), watched: true);
 
     public void FailAdvertisement() => Settle(nameof(FailAdvertisement), watched: false);
@@ -209,13 +222,8 @@ public sealed partial class ADInterface : MonoSingletonBase<ADInterface>, IHostR
         Log.Info(message);
         if (TakeCallBack() is { } callback)
         {
-            callback(watched);
+            Answer(callback, watched);
             Log.Info(message + " end");
-            if (watched)
-            {
-                // What a watched ad paid must outlast a crash, as a purchase does.
-                PlayerData.Instance.SaveData();
-            }
         }
     }
 

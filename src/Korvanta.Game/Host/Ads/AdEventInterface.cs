@@ -42,7 +42,7 @@ public sealed class AdEventInterface : SingletonBase<AdEventInterface>, IAdListe
             var earned = hasReward;
             (adCallBack, hasReward) = (null, false);
             Trace($"执行回调-{earned}");
-            callback(earned);
+            ADInterface.Answer(callback, earned);
         }
         Trace("onAdClose-end");
     }

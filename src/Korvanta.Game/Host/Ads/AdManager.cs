@@ -33,7 +33,10 @@ public sealed class AdManager : MonoSingletonBase<AdManager>
         }
         else if (BuildSetting.Instance.adDefaultEnable)
         {
-            callback?.Invoke(true);
+            if (callback is not null)
+            {
+                ADInterface.Answer(callback, watched: true);
+            }
         }
         else
         {
