@@ -100,4 +100,34 @@ public sealed class HeroPageTests
         Assert.Equal(city < 3 ? PanelType.RewardPanel : PanelType.HomePanel, UIManager.Instance.CurPanelType);
         Assert.True(Atmosphere.Current.Fog);
     }
+
+    [Theory]
+    [InlineData(1, "GetBtnClick", false)]
+    [InlineData(1, "GetBtnClick", true)]
+    [InlineData(1, "OnCloseClick", true)]
+    [InlineData(2, "GetBtnClick", false)]
+    [InlineData(2, "OnCloseClick", true)]
+    public void A_new_heros_gift_is_on_disk_before_its_dialog_shows_and_comes_once(int city, string button, bool overTheDialog)
+    {
+        using var game = Playthrough.AfterTutorial(given => given.InCity(city));
+        game.Open(PanelType.NewRolePanel).Wait(3.5f).Tap(button);
+        if (overTheDialog)
+        {
+            game.Until(PanelType.RewardPanel);
+        }
+        else
+        {
+            game.Until(() => !NewRolePanel.Instance.IsOnTop);
+        }
+        var saved = game.Kill();
+        var expected = (button == "GetBtnClick", city == 1 ? 2 : 0, city == 2 ? 1 : 0);
+        Assert.Equal(expected, Gifts(saved.Profile, saved.Record<PlayerEquipData>()));
+
+        game.Restart().Wait(2);
+        Assert.Equal(expected, Gifts(Profile, PlayerEquipData.Instance));
+        Assert.Equal(PanelType.HomePanel, UIManager.Instance.CurPanelType);
+
+        (bool, int, int) Gifts(PlayerData profile, PlayerEquipData gear) => (profile.UnlockList.Contains(city + 1),
+            gear.GetPlaneClipList(3).Count + gear.GetWingClipList(2).Count, profile.Capsule);
+    }
 }

@@ -37,11 +37,21 @@ public sealed class NewRolePanel : BasePanel<NewRolePanel>
         AudioManager.Instance.PlaySound(SoundName.NewRole);
     }
 
+    /// <summary>
+    /// The gift is granted and saved as the panel closes, before the ad that may have closed it saves the hero, so that no
+    /// crash can part the two; its dialog follows.
+    /// </summary>
     public override void Hide()
     {
         base.Hide();
         Atmosphere.Current.Fog = true;
-        CallAfter(GiftDelay, GetNewEquipClip);
+        var gift = GiftOf(Profile.MaxCityIndex);
+        if (gift.Length > 0)
+        {
+            Array.ForEach(gift, kind => Profile.AddPropNum(kind, 1));
+            Profile.SaveData();
+        }
+        CallAfter(GiftDelay, () => GetNewEquipClip(gift));
     }
 
     public void GetBtnClick()
@@ -52,27 +62,30 @@ public sealed class NewRolePanel : BasePanel<NewRolePanel>
         }
     }
 
-    static void GetNewEquipClip()
+    /// <summary>What the panel gives as it closes, by the highest city that has been rebuilt.</summary>
+    static PropType[] GiftOf(int maxCityIndex) => maxCityIndex switch
+    {
+        1 => [PropType.Plane_Clip_3_1, PropType.Wing_Clip_2_1],
+        2 => [PropType.Capsule],
+        _ => [],
+    };
+
+    /// <summary>Shows the gift that <see cref="Hide"/> has granted.</summary>
+    static void GetNewEquipClip(PropType[] gift)
     {
         if (Profile.MaxCityIndex == 1)
         {
-            Give([PropType.Plane_Clip_3_1, PropType.Wing_Clip_2_1], LeadToHeroPage);
+            RewardPanel.Instance.PresentOneEach(gift, LeadToHeroPage);
             CollectInfoEvent.SendEvent(EventType.EquipUnitGet, "type", "基地升级赠送");
         }
         else if (Profile.MaxCityIndex == 2)
         {
-            Give([PropType.Capsule]);
+            RewardPanel.Instance.PresentOneEach(gift);
             if (PlayerGuideData.Instance.IsRoleUpgrade)
             {
                 GuidePanel.Instance.Show(GuideStep.RoleUpRewardTip);
             }
         }
-    }
-
-    static void Give(PropType[] gifts, Action? afterwards = null)
-    {
-        Array.ForEach(gifts, gift => Profile.AddPropNum(gift, 1));
-        RewardPanel.Instance.PresentOneEach(gifts, afterwards);
     }
 
     static void LeadToHeroPage()
