@@ -40,25 +40,30 @@ public class TutorialTests
         Assert.Equal(Reported(game).Distinct(), Reported(game));
         Assert.Equal(1, PlayerData.Instance.RoleEffectLevel);
         Assert.Equal(2, game.Host.CallsOf("pageStart").Count(page => page[0] == nameof(NewRolePanel)));
-        Assert.InRange(PlayerTaskData.Instance.TaskId, 1, 2);
+        Assert.Equal(2, PlayerTaskData.Instance.TaskId);
         Assert.Single(game.Host.Events, "NormalChest_Prop");
         Assert.Single(game.Host.Events, "NormalChest_Open");
     }
 
     [Theory]
-    [InlineData("isOpenTreasure isCityPageUpgrade", 0, 0, EnterTreasure)]
-    [InlineData("isTaskPageGet isEquipUpgrade", 3, 0, EnterTaskPage)]
-    [InlineData("isEquipUpgrade isRolePageChange", 2, 0, Null)]
-    [InlineData("isEquipUpgrade isRolePageChange", 3, 1, EnterEquipPage)]
-    [InlineData("isRoleUpgrade", 3, 1, Null)]
-    [InlineData("isRoleUpgrade", 3, 2, RoleUpEnterRolePage)]
+    [InlineData("isOpenTreasure isCityPageUpgrade", 0, 0, 0, EnterTreasure)]
+    [InlineData("isMainPageStart isTaskPageGet", 1, 0, 1, MainPageStart)]
+    [InlineData("isMainPageStart isTaskPageGet", 1, 0, 2, MainPageStart)]
+    [InlineData("isTaskPageGet isEquipUpgrade", 3, 0, 2, EnterTaskPage)]
+    [InlineData("isTaskPageGet isEquipUpgrade", 3, 0, 1, EnterEquipPage)]
+    [InlineData("isTaskPageGet", 1, 0, 1, Null)]
+    [InlineData("isEquipUpgrade isRolePageChange", 2, 0, 0, Null)]
+    [InlineData("isEquipUpgrade isRolePageChange", 3, 1, 0, EnterEquipPage)]
+    [InlineData("isRoleUpgrade", 3, 1, 0, Null)]
+    [InlineData("isRoleUpgrade", 3, 2, 0, RoleUpEnterRolePage)]
     public void The_home_screen_enters_the_first_chapter_that_is_due_and_holds_the_lottery_back(
-        string pendingFlags, int buildingLevel, int city, GuideStep expected)
+        string pendingFlags, int buildingLevel, int city, int taskCount, GuideStep expected)
     {
         using var game = Playthrough.AfterTutorial(given => given.InCity(city).Profile(profile =>
         {
             profile.LotteryTime = default;
             profile.GetCityList()[0].buildingList[0] = buildingLevel;
+            PlayerTaskData.Instance.TaskCount = taskCount;
             var record = PlayerGuideData.Instance.guideData;
             Array.ForEach(pendingFlags.Split(), flag => typeof(GuideDataParam).GetField(flag)!.SetValue(record, true));
         }));
@@ -117,17 +122,30 @@ public class TutorialTests
     }
 
     [Fact]
-    public void Quitting_before_the_second_run_neither_pays_the_unfinished_task_nor_repeats_its_chapter()
+    public void Quitting_before_the_second_run_brings_its_start_back_and_the_task_is_paid_once_it_is_done()
     {
         using var game = Playthrough.FirstLaunch();
         var pupil = new Pupil(game).PlayTo(MainPageStart);
-        var energy = PlayerData.Instance.Energy;
-        game.Restart();
-        pupil.PlayTo(TaskPageGet).Answer();
-        Assert.Equal((1, energy), (PlayerTaskData.Instance.TaskId, PlayerData.Instance.Energy));
+        Assert.Equal(nameof(MainPageStart), game.Restart().Look().Guide);
 
-        pupil.PlayTo(SecondEnterScorePanel).Answer();
-        Assert.Equal(nameof(Null), game.Wait(1).Look().Guide);
+        pupil.PlayTo(TaskPageGet);
+        Assert.Contains("2/2", game.Look().Texts);
+        var energy = PlayerData.Instance.Energy;
+        pupil.Answer();
+        game.Wait(1);
+        var paid = TaskData.Instance.GetRewardCount(1);
+        Assert.Equal((2, energy + paid), (PlayerTaskData.Instance.TaskId, PlayerData.Instance.Energy));
+        Assert.Equal(2, PlayerData.Instance.GameCount);
+    }
+
+    [Fact]
+    public void The_second_result_screen_leads_to_the_task_chapter_only_when_the_task_can_be_claimed()
+    {
+        using var game = Playthrough.FirstLaunch();
+        var pupil = new Pupil(game).PlayTo(SecondEnterScorePanel);
+        game.Do(() => PlayerTaskData.Instance.TaskCount = 1);
+        pupil.Answer();
+        Assert.Equal((nameof(Null), true), (game.Wait(1).Look().Guide, PlayerGuideData.Instance.IsTaskPageGet));
     }
 
     [Fact]

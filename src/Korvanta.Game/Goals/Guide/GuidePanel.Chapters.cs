@@ -80,13 +80,13 @@ public sealed partial class GuidePanel
         MainPage.Instance.StartOnClick();
     }
 
-    /// <summary>A player who quit before this run has been through the task chapter already.</summary>
+    /// <summary>The task chapter waits, as the home screen's entry does, until there is a task to claim.</summary>
     public void OnSecondEnterScorePanelClick()
     {
         Record.IsMainPageStart = false;
         Hide(GuideStep.SecondEnterScorePanel);
         ScorePanel.Instance.HomeOnClick();
-        if (Record.IsTaskPageGet)
+        if (Record.IsTaskPageGet && MainLinePage.Instance.IsFinish())
         {
             Show(GuideStep.EnterTaskPage);
         }

@@ -97,7 +97,8 @@ public sealed class HomePanel : BasePanel<HomePanel>
     {
         { IsEnterTreasure: true } => GuideStep.EnterTreasure,
         { IsCityPageUpgrade: true } => GuideStep.EnterCityPage,
-        { IsTaskPageGet: true } => GuideStep.EnterTaskPage,
+        { IsMainPageStart: true } => GuideStep.MainPageStart,
+        { IsTaskPageGet: true } when MainLinePage.Instance.IsFinish() => GuideStep.EnterTaskPage,
         { IsEquipUpgrade: true } when PlayerData.Instance.IsEquipUnLock() => GuideStep.EnterEquipPage,
         { IsRolePageChange: true } when PlayerData.Instance.MaxCityIndex > 0 => GuideStep.EnterRolePage,
         { IsRoleUpgrade: true } when PlayerData.Instance.IsRoleUpgradeUnLock() => GuideStep.RoleUpEnterRolePage,
