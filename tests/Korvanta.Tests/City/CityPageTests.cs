@@ -15,6 +15,18 @@ public sealed class CityPageTests
     static UpgradeItem Module(int city, int slot, int level) =>
         BuildingManager.Instance.Node.Child($"city{city + 1}")!.Require<CityItem>().itemList[slot].itemList[level];
 
+    static int Level(int slot) => Profile.GetBuildingLevel(0, slot);
+
+    /// <summary>The place of a building's button among those shown, for <c>Tap</c>.</summary>
+    static int Shown(int slot) => CityPage.Instance.buildingItemList.Take(slot).Count(item => item.Node.IsActive);
+
+    /// <summary>Stands in for a purchase: the player can now pay for any building.</summary>
+    static void Enrich()
+    {
+        Profile.Energy = Profile.Crystal = Rich;
+        CityPage.Instance.Refresh();
+    }
+
     static int Buttons(Playthrough game) =>
         game.Look().Controls.Count(control => control.Path.EndsWith("PropOnClick", StringComparison.Ordinal));
 
@@ -82,11 +94,85 @@ public sealed class CityPageTests
         using var game = Playthrough.AfterTutorial(given => given.Rebuilding(0, levels: 0)
             .WheelsOn(freeToys, cash)).OpenCity();
         (button == "VideoOnClick" ? game : game.Tap("PropOnClick")).Tap(button).Wait(5);
-        Assert.Equal(0, Profile.GetCityTotalLevel());
+        Assert.Equal((1, true), (Profile.GetCityTotalLevel(), Module(0, 0, 0).Node.IsActive));
+        Assert.False(BuildingManager.Instance.IsRebuilding);
 
         game.Do(() => UIManager.Instance.TopPanel!.OnCloseClick()).Until(() => game.Look().Offers("SkipOnClick"), seconds: 5);
         Assert.EndsWith("SkipOnClick", Assert.Single(game.Look().Controls).Path, StringComparison.Ordinal);
         Assert.Equal(1, Profile.GetCityTotalLevel());
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, 1, 1)]
+    [InlineData(1, 1, 0)]
+    [InlineData(7, 2, 1)]
+    public void An_ad_answered_during_another_upgrade_raises_its_building_and_shows_it_with_a_cinematic_of_its_own(
+        int levels, int adSlot, int paidSlot)
+    {
+        using var game = InCity(0, levels);
+        var (paidLevel, adLevel) = (Level(paidSlot), Level(adSlot) + (adSlot == paidSlot ? 1 : 0));
+        var gifts = levels + 2 == PlayerData.GearLevel ? 1 : 0;
+        var finishes = levels + 2 == CityUpgradeData.Instance.GetTotalLevel(0);
+        game.Host.Ads = AdOutcome.Silent;
+        game.Tap("VideoOnClick", Shown(adSlot)).Do(Enrich).Tap("PropOnClick", Shown(paidSlot)).Wait(2.5f)
+            .Send(HostMessages.AdObject, "FinishAdvertisement").Step();
+        Assert.Equal(levels + 2, Profile.GetCityTotalLevel());
+        Assert.Single(game.Host.CallsOf("SendEvent"), call => call is ["AD_BuidingUpgrade", _]);
+
+        if (finishes)
+        {
+            game.Until(PanelType.NewRolePanel);
+        }
+        else
+        {
+            game.Wait(2 * Cinematic);
+        }
+        Assert.Equal((false, false), (Module(0, paidSlot, paidLevel).Node.IsActive, Module(0, adSlot, adLevel).Node.IsActive));
+        Assert.Equal(gifts, game.Host.Events.Count(name => name == "EquipUnitGet"));
+        Assert.Equal(finishes ? 1 : 0, Profile.MaxCityIndex);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_paid_by_an_ad_outlasts_a_crash_before_its_cinematic_and_is_not_given_again(bool underPrizeDialog)
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Rebuilding(0, levels: 0, wealth: 100)
+            .WheelsOn(toy: false, cash: underPrizeDialog)).OpenCity();
+        if (underPrizeDialog)
+        {
+            game.Tap("VideoOnClick").Wait(1);
+        }
+        else
+        {
+            game.Host.Ads = AdOutcome.Silent;
+            game.Tap("VideoOnClick").Tap("PropOnClick").Wait(2.5f).Send(HostMessages.AdObject, "FinishAdvertisement").Step(3);
+        }
+        var levels = underPrizeDialog ? 1 : 2;
+        var saved = game.Kill().Profile;
+        Assert.Equal((1, levels), (saved.GetBuildingLevel(0, 1), saved.GetCityTotalLevel()));
+
+        game.Restart().Wait(Cinematic);
+        Assert.False(Module(0, 1, 0).Node.IsActive);
+        Assert.Equal((1, levels), (Profile.GetBuildingLevel(0, 1), Profile.GetCityTotalLevel()));
+    }
+
+    [Theory]
+    [InlineData(7, 1)]
+    [InlineData(8, 2)]
+    public void An_ad_answered_after_its_building_was_finished_raises_nothing_and_reports_nothing(int levels, int slot)
+    {
+        using var game = InCity(0, levels);
+        game.Host.Ads = AdOutcome.Silent;
+        game.Tap("VideoOnClick", Shown(slot)).Do(Enrich).Tap("PropOnClick", Shown(slot)).Wait(Cinematic);
+        if (levels + 1 == CityUpgradeData.Instance.GetTotalLevel(0))
+        {
+            game.Until(PanelType.NewRolePanel);
+        }
+        game.Send(HostMessages.AdObject, "FinishAdvertisement").Wait(Cinematic);
+        Assert.Equal(levels + 1, Profile.GetCityTotalLevel());
+        Assert.DoesNotContain("AD_BuidingUpgrade", game.Host.Events);
     }
 
     [Fact]

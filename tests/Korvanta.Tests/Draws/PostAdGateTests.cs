@@ -51,14 +51,14 @@ public class PostAdGateTests
     [Theory]
     [InlineData(true, PanelType.FreeToyPanel)]
     [InlineData(false, PanelType.CashTurnTablePanel)]
-    public void A_building_paid_for_by_ad_rises_only_when_the_wheel_has_closed(bool toy, PanelType wheel)
+    public void A_building_paid_for_by_ad_rises_on_screen_only_when_the_wheel_has_closed(bool toy, PanelType wheel)
     {
         using var game = Playthrough.AfterTutorial(given => given.Rebuilding(0, levels: 0).WheelsOn(toy, cash: true));
         game.OpenCity().Tap("PropOnClick").Tap("OnAdUpBuildingClick").Tap("GoBtnClick").Until(wheel).Wait(1);
-        Assert.Equal(0, PlayerData.Instance.GetCityTotalLevel());
+        Assert.Equal((1, false), (PlayerData.Instance.GetCityTotalLevel(), BuildingManager.Instance.IsRebuilding));
 
         game.Tap($"{wheel}/OnCloseClick").Wait(0.5f);
-        Assert.Equal(1, PlayerData.Instance.GetCityTotalLevel());
+        Assert.Equal((1, true), (PlayerData.Instance.GetCityTotalLevel(), BuildingManager.Instance.IsRebuilding));
         Assert.Equal([PanelType.HomePanel], game.Look().Panels);
     }
 

@@ -31,8 +31,8 @@ public sealed class BuildingItem : Component
     BuildingConfig Config => CityUpgradeData.Instance.GetBuildingConfig(cityIndex, buildingIndex);
     int Level => Profile.GetBuildingLevel(cityIndex, buildingIndex);
 
-    /// <summary>An ad's answer can come late, when the button has left the screen or another upgrade has begun.</summary>
-    bool CanRise => Node.IsActiveInScene && Level < Config.maxLevel && !BuildingManager.Instance.IsRebuilding;
+    /// <summary>An ad's answer can come late, when the button has left the screen.</summary>
+    bool CanRise => Node.IsActiveInScene && Level < Config.maxLevel;
 
     public void Init(int cityIndex, int buildingIndex)
     {
@@ -68,7 +68,7 @@ public sealed class BuildingItem : Component
     {
         HandPanel.Instance.Hide();
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        if (!CanRise)
+        if (!CanRise || BuildingManager.Instance.IsRebuilding)
         {
             return;
         }
@@ -79,7 +79,7 @@ public sealed class BuildingItem : Component
             return;
         }
         Profile.ReducePropNum(propType, costCount);
-        UpGrade();
+        Show(LevelUp.Take(cityIndex, buildingIndex));
         Report(EventType.BuidingUpgrade_Money);
         if (++Profile.VideoMatUpgradeBuilding >= PaidUpgradesPerAd)
         {
@@ -92,25 +92,27 @@ public sealed class BuildingItem : Component
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
         Report(EventType.BuidingUpgrade_ADClick);
-        AdReward.Watch(ADSpot.chengshi_sj_04, () => PayWithAd(EventType.AD_BuidingUpgrade));
+        AdReward.Watch(ADSpot.chengshi_sj_04, PayWithAd(EventType.AD_BuidingUpgrade));
     }
 
-    /// <summary>An ad for this building has been watched.</summary>
-    public void PayWithAd(EventType watchedEvent)
+    /// <summary>
+    /// What an ad asked for now pays when it has been watched: a level of this building, if that can still rise. The button
+    /// may show another building by then. The level is the profile's at once, so that the save after the ad holds it; only its
+    /// cinematic waits, for the dialog after the ad and for a cinematic that is running.
+    /// </summary>
+    public Action PayWithAd(EventType watchedEvent)
     {
-        PostAdGate.Then(UpGrade, OfferWait.ThroughWheel);
-        Report(watchedEvent);
-    }
-
-    /// <summary>Raises the building without charging for it.</summary>
-    public void UpGrade()
-    {
-        if (CanRise)
+        var askedFor = (cityIndex, buildingIndex);
+        return () =>
         {
-            Profile.UpgradeBuilding(cityIndex, buildingIndex);
-            SetProgress();
-            CityPage.Instance.Refresh();
-        }
+            if ((cityIndex, buildingIndex) != askedFor || !CanRise)
+            {
+                return;
+            }
+            var levelUp = LevelUp.Take(cityIndex, buildingIndex);
+            Report(watchedEvent);
+            PostAdGate.Then(() => BuildingManager.Instance.ShowUpgrade(() => Show(levelUp)), OfferWait.ThroughWheel);
+        };
     }
 
     public void Report(EventType what) => CollectInfoEvent.SendEvent(what, "ID", GetBuildingId());
@@ -138,13 +140,19 @@ public sealed class BuildingItem : Component
         redDot?.Show(IsAffordable);
     }
 
-    void SetProgress()
+    void Show(LevelUp levelUp)
+    {
+        SetProgress(levelUp);
+        CityPage.Instance.Refresh();
+    }
+
+    void SetProgress(LevelUp levelUp)
     {
         BuildingManager.Instance.BeginUpgrade(Node.Position.XY);
-        var percent = Maths.Fraction(Level - 1, Config.maxLevel);
+        var percent = Maths.Fraction(levelUp.Level - 1, Config.maxLevel);
         Tween.Sequence()
-            .Append(Tween.To(() => percent, progressBar.SetProgress, Maths.Fraction(Level, Config.maxLevel), 0.3f))
-            .AppendCallback(() => BuildingManager.Instance.UpgradeBuilding(cityIndex, buildingIndex))
+            .Append(Tween.To(() => percent, progressBar.SetProgress, Maths.Fraction(levelUp.Level, Config.maxLevel), 0.3f))
+            .AppendCallback(() => BuildingManager.Instance.UpgradeBuilding(levelUp))
             .AppendInterval(0.5f)
             .AppendCallback(SetData);
     }

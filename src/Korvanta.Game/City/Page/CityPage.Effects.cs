@@ -32,11 +32,12 @@ public sealed partial class CityPage
             .InsertCallback(duration + 1, () => upEndEff.SetActive(false));
     }
 
-    public void ScoreMultipleTween()
+    /// <param name="multiple">The multiplier that the upgrade reached, one above the one it started from.</param>
+    public void ScoreMultipleTween(int multiple)
     {
         var (group, restY) = (ScoreCG.Node, scoreTweenData.GetOriPos().Y);
         scoreSequence?.Kill();
-        scoreMultipleText.SetNumber(PlayerData.Instance.ScoreMultiple - 1, "x");
+        scoreMultipleText.SetNumber(multiple - 1, "x");
         scoreRecordText.SetNumber(PlayerData.Instance.ScoreRecord);
         ScoreCG.Alpha = 0;
         group.LocalPosition = scoreTweenData.MovedBy(0, -40);
@@ -54,7 +55,7 @@ public sealed partial class CityPage
             .Insert(1.2f, Swell(arrowTweenData, 1, 0.21f, Ease.InOutBack))
             .Insert(0.9f, Swell(scoreMultTxtData, 1.8f, 0.32f, Ease.InOutBack))
             .Insert(1.22f, Swell(scoreMultTxtData, 1, 0.19f, Ease.InOutBack))
-            .InsertCallback(1.41f, ShowNewMultiple)
+            .InsertCallback(1.41f, () => ShowNewMultiple(multiple))
             .Insert(2.8f, ScoreCG.TweenFade(0, 0.3f))
             .Insert(2.8f, Swell(scoreTweenData, 1.1f, 0.13f, Ease.OutQuad))
             .Insert(2.93f, Swell(scoreTweenData, 0, 0.25f, Ease.InOutCirc))
@@ -76,9 +77,9 @@ public sealed partial class CityPage
         upEndEff.SetActive(false);
     }
 
-    void ShowNewMultiple()
+    void ShowNewMultiple(int multiple)
     {
-        scoreMultipleText.SetNumber(PlayerData.Instance.ScoreMultiple, "x");
+        scoreMultipleText.SetNumber(multiple, "x");
         AudioManager.Instance.PlaySound(SoundName.BuildUpgrade);
     }
 

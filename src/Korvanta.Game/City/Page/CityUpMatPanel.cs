@@ -35,10 +35,11 @@ public sealed class CityUpMatPanel : BasePanel<CityUpMatPanel>
     {
         Click();
         buildingItem?.Report(propType == PropType.Crystal ? EventType.AD_BuidingUpgrade_Crystal : EventType.AD_BuidingUpgrade_Money);
+        var pay = buildingItem?.PayWithAd(EventType.BuidingUpgrade_AD);
         AdReward.Watch(ADSpot.chengshi_sj_04, () =>
         {
             OnCloseClick();
-            buildingItem?.PayWithAd(EventType.BuidingUpgrade_AD);
+            pay?.Invoke();
         });
     }
 

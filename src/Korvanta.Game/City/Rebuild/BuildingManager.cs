@@ -8,7 +8,12 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
     static readonly Vector3 CameraRestPos = new(0, 50, 50);
 
     readonly List<CityItem> cityList = [];
-    int cityIndex, buildingIndex;
+
+    /// <summary>The cinematics of level-ups that ads paid for while another was shown, in the order they were paid.</summary>
+    readonly Queue<Action> keptUpgrades = [];
+
+    /// <summary>The level-up of the running cinematic.</summary>
+    LevelUp shown;
     Sequence? sequence;
 
     /// <summary>Where the pressed button was, for the spark to start from.</summary>
@@ -20,9 +25,9 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
     /// <summary>From the press of an upgrade button until the buttons come back.</summary>
     public bool IsRebuilding { get; private set; }
 
-    int RepairedModule => PlayerData.Instance.GetBuildingLevel(cityIndex, buildingIndex) - 1;
-    UpgradePosConfig Staging => BuildingUpgradeData.Instance.GetUpgradePosConfig(cityIndex, buildingIndex, RepairedModule)!;
-    bool FinishedCity => cityIndex != PlayerData.Instance.MaxCityIndex;
+    UpgradePosConfig Staging =>
+        BuildingUpgradeData.Instance.GetUpgradePosConfig(shown.CityIndex, shown.BuildingIndex, shown.RepairedModule)!;
+    CityItem ShownCity => cityList[shown.CityIndex];
 
     /// <summary>A building as analytics name it.</summary>
     public static string BuildingId(int cityIndex, int buildingIndex) => $"{cityIndex + 1}_{buildingIndex + 1}";
@@ -40,7 +45,7 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
         CreateMonster();
     }
 
-    public string GetBuildingId() => BuildingId(cityIndex, buildingIndex);
+    public string GetBuildingId() => BuildingId(shown.CityIndex, shown.BuildingIndex);
 
     public void CreateMonster()
     {
@@ -59,9 +64,22 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
         UIManager.Instance.HoldInput();
     }
 
-    public void UpgradeBuilding(int cityIndex, int buildingIndex)
+    /// <summary>Plays a cinematic now, or, while another is running, after it and those kept before.</summary>
+    public void ShowUpgrade(Action cinematic)
     {
-        (this.cityIndex, this.buildingIndex) = (cityIndex, buildingIndex);
+        if (IsRebuilding)
+        {
+            keptUpgrades.Enqueue(cinematic);
+        }
+        else
+        {
+            cinematic();
+        }
+    }
+
+    public void UpgradeBuilding(LevelUp levelUp)
+    {
+        shown = levelUp;
         HideUI();
         sequence = Tween.Sequence()
             .InsertCallback(0.5f, PreUpgrade)
@@ -70,7 +88,7 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
             .InsertCallback(1.833f, PushCamera)
             .InsertCallback(2.333f, Upgrade)
             .InsertCallback(3.3f, HideRole)
-            .InsertCallback(3.3f, () => cityList[cityIndex].UpgradeBuilding(buildingIndex, RepairedModule));
+            .InsertCallback(3.3f, () => ShownCity.UpgradeBuilding(shown.BuildingIndex, shown.RepairedModule));
     }
 
     public void SkipUpgradeBuilding()
@@ -78,14 +96,14 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
         sequence?.Kill();
         AudioManager.Instance.StopSound(SoundName.Fight);
         HideRole();
-        cityList[cityIndex].SkipUpgradeBuilding(buildingIndex, RepairedModule);
+        ShownCity.SkipUpgradeBuilding(shown.BuildingIndex, shown.RepairedModule);
     }
 
     public void CheckCityIndex()
     {
-        if (FinishedCity)
+        if (shown.FinishedCity)
         {
-            cityList[cityIndex].FixGround();
+            ShownCity.FixGround();
         }
     }
 
@@ -137,9 +155,8 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
     }
 
     /// <summary>Gifts are granted by the dialog's ad alone, so they can be declined.</summary>
-    static void CheckEquipClip()
+    static void CheckEquipClip(int level)
     {
-        var level = PlayerData.Instance.GetCityTotalLevel();
         PropType[] gift = level switch
         {
             PlayerData.GearLevel => [PropType.Plane_Clip_1_1],
@@ -169,15 +186,19 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
         IsRebuilding = false;
         CityPage.Instance.ShowUpEff(EffStartPos);
         AudioManager.Instance.PlaySound(SoundName.Trailing);
-        CityPage.Instance.ScoreMultipleTween();
+        CityPage.Instance.ScoreMultipleTween(shown.ScoreMultiple);
         ShowUI();
         CheckNewRole();
-        CheckEquipClip();
+        CheckEquipClip(shown.CityTotalLevel);
+        if (keptUpgrades.TryDequeue(out var next))
+        {
+            next();
+        }
     }
 
     void CheckNewRole()
     {
-        if (!FinishedCity)
+        if (!shown.FinishedCity)
         {
             return;
         }
