@@ -154,6 +154,9 @@ public sealed class LotteryPanel : BasePanel<LotteryPanel>
         pointer.TweenLocalRotate(Vector3.Zero, 0.2f);
         var (kind, amount) = (LotteryData.Instance.GetType(id), LotteryData.Instance.GetCount(id));
         PlayerData.Instance.AddPropNum(kind, amount);
+
+        // The ad that paid for the spin was saved before the disc turned; its prize, or a free spin's, is saved as it shows.
+        PlayerData.Instance.SaveData();
         RewardPanel.Instance.Present(kind, amount);
         adBtnTxt.Text = "再转一次";
     }

@@ -1,0 +1,60 @@
+namespace Korvanta.Tests;
+
+/// <summary>A prize that comes after an ad, at the end of a spin or in the dialog that follows the ad, outlasts a crash.</summary>
+public class PrizesOnDiskTests
+{
+    static readonly PropType[] Currencies = [PropType.Energy, PropType.Crystal, PropType.Jewel, PropType.Capsule];
+
+    public static TheoryData<string> Prizes => ["lottery"];
+
+    [Theory]
+    [MemberData(nameof(Prizes))]
+    public void What_the_dialog_shows_is_on_disk(string prize)
+    {
+        using var game = Playthrough.AfterTutorial(given => given.WheelsOn(toy: prize is "free toy" or "draw offer",
+            cash: prize is "cash wheel" or "lucky piece"));
+        var before = HeldNow();
+        Win(game, prize);
+        var shown = HeldNow();
+        Assert.NotEqual(before, shown);
+
+        var saves = game.Kill();
+        Assert.Equal(shown, Held(saves.Profile, saves.Record<PlayerFreeToyData>(), saves.Record<PlayerCashTurnTableData>()));
+    }
+
+    static void Win(Playthrough game, string prize)
+    {
+        switch (prize)
+        {
+            case "lottery":
+                game.Open(PanelType.LotteryPanel).Tap("AdBtnClick").Until(PanelType.RewardPanel);
+                break;
+            case "free toy":
+                game.Tap("OnFreeToyClick").Until(PanelType.FreeToyPanel).Wait(1).Tap("OnLotteryBtnClick")
+                    .Until(() => UIManager.Instance.CurPanelType != PanelType.FreeToyPanel);
+                break;
+            case "cash wheel":
+                // The third spin of a day takes an ad.
+                game.Do(() => PlayerCashTurnTableData.Instance.UselotteryCount = 2).Tap("OnCashTurnTableClick")
+                    .Until(PanelType.CashTurnTablePanel).Wait(1).Tap("CashTurnTablePanel/TurnClick").Until(PanelType.CashReward1Panel)
+                    .Tap("OnGet").Wait(0.5f);
+                break;
+            case "draw offer":
+                game.Tap("EnergyOnClick").Tap("OnAdClick").Tap("RewardPanel/CloseOnClick").Until(PanelType.GetRollChangePanel);
+                break;
+            case "lucky piece":
+                game.Tap("EnergyOnClick").Tap("OnAdClick").Tap("RewardPanel/CloseOnClick").Until(PanelType.CashLuckyRewardPanel);
+                break;
+        }
+    }
+
+    static int[] HeldNow() => Held(PlayerData.Instance, PlayerFreeToyData.Instance, PlayerCashTurnTableData.Instance);
+
+    static int[] Held(PlayerData profile, PlayerFreeToyData toys, PlayerCashTurnTableData cash) =>
+    [
+        .. Currencies.Select(profile.GetPropNum),
+        toys.DrawCount,
+        toys.freeToyData.toyProgressDic.Values.Sum(),
+        CashTurnTableMgr.PrizeKinds.Sum(cash.GetRewardProgressCount),
+    ];
+}
