@@ -196,6 +196,9 @@ public sealed class FreeToyPanel : BasePanel<FreeToyPanel>
     {
         var toy = Setting.GetFreeToy(slot.freeToyType);
         Record.AddToyProgressCount(slot.freeToyType, slot.count);
+
+        // The draw that the light has run for, an ad's or a saved one, is over: its pieces must outlast a crash.
+        Record.SaveData();
         RewardPanel.Instance.Init(slot.icon, toy.bgName, toy.name, slot.count);
         UIManager.Instance.ShowPanel(PanelType.RewardPanel);
         RefreshChangeReward();
