@@ -91,15 +91,19 @@ public sealed class CashTurnTableMgr : MonoSingletonBase<CashTurnTableMgr>
     public void GrantBox(int box, (PropType First, PropType Second) kinds, bool doubled)
     {
         var count = doubled ? 2 : 1;
-        Grant(kinds.First, count);
-        Grant(kinds.Second, count, SecondPopDelay);
+
+        // Opened before it pays, so that the save of its pieces holds the box as opened.
         Record.IsOpenBox1 |= box == 1;
         Record.IsOpenBox2 |= box == 2;
+        Grant(kinds.First, count);
+        Grant(kinds.Second, count, SecondPopDelay);
     }
 
+    /// <summary>Pays pieces and saves them at once: the spin that won them, and any ad for it, has been saved already.</summary>
     public void Grant(PropType kind, int count, float popDelay = 0)
     {
         Record.AddRewardProgressCount(kind, count);
+        Record.SaveData();
         PopReward(kind, count, popDelay);
     }
 
