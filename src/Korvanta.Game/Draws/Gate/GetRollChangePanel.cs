@@ -20,6 +20,9 @@ public sealed class GetRollChangePanel : BasePanel<GetRollChangePanel>
             callBack = null;
         }
         PlayerFreeToyData.Instance.DrawCount++;
+
+        // The ad before this dialog has been saved already, and the draw that the dialog hands out is part of its reward.
+        PlayerFreeToyData.Instance.SaveData();
         entrance.Play(goBtn);
     }
 
