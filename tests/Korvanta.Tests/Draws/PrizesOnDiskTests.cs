@@ -5,7 +5,7 @@ public class PrizesOnDiskTests
 {
     static readonly PropType[] Currencies = [PropType.Energy, PropType.Crystal, PropType.Jewel, PropType.Capsule];
 
-    public static TheoryData<string> Prizes => ["lottery", "free toy", "cash wheel", "draw offer"];
+    public static TheoryData<string> Prizes => ["lottery", "free toy", "cash wheel", "draw offer", "lucky piece"];
 
     [Theory]
     [MemberData(nameof(Prizes))]

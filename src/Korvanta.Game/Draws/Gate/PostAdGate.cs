@@ -30,6 +30,7 @@ public static class PostAdGate
             return;
         }
         Cash.WatchAdCount = ShowCashDialog(Cash.WatchAdCount, continuation);
+        Cash.SaveData();
     }
 
     /// <summary>The form for places, such as a run, that the cash event stays out of.</summary>
@@ -57,9 +58,11 @@ public static class PostAdGate
         {
             UIManager.Instance.SetGraphicRaycasterState(true);
             Cash.GameEndCount = ShowCashDialog(Cash.GameEndCount, static () => { });
+            Cash.SaveData();
         }
     }
 
+    /// <summary>A lucky prize is paid as its dialog shows, after the ad's save: the caller saves it with the day's count.</summary>
     /// <returns>The lucky prizes given today, with this one.</returns>
     static int ShowCashDialog(int luckyPrizes, Action? hideAction)
     {
