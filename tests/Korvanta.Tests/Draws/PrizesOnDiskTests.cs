@@ -22,6 +22,17 @@ public class PrizesOnDiskTests
         Assert.Equal(shown, Held(saves.Profile, saves.Record<PlayerFreeToyData>(), saves.Record<PlayerCashTurnTableData>()));
     }
 
+    [Fact]
+    public void A_box_opened_for_an_ad_when_the_slots_are_full_is_paid_before_the_draw_offer_shows()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.WheelsOn(toy: true, cash: false));
+        var before = HeldNow();
+        game.StartRun().Wait(2).DismissOffers().Open(PanelType.MaxTreasurePanel).Tap("OnAdClick").Until(PanelType.GetRollChangePanel);
+
+        var profile = game.Kill().Profile;
+        Assert.NotEqual(before[..Currencies.Length], Currencies.Select(profile.GetPropNum));
+    }
+
     static void Win(Playthrough game, string prize)
     {
         switch (prize)

@@ -50,9 +50,6 @@ public sealed class MaxTreasurePanel : BasePanel<MaxTreasurePanel>
         WatchAd(ADSpot.ingame_bxm_01, OnAdWatched, onFailed: GameController.Instance.Resume);
     }
 
-    /// <summary>The reveal resumes the run when it closes.</summary>
-    public void OpenTreasure() => OpenTreasurePanel.Instance.Present(treasureId, TreasureRoll.Open(treasureId), natureUnlock: false);
-
     /// <summary>The offer lapses with a crash behind it: the end of a run expects nothing over the HUD.</summary>
     protected override void Update()
     {
@@ -68,6 +65,10 @@ public sealed class MaxTreasurePanel : BasePanel<MaxTreasurePanel>
     {
         openingFollows = true;
         OnCloseClick();
-        PostAdGate.ThenToyOnly(OpenTreasure, OfferWait.ThroughWheel);
+
+        // The box is opened, and saved, with the ad: its reveal may wait behind the draw offer, which a crash can cut short.
+        // The reveal resumes the run when it closes.
+        var (box, roll) = (treasureId, TreasureRoll.Open(treasureId));
+        PostAdGate.ThenToyOnly(() => OpenTreasurePanel.Instance.Present(box, roll, natureUnlock: false), OfferWait.ThroughWheel);
     }
 }
