@@ -5,6 +5,9 @@ public static partial class Kit
     const float RaysDegreesPerSecond = -18;
     const float RewardCellSize = 200;
 
+    /// <summary>How far the icon of a counter button stands out of its left end.</summary>
+    public const float CounterIconOverhang = 12;
+
     /// <summary>A sprite at its native size.</summary>
     public static Image Picture(string sprite)
     {
@@ -48,11 +51,16 @@ public static partial class Kit
     public static RectNode Counter(string icon, Label figure, float width = 264) =>
         Box(width, 72, figure.Filling(new(72, 0, 24, 0)), Icon(icon, 92).Pinned(Pin.Left, -20)).Backed(Plates.Pill);
 
-    /// <summary>A counter with a plus at its right end, all of it one button.</summary>
+    /// <summary>
+    /// A counter with a plus at its right end, all of it one button. Its icon and plus are smaller than a bare counter's,
+    /// to leave the figure the room between them; the icon stands out on the left by <see cref="CounterIconOverhang"/>.
+    /// </summary>
     public static Button CounterButton(string icon, Label figure, float width = 300)
     {
-        var counter = Counter(icon, figure, width).Containing(Icon("kit_add", 68).Pinned(Pin.Right, 2));
-        figure.Filling(new(64, 0, 66, 0));
+        var counter = Box(width, 72,
+            figure.Filling(new(66, 0, 60, 0)),
+            Icon(icon, 76).Pinned(Pin.Left, -CounterIconOverhang),
+            Icon("kit_add", 56).Pinned(Pin.Right, 2)).Backed(Plates.Pill);
         return Tappable(Box(width, 96, counter));
     }
 

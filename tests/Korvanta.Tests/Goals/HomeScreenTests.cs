@@ -108,7 +108,9 @@ public class HomeScreenTests
         var screen = game.Wait(1).Look();
         Assert.True(screen.Shows("完成2次跑酷") && screen.Offers("OnTaskTipClick"));
         Assert.Equal(claimable, screen.Shows("可领取"));
-        Assert.False(((RectNode)BottomPage.Instance.taskTipGo).WorldRect.Overlaps(TreasureBox.Instance.RectNode.WorldRect));
+        var (bubble, run) = (((RectNode)BottomPage.Instance.taskTipGo).WorldRect, BottomPage.Instance.itemList[(int)HomePageType.MainPage]);
+        Assert.False(bubble.Overlaps(TreasureBox.Instance.RectNode.WorldRect));
+        Assert.False(bubble.Overlaps(run.btnImage.RectNode.WorldRect) || bubble.Overlaps(run.iconImage.RectNode.WorldRect));
         Assert.False(game.Wait(4.5f).Look().Offers("OnTaskTipClick"));
 
         Assert.True(game.Tap("MainPageOnClick").Wait(0.5f).Look().Offers("OnTaskTipClick"));
@@ -129,6 +131,28 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void Seven_figures_fit_each_counter_at_full_size_between_its_icon_and_its_plus()
+    {
+        using var game = Playthrough.AfterTutorial(given => given
+            .Profile(profile => (profile.Energy, profile.Crystal, profile.Jewel) = (9999999, 9999999, 9999999)));
+        var bar = TopPage.Instance;
+        var pictures = bar.Node.FindAll<Image>().Where(image => image.Sprite is not null).ToLookup(image => image.Sprite!.Name, Area);
+        var icons = pictures["prop_energy"].Concat(pictures["prop_crystal"]).Concat(pictures["prop_jewel"]);
+        var pluses = pictures["kit_add"];
+        Label[] figures = [bar.energyText, bar.crystalText, bar.jewelText];
+        Assert.All(figures.Zip(icons, pluses), counter =>
+        {
+            var (figure, icon, plus) = counter;
+            Assert.Equal("9999999", figure.Text);
+            Assert.InRange(figure.PreferredWidth, 0, figure.RectNode.WorldRect.Width);
+            var written = Rect.Around(figure.RectNode.WorldRect.Center, new(figure.PreferredWidth, figure.FontSize));
+            Assert.False(written.Overlaps(icon) || written.Overlaps(plus));
+        });
+        Rect[] row = [.. figures.Select(figure => ((RectNode)figure.Node.Parent!.Parent!).WorldRect), .. pictures["icon_shop"]];
+        Assert.All(row.Zip(row.Skip(1)), pair => Assert.True(pair.First.Max.X < pair.Second.Min.X));
+    }
+
+    [Fact]
     public void The_hand_points_at_its_control_and_goes_when_there_is_none()
     {
         using var game = Playthrough.AfterTutorial();
@@ -139,6 +163,8 @@ public class HomeScreenTests
         game.Do(() => hand.Show(HandShowType.EquipPagePlaneCombie));
         Assert.False(hand.GetHandState());
     }
+
+    static Rect Area(Image image) => image.RectNode.WorldRect;
 
     static List<string> AdsAskedFor(Playthrough game, Action play)
     {

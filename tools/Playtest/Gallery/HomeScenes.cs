@@ -24,8 +24,8 @@ sealed class HomeScenes : IGalleryArea
         .Profile(profile =>
         {
             (profile.CurCityIndex, profile.ScoreMultiple, profile.ScoreRecord) = (1, 25, 1284650);
-            profile.SetPropNum(PropType.Energy, 128400);
-            profile.SetPropNum(PropType.Crystal, 1350);
-            profile.SetPropNum(PropType.Jewel, 865);
+            profile.SetPropNum(PropType.Energy, 9999999);
+            profile.SetPropNum(PropType.Crystal, 8888888);
+            profile.SetPropNum(PropType.Jewel, 7777777);
         });
 }

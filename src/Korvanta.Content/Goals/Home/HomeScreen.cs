@@ -26,17 +26,24 @@ static class HomeScreen
         return panel.AsScreen([.. panel.pageList, panel.topPage, panel.bottomPage]);
     }
 
+    /// <summary>Each counter holds seven figures at full size.</summary>
     static TopPage TopBar()
     {
-        var bar = new TopPage { energyText = Title(size: 42), crystalText = Title(size: 42), jewelText = Title(size: 42) };
+        const float figureSize = 36, counterWidth = 266;
+        var bar = new TopPage
+        {
+            energyText = Title(size: figureSize),
+            crystalText = Title(size: figureSize),
+            jewelText = Title(size: figureSize),
+        };
         var row = Row(
-            CounterButton("prop_energy", bar.energyText, 270).Calls(bar.EnergyOnClick),
-            CounterButton("prop_crystal", bar.crystalText, 240).Calls(bar.CrystalOnClick),
-            CounterButton("prop_jewel", bar.jewelText, 240).Calls(bar.JewelOnClick)).Spaced(22);
+            CounterButton("prop_energy", bar.energyText, counterWidth).Calls(bar.EnergyOnClick),
+            CounterButton("prop_crystal", bar.crystalText, counterWidth).Calls(bar.CrystalOnClick),
+            CounterButton("prop_jewel", bar.jewelText, counterWidth).Calls(bar.JewelOnClick)).Spaced(CounterIconOverhang + 6);
         var frame = Box(Screen.Width, TopBarHeight,
-            row.Pinned(Pin.Left, 36, 8),
-            Tappable(Icon("icon_shop", 108), bar.ShopOnClick).Pinned(Pin.Right, 126, 10),
-            Tappable(Icon("icon_settings", 100), bar.SettingOnClick).Pinned(Pin.Right, 18, 8)).Backed("home_top_bar");
+            row.Pinned(Pin.Left, 18 + CounterIconOverhang, 8),
+            Tappable(Icon("icon_shop", 96), bar.ShopOnClick).Pinned(Pin.Right, 114, 10),
+            Tappable(Icon("icon_settings", 88), bar.SettingOnClick).Pinned(Pin.Right, 16, 8)).Backed("home_top_bar");
         frame.Require<Image>().Blocking();
         return bar.On(frame.GrowingFrom(Pin.Top)).Named(nameof(TopPage));
     }

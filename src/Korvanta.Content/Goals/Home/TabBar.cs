@@ -5,6 +5,14 @@ namespace Korvanta.Content;
 /// <summary>The home screen's bottom bar, with the task bubble over its first tab.</summary>
 static class TabBar
 {
+    // The bubble shows on the main page only, so it stays left of that page's raised tab; its words take two lines.
+    const float BubbleLeft = 16;
+    const float BubbleWidth = 372;
+    const float TailX = 80;
+    const float WordsX = 48;
+    const float WordsWidth = 248;
+    const float FootY = -38;
+
     static readonly string[] Captions = ["任务", "城市", "跑酷", "英雄", "装备"];
 
     public static BottomPage Build()
@@ -20,21 +28,21 @@ static class TabBar
             cityTrackDot = DotOn(tabs[(int)HomePageType.CityPage], "cityRedDot"),
             equipRedDot = DotOn(tabs[(int)HomePageType.EquipPage], "equipRedDot"),
             cityRedDot = Tag("可修复").Pinned(Pin.Top, 0, -36).Hidden().As(out var cityHint),
-            taskTipGo = Box(612, 128).Backed("kit_bubble").As(out var bubble),
+            taskTipGo = Box(BubbleWidth, 128).Backed("kit_bubble").As(out var bubble),
             normalTipGo = underWay,
             rewardIcon = EmptyIcon(84),
             rewardDesc = TaskText(),
             rewardCount = RewardCount(),
-            taskSlider = Bar(264, BarColor.Green, 24),
+            taskSlider = Bar(WordsWidth, BarColor.Green, 20),
             getTipGo = done,
             getRewardDesc = TaskText(),
             getRewardCount = RewardCount(),
             doneIcon = Icon("icon_check", 64).As(out var check),
             saoguangEff = ClaimablePlate().Carrying(new LightSweep()).As(out var shine),
         };
-        underWay.Containing(bar.rewardDesc, bar.taskSlider.At(-42, -22), bar.rewardCount);
-        done.Containing(bar.getRewardDesc, ClaimablePlate(), shine, check.At(46, -20), bar.getRewardCount);
-        bubble.Containing(Picture("kit_bubble_tail").Pinned(Pin.BottomLeft, 48, -30), bar.rewardIcon.At(-238, 12), underWay, done);
+        underWay.Containing(bar.rewardDesc, bar.taskSlider.At(WordsX, FootY), bar.rewardCount);
+        done.Containing(bar.getRewardDesc, ClaimablePlate(), shine, check.At(WordsX + 80, FootY), bar.getRewardCount);
+        bubble.Containing(Picture("kit_bubble_tail").Pinned(Pin.BottomLeft, 48, -30), bar.rewardIcon.At(IconX, 12), underWay, done);
         HangOverFirstTab(new Button().On(bubble).Calls(bar.OnTaskTipClick).RectNode);
         tabs[(int)HomePageType.CityPage].Containing(cityHint);
 
@@ -49,11 +57,19 @@ static class TabBar
         return bar.On(Box(Screen.Width, HomeScreen.BottomBarHeight, sill, bubble, row).Pinned(Pin.Bottom)).Named(nameof(BottomPage));
     }
 
-    static Label TaskText() => Text(size: 34).AlignedLeft().Sized(456, 44).At(54, 28);
+    static float IconX => -BubbleWidth / 2 + 62;
 
-    static Label RewardCount() => Title(size: 32).At(-238, -28);
+    static Label TaskText()
+    {
+        var words = Text(size: 28).AlignedLeft().Sized(WordsWidth, 70).At(WordsX, 23);
+        words.Wraps = true;
+        return words;
+    }
 
-    static RectNode ClaimablePlate() => Box(168, 48, Title("可领取", 32).Outlined(Hues.DeepOrange)).Backed(Plates.GoldCard).At(-90, -22);
+    static Label RewardCount() => Title(size: 32).At(IconX, -28);
+
+    static RectNode ClaimablePlate() =>
+        Box(148, 40, Title("可领取", 28).Outlined(Hues.DeepOrange)).Backed(Plates.GoldCard).At(WordsX - WordsWidth / 2 + 74, FootY);
 
     static BottomItem Tab(string caption)
     {
@@ -76,6 +92,6 @@ static class TabBar
     static void HangOverFirstTab(RectNode bubble)
     {
         bubble.SetAnchor(new(0, 1));
-        (bubble.Pivot, bubble.AnchoredPosition) = (new(0.13f, 0), new(96, 4));
+        (bubble.Pivot, bubble.AnchoredPosition) = (new(TailX / BubbleWidth, 0), new(BubbleLeft + TailX, 4));
     }
 }
