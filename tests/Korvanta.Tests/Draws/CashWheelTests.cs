@@ -4,6 +4,14 @@ public class CashWheelTests
 {
     const string Spin = "CashTurnTablePanel/TurnClick";
 
+    /// <summary>What the dialog says beside each of its buttons.</summary>
+    static readonly Dictionary<string, string> Hints = new()
+    {
+        ["OnGet"] = "手气不错，继续抽奖吧",
+        ["OnTwoTimeGet"] = "看一段视频，碎片翻倍拿",
+        ["OnThreeTimeGet"] = "看一段视频，碎片三倍拿",
+    };
+
     static PlayerCashTurnTableData Record => PlayerCashTurnTableData.Instance;
 
     [Theory]
@@ -39,6 +47,7 @@ public class CashWheelTests
             }
             game.Tap(Spin).Until(PanelType.CashReward1Panel);
             Assert.Equal(offer != Take, game.Look().Offers("OnCloseClick"));
+            Assert.Equal([Hints[offer]], game.Look().Texts.Where(Hints.ContainsValue));
             game.Tap(offer).Wait(1);
         }
 

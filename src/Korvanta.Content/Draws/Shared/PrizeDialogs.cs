@@ -51,8 +51,9 @@ static class PrizeDialogs
         btn1 = PrimaryButton("收下"),
         btn2 = AdButton("双倍领取"),
         btn3 = AdButton("三倍领取"),
-        adTipsImg = Hint("看一段视频，碎片翻倍拿"),
         drawTipsImg = Hint("手气不错，继续抽奖吧"),
+        adTipsImg = Hint("看一段视频，碎片翻倍拿"),
+        adTips3Img = Hint("看一段视频，碎片三倍拿"),
     };
 
     static T Result<T>(Marquee marquee, T panel) where T : CashResultDialog<T>
@@ -62,7 +63,7 @@ static class PrizeDialogs
             view.btn1.Require<Button>().Calls(panel.OnGet),
             view.btn2.Require<Button>().Calls(panel.OnTwoTimeGet),
             view.btn3.Require<Button>().Calls(panel.OnThreeTimeGet));
-        return marquee.Frame(panel, buttons, view.adTipsImg, view.drawTipsImg);
+        return marquee.Frame(panel, buttons, view.drawTipsImg, view.adTipsImg, view.adTips3Img);
     }
 
     static Label Caption(string text) => Title(text, 56).Colored(Hues.Gold).NoWiderThan(420).At(0, -190);

@@ -79,18 +79,21 @@ public sealed class CashResultView
 
     // Take it, double it and triple it.
     public required Node btn1, btn2, btn3;
-    public required Node adTipsImg, drawTipsImg;
+
+    // What is said beside each of them: draw again, watch for the double, watch for the triple.
+    public required Node drawTipsImg, adTipsImg, adTips3Img;
 
     Node[] Buttons => [btn1, btn2, btn3];
 
+    Node[] Hints => [drawTipsImg, adTipsImg, adTips3Img];
+
     public void Offer(int times)
     {
-        foreach (var (i, button) in Buttons.Index())
+        foreach (var (i, (button, hint)) in Buttons.Zip(Hints).Index())
         {
             button.SetActive(times == i + 1);
+            hint.SetActive(times == i + 1);
         }
-        adTipsImg.SetActive(times != 1);
-        drawTipsImg.SetActive(times == 1);
     }
 
     public void Enter() => entrance.Play(Array.Find(Buttons, button => button.IsActive));
