@@ -168,6 +168,33 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
+    public void The_shipped_words_are_refused_wherever_they_stand_and_ordinary_names_pass()
+    {
+        using var game = OpenRanking(url: null).Until(PanelType.NickNamePanel);
+        var panel = (NickNamePanel)UIManager.Instance.Panels[PanelType.NickNamePanel];
+        var words = Resources.LoadText("Data/BleakWord")!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.InRange(words.Length, 300, 1000);
+        foreach (var name in words.Concat(["小满Fuck", "GM小王", "我是客服", "SHIT1", "Admin7", "大傻逼"]))
+        {
+            panel.nickName.Text = name;
+            Assert.True(game.Tap("SureOnClick").Look().Shows("敏感词"), name);
+            panel.errorTip.Text = "";
+        }
+        Assert.Equal("", PlayerData.Instance.NickName);
+
+        // Ordinary names, though each of them holds the letters or characters of a rude word.
+        string[] ordinary = ["Cassie", "Hancock", "Titan", "Sussex", "Swanky", "Scrappy", "Sigma", "Closer", "Shabina", "Nazir",
+            "尼玛", "逼真", "操场", "大麻雀", "孙子涵", "我靠谱", "飞机迷"];
+        foreach (var name in ordinary)
+        {
+            panel.nickName.Text = name;
+            game.Tap("SureOnClick");
+            Assert.Equal(name, PlayerData.Instance.NickName);
+            game.Open(PanelType.NickNamePanel);
+        }
+    }
+
+    [Fact]
     public void The_local_board_lists_only_the_player_remembers_them_and_outlives_damage()
     {
         using var game = OpenRanking(url: null, given => given.SaveFile(LocalRankingHandler.FileName, "[{"));
