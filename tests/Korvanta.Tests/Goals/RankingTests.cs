@@ -195,6 +195,23 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
+    public void Backspace_takes_one_whole_character_and_nothing_from_an_empty_name()
+    {
+        const string Typed = "小e\u0301👍🏽👨\u200d👩\u200d👧";
+        using var game = OpenRanking(url: null).Until(PanelType.NickNamePanel).Tap("Field");
+        var field = ((NickNamePanel)UIManager.Instance.Panels[PanelType.NickNamePanel]).nickName;
+        string[] edits = ["Backspace", Typed, "Backspace", "Backspace", "Backspace", "Backspace", "Backspace", "满", "Enter", "Backspace"];
+        List<string> seen = [.. edits.Select(edit =>
+        {
+            _ = Enum.TryParse<Key>(edit, out var key) ? game.Press(key) : game.Type(edit);
+            return field.Text;
+        })];
+
+        Assert.Equal(["", Typed, "小e\u0301👍🏽", "小e\u0301", "小", "", "", "满", "满", "满"], seen);
+        Assert.False(field.IsFocused);
+    }
+
+    [Fact]
     public void The_local_board_lists_only_the_player_remembers_them_and_outlives_damage()
     {
         using var game = OpenRanking(url: null, given => given.SaveFile(LocalRankingHandler.FileName, "[{"));

@@ -60,7 +60,8 @@ public sealed class TextField : Component, IPointerHandler
     static string Head(string text, int length)
     {
         var info = new StringInfo(text);
-        return length >= info.LengthInTextElements ? text : info.SubstringByTextElements(0, Math.Max(length, 0));
+        // An empty text has no first element to start from, even for nothing.
+        return length >= info.LengthInTextElements ? text : length <= 0 ? "" : info.SubstringByTextElements(0, length);
     }
 
     void TakeTyping()
