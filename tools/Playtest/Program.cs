@@ -71,7 +71,11 @@ static class Program
                 Drawn = true,
                 Log = Console.Error.WriteLine,
             };
-            arrangement.At(given.GetValue(afterTutorial) ? Career.Graduate : given.GetValue(career)).With(given.GetValue(wheels));
+            arrangement.At(given.GetValue(afterTutorial) ? Career.Graduate : given.GetValue(career));
+            if (given.GetValue(wheels) is { } switched)
+            {
+                arrangement.With(switched);
+            }
             using var game = new Playthrough(arrangement);
             var watchdog = given.GetValue(watch) ? new Watchdog(game) : null;
             new Driver(game).Run(Console.In, Console.Out);
@@ -109,7 +113,7 @@ static class Program
         var command = new Command("monkey", "Plays at random, and prints the commands that repeat a failure") { seed, minutes, wheels };
         command.SetAction(given =>
         {
-            using var monkey = new Monkey(given.GetValue(seed), given.GetValue(wheels));
+            using var monkey = new Monkey(given.GetValue(seed), given.GetValue(wheels) ?? WheelSwitch.Off);
             var failure = monkey.Play(given.GetValue(minutes));
             Console.WriteLine(failure is null ? monkey.Summary : monkey.Script);
             if (failure is not null)
@@ -143,7 +147,8 @@ static class Program
         return command;
     }
 
-    static Option<WheelSwitch> WheelsOption() => new("--wheels") { Description = "The promotional wheels to switch on" };
+    /// <summary>Unless it is given, the wheels stay as the assets have them.</summary>
+    static Option<WheelSwitch?> WheelsOption() => new("--wheels") { Description = "The promotional wheels to switch on" };
 
     static Option<int> SeedOption() => new("--seed") { Description = "The random seed", DefaultValueFactory = _ => 1 };
 }

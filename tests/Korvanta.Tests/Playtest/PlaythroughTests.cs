@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -87,5 +88,49 @@ public sealed class PlaythroughTests
         Assert.Contains("设置", replies[9]["texts"]!.AsArray().GetValues<string>());
         Assert.Contains("SettingPanel", replies[9]["panels"]!.AsArray().GetValues<string>());
         Assert.DoesNotContain("SettingPanel", replies[12]["panels"]!.AsArray().GetValues<string>());
+    }
+
+    [Fact]
+    public void A_shadowed_build_setting_holds_and_the_wheels_change_it_only_where_asked()
+    {
+        var shadow = Directory.CreateTempSubdirectory("korvanta-");
+        var shipped = File.ReadAllText(AssetFolders.Shipped.Locate("Config/BuildSetting.json")!);
+        var setting = JsonNode.Parse(shipped, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
+        (setting["isOpenFreeToy"], setting["magnetTime"]) = (true, 3);
+        File.WriteAllText(Path.Combine(shadow.CreateSubdirectory("Config").FullName, "BuildSetting.json"), setting.ToJsonString());
+
+        Assert.Equal(["OnFreeToyClick"], WheelsOnTheMainPage("--assets", shadow.FullName));
+        Assert.Equal(["OnCashTurnTableClick"], WheelsOnTheMainPage("--assets", shadow.FullName, "--wheels", "cash"));
+        using (Playthrough.AfterTutorial(given =>
+        {
+            given.AssetFolder = shadow.FullName;
+            given.With(WheelSwitch.Cash);
+        }))
+        {
+            var build = BuildSetting.Instance;
+            Assert.Equal((false, true, 3f), (build.isOpenFreeToy, build.isOpenCashTurnTable, build.magnetTime));
+        }
+        shadow.Delete(recursive: true);
+
+        static IEnumerable<string> WheelsOnTheMainPage(params string[] options)
+        {
+            var program = Path.Combine(AppContext.BaseDirectory, "Playtest.dll");
+            using var drive = Process.Start(new ProcessStartInfo("dotnet", [program, "drive", "--after-tutorial", .. options])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            _ = drive.StandardError.ReadToEndAsync();
+            drive.StandardInput.Write("loaded\nlook\nquit\n");
+            drive.StandardInput.Close();
+            var replies = drive.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!);
+            var look = replies.First(reply => reply["controls"] is not null);
+            drive.WaitForExit();
+            return look["controls"]!.AsArray()
+                .Select(control => control!["path"]!.GetValue<string>().Split('/')[^1])
+                .Where(name => name is "OnFreeToyClick" or "OnCashTurnTableClick")
+                .Distinct();
+        }
     }
 }

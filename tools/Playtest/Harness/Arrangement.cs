@@ -19,7 +19,7 @@ public sealed class Arrangement
     /// <summary>The save folder; null is a temporary one, removed afterwards.</summary>
     public string? DataFolder { get; set; }
 
-    /// <summary>A folder whose files shadow the shipped assets.</summary>
+    /// <summary>A folder whose files shadow the shipped assets. <see cref="Setting"/> changes its settings if it is set first.</summary>
     public string? AssetFolder { get; set; }
     public int Seed { get; set; } = 1;
 
@@ -58,7 +58,7 @@ public sealed class Arrangement
     {
         var file = $"Config/{name}.json";
         var text = assets.GetValueOrDefault(file)
-            ?? File.ReadAllText(AssetFolders.Shipped.Locate(file) ?? throw new FileNotFoundException(null, file));
+            ?? File.ReadAllText(Beneath.Locate(file) ?? throw new FileNotFoundException(null, file));
         var setting = JsonNode.Parse(text, documentOptions: Lenient)!.AsObject();
         foreach (var (member, value) in JsonSerializer.SerializeToNode(members, SettingsJson.Options)!.AsObject())
         {
@@ -66,6 +66,9 @@ public sealed class Arrangement
         }
         return Asset(file, setting.ToJsonString());
     }
+
+    /// <summary>What the shadowing assets lie over.</summary>
+    AssetFolders Beneath => AssetFolder is null ? AssetFolders.Shipped : AssetFolders.Shipped.ShadowedBy(AssetFolder);
 
     /// <summary>Writes a save file as it stands, sound or not.</summary>
     public Arrangement SaveFile(string record, string text)
@@ -121,8 +124,7 @@ public sealed class Arrangement
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllText(path, text);
         }
-        var below = AssetFolder is null ? AssetFolders.Shipped : AssetFolders.Shipped.ShadowedBy(AssetFolder);
-        return assets.Count == 0 ? below : below.ShadowedBy(folder);
+        return assets.Count == 0 ? Beneath : Beneath.ShadowedBy(folder);
     }
 
     /// <summary>Each edit has a world of its own, so that it reads what the one before it wrote.</summary>
