@@ -29,6 +29,35 @@ public sealed class MonkeyTests
         Assert.Contains(complaint, watchdog.Complaint);
     }
 
+    [Theory]
+    [InlineData(PropType.Jewel, false, true, "Jewel 0 < 5")]
+    [InlineData(PropType.Plane_Clip_2_1, false, true, "fragments 0 < 1")]
+    [InlineData(PropType.Jewel, true, true, null)]
+    [InlineData(PropType.Jewel, false, false, null)]
+    public void A_kill_under_a_reward_dialog_must_leave_on_disk_what_the_profile_held(
+        PropType kind, bool isSaved, bool isShown, string? shortfall)
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Host.AdParams = "{}");
+        var watchdog = new Watchdog(game);
+        game.Do(() =>
+        {
+            PlayerData.Instance.AddPropNum(kind, 5);
+            if (isSaved)
+            {
+                PlayerData.Instance.SaveData();
+                PlayerEquipData.Instance.SaveData();
+            }
+            if (isShown)
+            {
+                RewardPanel.Instance.Present(kind, 5);
+            }
+        }).Wait(1).Kill();
+
+        var failure = Record.Exception(() => game.Restart().Wait(1));
+        Assert.Equal(shortfall is null, failure is null);
+        Assert.Contains(shortfall ?? "", watchdog.Complaint ?? "");
+    }
+
     [Fact]
     public void The_printed_commands_repeat_a_failure_in_the_same_frame()
     {

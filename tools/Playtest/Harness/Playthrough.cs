@@ -57,6 +57,9 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Raised after every frame, for checks that must hold throughout.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised when the game is about to be killed, while it is still current.</summary>
+    public event Action? Killing;
+
     /// <summary>The running game, made current so that <c>Instance</c> members lead into it.</summary>
     public World World
     {
@@ -197,15 +200,21 @@ public sealed partial class Playthrough : IDisposable
     public Saves Quit()
     {
         Do(World.NotifyQuitting);
-        return Kill();
+        return End();
     }
 
     /// <summary>Ends the game without telling it, and answers what it had saved by then.</summary>
     public Saves Kill()
     {
-        running = null;
-        return new(setup);
+        if (running is not null)
+        {
+            Do(() => Killing?.Invoke());
+        }
+        return End();
     }
+
+    /// <summary>What the next launch would read.</summary>
+    public Saves OnDisk() => new(setup);
 
     /// <summary>Quits if the game is running, lets that much time pass, and loads it again on the same saves.</summary>
     public Playthrough Restart(TimeSpan after = default)
@@ -222,6 +231,12 @@ public sealed partial class Playthrough : IDisposable
     {
         ranking.Dispose();
         scratch.Delete(recursive: true);
+    }
+
+    Saves End()
+    {
+        running = null;
+        return OnDisk();
     }
 
     void Launch()

@@ -8,6 +8,13 @@ public sealed class Monkey : IDisposable
 
     static readonly int[] ClockJumps = [90, 3700, 86_400, 8 * 86_400, -3700, -2 * 86_400];
 
+    /// <summary>Among them letters of several code points: a combining accent, a skin tone and a family.</summary>
+    static readonly string[] Keystrokes =
+    [
+        "key Backspace", "key Backspace", "key Backspace", "key Enter", "key Escape",
+        "type 跑酷", "type 小满7", "type a&b=c", "type <b>", "type e\u0301", "type 👍🏽", "type 👨\u200d👩\u200d👧",
+    ];
+
     readonly int seed;
     readonly WheelSwitch wheels;
     readonly Random dice;
@@ -81,6 +88,17 @@ public sealed class Monkey : IDisposable
             Send("wait 2");
             return;
         }
+        // What a reward dialog shows must be saved by then, and a text field must take every key.
+        if (Watchdog.IsUnderRewardDialog && dice.Next(4) == 0)
+        {
+            Send("crash");
+            return;
+        }
+        if (IsTyping && dice.Next(4) > 0)
+        {
+            Send(Pick(Keystrokes));
+            return;
+        }
         switch (dice.Next(400))
         {
             case < 3:
@@ -132,6 +150,9 @@ public sealed class Monkey : IDisposable
         }
         Send($"ads {usually}");
     }
+
+    /// <summary>A field has the focus, and a phone would show its keyboard.</summary>
+    static bool IsTyping => Input.Queue.TextEntryArea is not null;
 
     T Pick<T>(params IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
 

@@ -26,16 +26,25 @@ public sealed class Watchdog
 
     int linesRead;
 
+    /// <summary>What the player held when the game was killed under a reward dialog, to be found on disk after the restart.</summary>
+    (PanelType Dialog, int Frame, Dictionary<string, int> Balances)? heldAtKill;
+
     public Watchdog(Playthrough game)
     {
         this.game = game;
         game.Stepped += Watch;
+        game.Killing += NoteWhatIsHeld;
     }
 
     /// <summary>The first thing that went wrong.</summary>
     public string? Complaint { get; private set; }
 
     internal static bool IsUnderHud => ScreenReader.Top?.panelType == PanelType.GameUIPanel;
+
+    /// <summary>A dialog that shows what the player has just been given, which must be saved by then.</summary>
+    internal static bool IsUnderRewardDialog => ScreenReader.Top?.panelType is
+        PanelType.RewardPanel or PanelType.NewRolePanel or PanelType.OpenTreasurePanel or PanelType.NewTreasurePanel
+        or PanelType.GetRollChangePanel or PanelType.CashLuckyRewardPanel or PanelType.NewDanPanel;
 
     static UIManager Panels => UIManager.Instance;
     static bool IsInDebt => PlayerData.Instance is not { Energy: >= 0, Crystal: >= 0, Jewel: >= 0, Capsule: >= 0 };
@@ -90,6 +99,37 @@ public sealed class Watchdog
         if (Time.Frame % World.FrameRate == 0)
         {
             CheckSaves();
+        }
+        if (heldAtKill is var (dialog, frame, held) && ScreenReader.IsLoaded)
+        {
+            heldAtKill = null;
+            var saves = game.OnDisk();
+            var onDisk = Held(saves.Profile, saves.Record<PlayerEquipData>());
+            var shortfalls = held.Where(balance => onDisk[balance.Key] < balance.Value).Select(balance =>
+                $"{balance.Key} {onDisk[balance.Key]} < {balance.Value}");
+            if (shortfalls.Any())
+            {
+                Complain($"The game was killed under {dialog} in frame {frame}, and after the restart the disk holds less " +
+                    $"than the profile did: {string.Join(", ", shortfalls)}.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The balances that only spending takes away: the currencies, and the fragments of planes and wings. Under a reward
+    /// dialog nothing is spent, so none may be short on disk.
+    /// </summary>
+    static Dictionary<string, int> Held(PlayerData profile, PlayerEquipData gear) => new(
+        Enum.GetValues<PropType>().Where(kind => kind.IsCurrency).Select(kind => KeyValuePair.Create($"{kind}", profile.GetPropNum(kind))))
+    {
+        ["fragments"] = gear.equipData.planeList.Concat(gear.equipData.wingList).Sum(piece => piece.clipList.Count),
+    };
+
+    void NoteWhatIsHeld()
+    {
+        if (ScreenReader.IsLoaded && IsUnderRewardDialog)
+        {
+            heldAtKill = (ScreenReader.Top!.panelType, Time.Frame, Held(PlayerData.Instance, PlayerEquipData.Instance));
         }
     }
 
