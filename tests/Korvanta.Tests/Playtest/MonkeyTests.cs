@@ -73,11 +73,13 @@ public sealed class MonkeyTests
         Booby(monkey.Game);
         var failure = monkey.Play(minutes: 60);
 
+        // Replayed as with --watch, so that a check that fails before it is repeated too.
         using var again = new Playthrough(monkey.Arrange());
         Booby(again);
+        _ = new Watchdog(again);
         var driver = new Driver(again);
-        var repeated = Assert.Throws<InvalidOperationException>(
-            () => Array.ForEach(monkey.Script.Split('\n'), line => driver.Execute(line)));
+        var repeated = Record.Exception(() => Array.ForEach(monkey.Script.Split('\n'), line => driver.Execute(line)));
+        Assert.NotNull(repeated);
         Assert.StartsWith(repeated.Message, failure);
     }
 

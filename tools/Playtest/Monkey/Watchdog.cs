@@ -105,6 +105,7 @@ public sealed class Watchdog
             heldAtKill = null;
             var saves = game.OnDisk();
             var onDisk = Held(saves.Profile, saves.Record<PlayerEquipData>());
+            game.World.Enter();
             var shortfalls = held.Where(balance => onDisk[balance.Key] < balance.Value).Select(balance =>
                 $"{balance.Key} {onDisk[balance.Key]} < {balance.Value}");
             if (shortfalls.Any())
@@ -116,8 +117,8 @@ public sealed class Watchdog
     }
 
     /// <summary>
-    /// The balances that only spending takes away: the currencies, and the fragments of planes and wings. Under a reward
-    /// dialog nothing is spent, so none may be short on disk.
+    /// The balances that only spending takes away: the currencies, and the fragments of planes and wings, which are never
+    /// spent. What is spent and not yet saved leaves more on disk, not less; so a shortfall is a gain that was never saved.
     /// </summary>
     static Dictionary<string, int> Held(PlayerData profile, PlayerEquipData gear) => new(
         Enum.GetValues<PropType>().Where(kind => kind.IsCurrency).Select(kind => KeyValuePair.Create($"{kind}", profile.GetPropNum(kind))))
