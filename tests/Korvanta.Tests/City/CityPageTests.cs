@@ -159,6 +159,32 @@ public sealed class CityPageTests
     }
 
     [Theory]
+    [InlineData("MainPageOnClick")]
+    [InlineData("the city before")]
+    public void An_ad_answered_off_the_city_being_rebuilt_raises_its_building_and_shows_it_when_the_page_is_back(string away)
+    {
+        using var game = InCity(1, levels: 0);
+        game.Host.Ads = AdOutcome.Silent;
+        game.Tap("VideoOnClick");
+        if (away == "MainPageOnClick")
+        {
+            game.Tap(away).Wait(1);
+        }
+        else
+        {
+            game.Do(() => CityController.Instance.MoveToPre(drag: true)).Wait(1.6f);
+        }
+        game.Send(HostMessages.AdObject, "FinishAdvertisement").Wait(Cinematic);
+        Assert.Equal((1, true), (Profile.GetBuildingLevel(1, 0), Module(1, 0, 0).Node.IsActive));
+        Assert.Single(game.Host.CallsOf("SendEvent"), call => call is ["AD_BuidingUpgrade", "ID-2_1"]);
+
+        (away == "MainPageOnClick" ? game.OpenCity() : game.Do(() => CityController.Instance.MoveToNext(drag: true)))
+            .Until(() => game.Look().Offers("SkipOnClick"), seconds: 5).Wait(Cinematic);
+        Assert.False(Module(1, 0, 0).Node.IsActive);
+        Assert.Equal((4, 1), (Buttons(game), game.Kill().Profile.GetCityTotalLevel() - CityUpgradeData.Instance.GetTotalLevel(0)));
+    }
+
+    [Theory]
     [InlineData(7, 1)]
     [InlineData(8, 2)]
     public void An_ad_answered_after_its_building_was_finished_raises_nothing_and_reports_nothing(int levels, int slot)

@@ -31,8 +31,7 @@ public sealed class BuildingItem : Component
     BuildingConfig Config => CityUpgradeData.Instance.GetBuildingConfig(cityIndex, buildingIndex);
     int Level => Profile.GetBuildingLevel(cityIndex, buildingIndex);
 
-    /// <summary>An ad's answer can come late, when the button has left the screen.</summary>
-    bool CanRise => Node.IsActiveInScene && Level < Config.maxLevel;
+    bool CanRise => Level < Config.maxLevel;
 
     public void Init(int cityIndex, int buildingIndex)
     {
@@ -68,7 +67,7 @@ public sealed class BuildingItem : Component
     {
         HandPanel.Instance.Hide();
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        if (!CanRise || BuildingManager.Instance.IsRebuilding)
+        if (!Node.IsActiveInScene || !CanRise || BuildingManager.Instance.IsRebuilding)
         {
             return;
         }
@@ -97,8 +96,9 @@ public sealed class BuildingItem : Component
 
     /// <summary>
     /// What an ad asked for now pays when it has been watched: a level of this building, if that can still rise. The button
-    /// may show another building by then. The level is the profile's at once, so that the save after the ad holds it; only its
-    /// cinematic waits, for the dialog after the ad and for a cinematic that is running.
+    /// may show another building by then, or have left the screen. The level is the profile's at once, so that the save after
+    /// the ad holds it; only its cinematic waits, for the dialog after the ad, for a cinematic that is running, and for the
+    /// city page to show this city again.
     /// </summary>
     public Action PayWithAd(EventType watchedEvent)
     {

@@ -26,6 +26,9 @@ public sealed partial class CityPage : BasePage
 
     public static bool IsOnScreen => HomePanel.Loaded?.GetCurHomePageType() == HomePageType.CityPage;
 
+    /// <summary>The page is on the screen with the city being rebuilt, whose buttons it shows.</summary>
+    public bool ShowsRebuiltCity => btnContainer.IsActiveInScene;
+
     /// <summary>The buttons of buildings that can still be raised.</summary>
     IEnumerable<BuildingItem> ActiveButtons => buildingItemList.Where(item => item.Node.IsActive);
 

@@ -9,7 +9,10 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
 
     readonly List<CityItem> cityList = [];
 
-    /// <summary>The cinematics of level-ups that ads paid for while another was shown, in the order they were paid.</summary>
+    /// <summary>
+    /// The cinematics of level-ups that ads paid for while another was shown or the city was off the screen, in the order they
+    /// were paid.
+    /// </summary>
     readonly Queue<Action> keptUpgrades = [];
 
     /// <summary>The level-up of the running cinematic.</summary>
@@ -64,17 +67,14 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
         UIManager.Instance.HoldInput();
     }
 
-    /// <summary>Plays a cinematic now, or, while another is running, after it and those kept before.</summary>
+    /// <summary>
+    /// Plays a cinematic now, or, while another is running, after it and those kept before; while the city being rebuilt is
+    /// off the screen, when the city page has come back to it.
+    /// </summary>
     public void ShowUpgrade(Action cinematic)
     {
-        if (IsRebuilding)
-        {
-            keptUpgrades.Enqueue(cinematic);
-        }
-        else
-        {
-            cinematic();
-        }
+        keptUpgrades.Enqueue(cinematic);
+        ShowKeptUpgrade();
     }
 
     public void UpgradeBuilding(LevelUp levelUp)
@@ -120,6 +120,10 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
             upCity = false;
             UIManager.Instance.ShowPanel(PanelType.NewRolePanel);
             GiveInputBack();
+        }
+        else
+        {
+            ShowKeptUpgrade();
         }
     }
 
@@ -190,7 +194,12 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
         ShowUI();
         CheckNewRole();
         CheckEquipClip(shown.CityTotalLevel);
-        if (keptUpgrades.TryDequeue(out var next))
+        ShowKeptUpgrade();
+    }
+
+    void ShowKeptUpgrade()
+    {
+        if (!IsRebuilding && CityPage.Instance.ShowsRebuiltCity && keptUpgrades.TryDequeue(out var next))
         {
             next();
         }
