@@ -64,6 +64,18 @@ public sealed class ShowcaseTests
         Assert.Equal(("hero3", 2), (Assert.Single(Shown()).Name, Wing(Shown().Single())));
     }
 
+    [Fact]
+    public void A_late_answer_that_chooses_the_hero_during_a_swap_leaves_the_main_page_to_him_alone()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.InCity(1), ads: AdOutcome.Silent).Tap("RolePageOnClick").Wait(1);
+        game.Tap("Role2OnClick").Wait(2).Tap("BtnGetOnClick").Tap("Role2OnClick").Wait(2).Tap("Role2OnClick").Wait(0.3f);
+        game.Do(() => HostMessages.PostAdOutcome(game.World, watched: true)).Wait(3);
+
+        Assert.Equal((HomePageType.MainPage, true), (HomePanel.Instance.GetCurHomePageType(), game.Look().Input));
+        var hero = Assert.Single(Shown());
+        Assert.Equal(("hero2", PlayerPosData.Instance.homeConfig.pos), (hero.Name, hero.LocalPosition));
+    }
+
     /// <summary>The wing a model wears, or 0.</summary>
     static int Wing(Node hero) => Enumerable.Range(1, 3).SingleOrDefault(id => hero.Descendant($"chibang{id}")!.IsActive);
 

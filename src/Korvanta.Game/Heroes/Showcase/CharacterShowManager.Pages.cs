@@ -15,6 +15,7 @@ public sealed partial class CharacterShowManager
     readonly List<CharacterInstance> roleList = [];
     HomePageType? stagedPage;
     Sequence? sequence;
+    Routine? swapping;
 
     static PlayerPosData Places => PlayerPosData.Instance;
 
@@ -22,6 +23,7 @@ public sealed partial class CharacterShowManager
     {
         stagedPage = page;
         sequence?.Kill();
+        StopSwap();
         characterList.ForEach(hero => hero.modelTran.SetActive(false));
         EquipmentMgr.Instance.UnLoadPlaneModel();
         switch (page)
@@ -41,7 +43,7 @@ public sealed partial class CharacterShowManager
     }
 
     /// <summary>Swaps the hero in that slot of the hero page with the one at the front.</summary>
-    public void ReplaceRole(int slot) => StartRoutine(SwapToFront(slot));
+    public void ReplaceRole(int slot) => swapping = StartRoutine(SwapToFront(slot));
 
     /// <summary>Puts a hero in his place, hidden.</summary>
     public void SetRoleConfig(CharacterInstance instance, ShowCharacterConfigure placement)
@@ -152,6 +154,21 @@ public sealed partial class CharacterShowManager
         }
     }
 
+    /// <summary>
+    /// Input is off during a swap, but an ad that answers late can still choose the hero and leave the page: the heroes still
+    /// to sink or rise would then do so on the next one.
+    /// </summary>
+    void StopSwap()
+    {
+        if (swapping is not { IsRunning: true })
+        {
+            return;
+        }
+        swapping.Stop();
+        Tween.Kill(this);
+        UIManager.Instance.SetGraphicRaycasterState(true);
+    }
+
     /// <summary>The hero in that slot sinks through the floor.</summary>
     void Replace(int slot)
     {
@@ -159,7 +176,8 @@ public sealed partial class CharacterShowManager
         Tween.Sequence()
             .AppendInterval(0.2f)
             .AppendCallback(() => PlayReplaceRoleDownEff(roleList[0].modelTran))
-            .Append(roleList[slot].modelTran.TweenLocalMoveY(SunkHeight, 0.5f));
+            .Append(roleList[slot].modelTran.TweenLocalMoveY(SunkHeight, 0.5f))
+            .WithId(this);
     }
 
     /// <summary>The hero who now belongs in that slot spins up out of it.</summary>
