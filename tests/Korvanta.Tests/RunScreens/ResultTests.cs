@@ -114,6 +114,10 @@ public sealed class ResultTests : RunScreenTest
         var look = Game.Tap("PausePanel/HomeOnClick").Wait(6).Look();
         Assert.Equal((step, true), (look.Guide, look.Input));
         Assert.DoesNotContain(["NewDanPanel"], Game.Host.CallsOf("pageStart"));
+
+        // The first run brings the tutorial's own box; a later one announces a box only if it found a slot.
+        var announced = Game.Host.CallsOf("pageStart").Any(call => call[0] == nameof(PanelType.NewTreasurePanel));
+        Assert.Equal(isFirstRun || (monsters >= 50 && freeSlots > 0), announced);
         Assert.Equal(monsters / 50, Panel.treasureSlider.Value);
     }
 }
