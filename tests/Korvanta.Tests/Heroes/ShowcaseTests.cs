@@ -65,6 +65,16 @@ public sealed class ShowcaseTests
     }
 
     [Fact]
+    public void A_rebuild_brings_the_hero_in_the_wing_worn_and_not_in_one_last_picked_on_the_equipment_page()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Gear(EquipPageType.Wing, 1, level: 0).Rebuilding(0, levels: 0, wealth: 100000));
+        game.Tap("EquipPageOnClick").Wait(1.5f).Tap("WingOnClick").Wait(1).Tap("WingItem", 1).Wait(1);
+        game.OpenCity().Tap("PropOnClick").Wait(0.9f);
+        var hero = Showcase.GetCharacter().modelTran;
+        Assert.Equal((true, 1), (hero.IsActiveInScene, Wing(hero)));
+    }
+
+    [Fact]
     public void A_late_answer_that_chooses_the_hero_during_a_swap_leaves_the_main_page_to_him_alone()
     {
         using var game = Playthrough.AfterTutorial(given => given.InCity(1), ads: AdOutcome.Silent).Tap("RolePageOnClick").Wait(1);

@@ -24,6 +24,9 @@ public sealed partial class BuildingManager
     static void PreUpgrade()
     {
         AudioManager.Instance.PlaySound(SoundName.RoleAppear);
+
+        // The hero comes as the last page left him, which may be in a wing only tried on the equipment page.
+        Hero.tranControl.ShowWing(PlayerEquipData.Instance.WingId, showLight: true);
         ShowRole(PlayerPosData.Instance.cityConfig);
         Hero.animManager.PreUpgrade();
     }
