@@ -2,7 +2,13 @@ namespace Korvanta.Tests;
 
 public sealed class HeroPageTests
 {
+    const int Rich = 100000;
+
     static PlayerData Profile => PlayerData.Instance;
+
+    /// <summary>On the city page, one level short of rebuilding the city before that one.</summary>
+    static Playthrough Finishing(int city, int wealth = Rich) =>
+        Playthrough.AfterTutorial(given => given.Rebuilding(city - 1, levels: ^1, wealth)).OpenCity();
 
     [Fact]
     public void The_front_hero_is_offered_as_far_as_the_cities_and_an_ad_allow()
@@ -92,8 +98,8 @@ public sealed class HeroPageTests
     [InlineData(3, "GetBtnClick", 0, 0)]
     public void A_new_hero_needs_the_ad_and_his_gift_does_not(int city, string button, int fragments, int capsules)
     {
-        using var game = Playthrough.AfterTutorial(given => given.InCity(city));
-        game.Open(PanelType.NewRolePanel).Wait(3.5f).Tap(button).Wait(1.5f);
+        using var game = Finishing(city).Tap("PropOnClick").Until(PanelType.NewRolePanel);
+        game.Wait(3.5f).Tap(button).Wait(1.5f);
         var gear = PlayerEquipData.Instance;
         Assert.Equal(button == "GetBtnClick", Profile.UnlockList.Contains(city + 1));
         Assert.Equal((fragments, capsules), (gear.GetPlaneClipList(3).Count + gear.GetWingClipList(2).Count, Profile.Capsule));
@@ -109,8 +115,8 @@ public sealed class HeroPageTests
     [InlineData(2, "OnCloseClick", true)]
     public void A_new_heros_gift_is_on_disk_before_its_dialog_shows_and_comes_once(int city, string button, bool overTheDialog)
     {
-        using var game = Playthrough.AfterTutorial(given => given.InCity(city));
-        game.Open(PanelType.NewRolePanel).Wait(3.5f).Tap(button);
+        using var game = Finishing(city).Tap("PropOnClick").Until(PanelType.NewRolePanel);
+        game.Wait(3.5f).Tap(button);
         if (overTheDialog)
         {
             game.Until(PanelType.RewardPanel);
@@ -128,6 +134,37 @@ public sealed class HeroPageTests
         Assert.Equal(PanelType.HomePanel, UIManager.Instance.CurPanelType);
 
         (bool, int, int) Gifts(PlayerData profile, PlayerEquipData gear) => (profile.UnlockList.Contains(city + 1),
+            gear.GetPlaneClipList(3).Count + gear.GetWingClipList(2).Count, profile.Capsule);
+    }
+
+    /// <summary>
+    /// Whatever saves the level-up that finishes a city saves the new hero's gift with it: the ad that paid for it, or, for a paid
+    /// one, the next save, here as the game goes to the background. A crash before the panel closes then keeps both, once.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "VideoOnClick", false)]
+    [InlineData(1, "VideoOnClick", true)]
+    [InlineData(1, "PropOnClick", true)]
+    [InlineData(2, "VideoOnClick", true)]
+    [InlineData(2, "PropOnClick", false)]
+    public void A_crash_before_the_new_hero_panel_closes_keeps_his_gift_with_the_finished_city(int city, string button, bool panelUp)
+    {
+        var paid = button == "PropOnClick";
+        using var game = Finishing(city, wealth: paid ? Rich : 0).Tap(button);
+        _ = panelUp ? game.Until(PanelType.NewRolePanel) : game.Wait(3);
+        if (paid)
+        {
+            game.Background();
+        }
+        var saved = game.Kill();
+        var expected = (city, city == 1 ? 2 : 0, city == 2 ? 1 : 0);
+        Assert.Equal(expected, Gifts(saved.Profile, saved.Record<PlayerEquipData>()));
+
+        game.Restart().Wait(3);
+        Assert.Equal(expected, Gifts(Profile, PlayerEquipData.Instance));
+        Assert.Equal(PanelType.HomePanel, UIManager.Instance.CurPanelType);
+
+        static (int, int, int) Gifts(PlayerData profile, PlayerEquipData gear) => (profile.MaxCityIndex,
             gear.GetPlaneClipList(3).Count + gear.GetWingClipList(2).Count, profile.Capsule);
     }
 }

@@ -7,13 +7,21 @@ namespace Korvanta.Game;
 public readonly record struct LevelUp(
     int CityIndex, int BuildingIndex, int Level, bool FinishedCity, int CityTotalLevel, int ScoreMultiple)
 {
-    /// <summary>Raises the building in the profile. It does not charge; the caller pays first.</summary>
+    /// <summary>
+    /// Raises the building in the profile. It does not charge; the caller pays first. The level that finishes a city also gives
+    /// the gift of the hero it brings, so that whatever save holds the finished city holds the gift; his panel only shows it.
+    /// </summary>
     public static LevelUp Take(int cityIndex, int buildingIndex)
     {
         var profile = PlayerData.Instance;
         profile.UpgradeBuilding(cityIndex, buildingIndex);
+        var finishedCity = cityIndex != profile.MaxCityIndex;
+        if (finishedCity)
+        {
+            Array.ForEach(NewRolePanel.GiftOf(profile.MaxCityIndex), kind => profile.AddPropNum(kind, 1));
+        }
         return new(cityIndex, buildingIndex, profile.GetBuildingLevel(cityIndex, buildingIndex),
-            FinishedCity: cityIndex != profile.MaxCityIndex, profile.GetCityTotalLevel(), profile.ScoreMultiple);
+            finishedCity, profile.GetCityTotalLevel(), profile.ScoreMultiple);
     }
 
     /// <summary>The damaged module that this level repairs.</summary>

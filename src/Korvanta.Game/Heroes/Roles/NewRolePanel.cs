@@ -38,8 +38,8 @@ public sealed class NewRolePanel : BasePanel<NewRolePanel>
     }
 
     /// <summary>
-    /// The gift is granted and saved as the panel closes, before the ad that may have closed it saves the hero, so that no
-    /// crash can part the two; its dialog follows.
+    /// The gift came with the level that finished the city; it is saved as the panel closes, whatever closed it, so that it is
+    /// on disk before its dialog follows.
     /// </summary>
     public override void Hide()
     {
@@ -48,7 +48,6 @@ public sealed class NewRolePanel : BasePanel<NewRolePanel>
         var gift = GiftOf(Profile.MaxCityIndex);
         if (gift.Length > 0)
         {
-            Array.ForEach(gift, kind => Profile.AddPropNum(kind, 1));
             Profile.SaveData();
         }
         CallAfter(GiftDelay, () => GetNewEquipClip(gift));
@@ -62,15 +61,15 @@ public sealed class NewRolePanel : BasePanel<NewRolePanel>
         }
     }
 
-    /// <summary>What the panel gives as it closes, by the highest city that has been rebuilt.</summary>
-    static PropType[] GiftOf(int maxCityIndex) => maxCityIndex switch
+    /// <summary>What comes with the new hero, by the highest city that has been rebuilt.</summary>
+    public static PropType[] GiftOf(int maxCityIndex) => maxCityIndex switch
     {
         1 => [PropType.Plane_Clip_3_1, PropType.Wing_Clip_2_1],
         2 => [PropType.Capsule],
         _ => [],
     };
 
-    /// <summary>Shows the gift that <see cref="Hide"/> has granted.</summary>
+    /// <summary>Shows the gift that the level finishing the city has given.</summary>
     static void GetNewEquipClip(PropType[] gift)
     {
         if (Profile.MaxCityIndex == 1)
