@@ -48,7 +48,12 @@ public class CashWheelTests
             game.Tap(Spin).Until(PanelType.CashReward1Panel);
             Assert.Equal(offer != Take, game.Look().Offers("OnCloseClick"));
             Assert.Equal([Hints[offer]], game.Look().Texts.Where(Hints.ContainsValue));
-            game.Tap(offer).Wait(1);
+
+            // The piece held since the spin started floats up with the rest of the prize, as one number.
+            game.Tap(offer).Wait(0.5f);
+            var floated = Assert.Single(UIManager.Instance.Node.FindAll<CashRewardPopItem>()).countTxt.Text;
+            Assert.Equal(CashTurnTableMgr.GetMultiplier(made + 1).ToString(), floated);
+            game.Wait(0.5f);
         }
 
         Assert.Equal(21, Wheels.PrizePiecesHeld);
@@ -83,10 +88,11 @@ public class CashWheelTests
         using var game = AtTheWheel(ads: AdOutcome.Silent);
         game.Tap(Spin).Tap("OnThreeTimeGet", patience: 10).Tap(Spin).Tap("OnThreeTimeGet", patience: 10).Wait(1);
         game.Tap("CashReward1Panel/OnCloseClick").Settle();
-        Assert.Equal(1, Wheels.PrizePiecesHeld);
+        Assert.Equal(2, Wheels.PrizePiecesHeld);
 
+        // The late ad makes up the triple of the first spin, which keeps its place among the day's records.
         game.Do(() => HostMessages.PostAdOutcome(World.Current, watched: true)).Wait(1);
-        Assert.Equal([1, 3], Record.GetRewardRecords().Select(record => record.count));
+        Assert.Equal([3, 1], Record.GetRewardRecords().Select(record => record.count));
     }
 
     [Fact]

@@ -5,14 +5,15 @@ public class PrizesOnDiskTests
 {
     static readonly PropType[] Currencies = [PropType.Energy, PropType.Crystal, PropType.Jewel, PropType.Capsule];
 
-    public static TheoryData<string> Prizes => ["lottery", "free toy", "cash wheel", "draw offer", "lucky piece"];
+    public static TheoryData<string> Prizes =>
+        ["lottery", "free toy", "cash wheel", "cash wheel turning", "cash wheel offering", "draw offer", "lucky piece"];
 
     [Theory]
     [MemberData(nameof(Prizes))]
     public void What_the_dialog_shows_is_on_disk(string prize)
     {
         using var game = Playthrough.AfterTutorial(given => given.WheelsOn(toy: prize is "free toy" or "draw offer",
-            cash: prize is "cash wheel" or "lucky piece"));
+            cash: prize.StartsWith("cash wheel") || prize is "lucky piece"));
         var before = HeldNow();
         Win(game, prize);
         var shown = HeldNow();
@@ -45,10 +46,14 @@ public class PrizesOnDiskTests
                     .Until(() => UIManager.Instance.CurPanelType != PanelType.FreeToyPanel);
                 break;
             case "cash wheel":
-                // The third spin of a day takes an ad.
-                game.Do(() => PlayerCashTurnTableData.Instance.UselotteryCount = 2).Tap("OnCashTurnTableClick")
-                    .Until(PanelType.CashTurnTablePanel).Wait(1).Tap("CashTurnTablePanel/TurnClick").Until(PanelType.CashReward1Panel)
-                    .Tap("OnGet").Wait(0.5f);
+                SpinAfterAd(game).Until(PanelType.CashReward1Panel).Tap("OnGet").Wait(0.5f);
+                break;
+            case "cash wheel turning":
+                SpinAfterAd(game).Wait(1);
+                Assert.NotEqual(SpinningPointer.State.None, CashTurnTablePanel.Instance.cashTurnTable.curState);
+                break;
+            case "cash wheel offering":
+                SpinAfterAd(game).Until(PanelType.CashReward1Panel).Settle();
                 break;
             case "draw offer":
                 game.Tap("EnergyOnClick").Tap("OnAdClick").Tap("RewardPanel/CloseOnClick").Until(PanelType.GetRollChangePanel);
@@ -58,6 +63,10 @@ public class PrizesOnDiskTests
                 break;
         }
     }
+
+    /// <summary>The third spin of a day takes an ad.</summary>
+    static Playthrough SpinAfterAd(Playthrough game) => game.Do(() => PlayerCashTurnTableData.Instance.UselotteryCount = 2)
+        .Tap("OnCashTurnTableClick").Until(PanelType.CashTurnTablePanel).Wait(1).Tap("CashTurnTablePanel/TurnClick");
 
     static int[] HeldNow() => Held(PlayerData.Instance, PlayerFreeToyData.Instance, PlayerCashTurnTableData.Instance);
 

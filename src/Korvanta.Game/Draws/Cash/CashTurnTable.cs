@@ -3,7 +3,8 @@ namespace Korvanta.Game;
 /// <summary>The wheel on the cash event's screen.</summary>
 public sealed class CashTurnTable : SpinningPointer
 {
-    CashRewardLottery award = new();
+    /// <summary>The prize of the running spin, held from its start.</summary>
+    RewardRecord? held;
 
     protected override TurnTableData turnTableData => field ??= TurnTableSetting.Instance.Require(TurnTableSetting.NormalWheel);
     protected override ReadOnlySpan<float> Blinks => [1, 0, 1, 0, 1, 0];
@@ -16,7 +17,7 @@ public sealed class CashTurnTable : SpinningPointer
         lightCg.Alpha = 0;
         CashTurnTableMgr.Instance.OnStartTurn((prize, stopAngle) =>
         {
-            award = prize;
+            held = CashTurnTableMgr.Instance.HoldSpinPrize(prize.propType);
             SpinTo(stopAngle);
         });
     }
@@ -25,7 +26,7 @@ public sealed class CashTurnTable : SpinningPointer
     {
         UIManager.Instance.SetGraphicRaycasterState(true);
         turnBtn.Interactable = true;
-        CashTurnTableMgr.Instance.GetAward(award);
+        CashTurnTableMgr.Instance.GetAward(held!);
         CashTurnTablePanel.Instance.Refresh();
     }
 }

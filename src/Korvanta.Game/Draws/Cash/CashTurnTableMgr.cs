@@ -67,12 +67,23 @@ public sealed class CashTurnTableMgr : MonoSingletonBase<CashTurnTableMgr>
     /// <summary>The pieces held as a share of those needed.</summary>
     public float GetFreeToyProgree(PropType kind) => (float)Record.GetRewardProgressCount(kind) / Setting.GetCashRewardMaxCount(kind);
 
-    /// <summary>Offers the prize of the spin that has just stopped.</summary>
-    public void GetAward(CashRewardLottery award)
+    /// <summary>
+    /// Pays the piece that every answer to a spin's dialog brings as the spin starts, and saves it with the spin, so that a
+    /// crash before the answer loses neither a spin that an ad paid for nor its prize. The answer adds to this batch.
+    /// </summary>
+    public RewardRecord HoldSpinPrize(PropType kind)
+    {
+        var batch = Record.AddRewardProgressCount(kind, 1);
+        Record.SaveData();
+        return batch;
+    }
+
+    /// <summary>Offers the prize of the spin that has just stopped, whose single piece is held already.</summary>
+    public void GetAward(RewardRecord held)
     {
         var multiplier = GetMultiplier(Record.UselotteryCount);
-        var icon = Setting.GetCurLoopCashReward(award.propType).iconName;
-        CashReward1Panel.Instance.InitData(icon, multiplier, success => Grant(award.propType, success ? multiplier : 1));
+        var icon = Setting.GetCurLoopCashReward(held.propType).iconName;
+        CashReward1Panel.Instance.InitData(icon, multiplier, success => PaySpin(held, success ? multiplier : 1));
         UIManager.Instance.ShowPanel(PanelType.CashReward1Panel);
     }
 
@@ -99,12 +110,23 @@ public sealed class CashTurnTableMgr : MonoSingletonBase<CashTurnTableMgr>
         Grant(kinds.Second, count, SecondPopDelay);
     }
 
-    /// <summary>Pays pieces and saves them at once: the spin that won them, and any ad for it, has been saved already.</summary>
+    /// <summary>Pays a box's pieces and saves them at once, with the box marked opened.</summary>
     public void Grant(PropType kind, int count, float popDelay = 0)
     {
         Record.AddRewardProgressCount(kind, count);
         Record.SaveData();
         PopReward(kind, count, popDelay);
+    }
+
+    /// <summary>Brings a spin's batch up to what its answer earned, saves the rest, and floats the whole prize.</summary>
+    void PaySpin(RewardRecord batch, int count)
+    {
+        if (count > batch.count)
+        {
+            Record.AddToRecord(batch, count - batch.count);
+            Record.SaveData();
+        }
+        PopReward(batch.propType, count, 0);
     }
 
     /// <summary>Floats the pieces won over every panel.</summary>

@@ -38,14 +38,26 @@ public sealed class PlayerCashTurnTableData : IJsonData<PlayerCashTurnTableData>
 
     public int GetRewardProgressCount(PropType kind) => Body.rewardProgressDic.GetValueOrDefault(kind);
 
-    public void AddRewardProgressCount(PropType kind, int count)
+    /// <summary>Adds the pieces with a record of their own, which it returns.</summary>
+    public RewardRecord AddRewardProgressCount(PropType kind, int count)
     {
         Body.rewardProgressDic[kind] = GetRewardProgressCount(kind) + count;
-        AddRecord(kind, Time.Now, count);
+        return AddRecord(kind, Time.Now, count);
     }
 
-    public void AddRecord(PropType kind, DateTime time, int count) =>
-        Body.rewardRecords.Add(new() { propType = kind, count = count, time = time });
+    /// <summary>Adds pieces to a batch already recorded, which stays one record.</summary>
+    public void AddToRecord(RewardRecord batch, int count)
+    {
+        Body.rewardProgressDic[batch.propType] = GetRewardProgressCount(batch.propType) + count;
+        batch.count += count;
+    }
+
+    public RewardRecord AddRecord(PropType kind, DateTime time, int count)
+    {
+        var record = new RewardRecord { propType = kind, count = count, time = time };
+        Body.rewardRecords.Add(record);
+        return record;
+    }
 
     public List<RewardRecord> GetRewardRecords() => Body.rewardRecords;
 
