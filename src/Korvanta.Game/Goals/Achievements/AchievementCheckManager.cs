@@ -29,7 +29,10 @@ public sealed class AchievementCheckManager : SingletonBase<AchievementCheckMana
         return !IsDone(id) && Record.GetCount(kind) >= Table.GetTargetCountArr(id)[Record.GetLevel(kind)];
     }
 
-    /// <summary>Pays the next tier if it is reached. Returns what was paid: the tier's reward, then that of a level passed.</summary>
+    /// <summary>
+    /// Pays the next tier if it is reached, and saves what it paid with the tier claimed. Returns what was paid: the tier's reward,
+    /// then that of a level passed.
+    /// </summary>
     public List<(PropType Kind, int Count)> Claim(int id)
     {
         if (!CanClaim(id))
@@ -48,6 +51,7 @@ public sealed class AchievementCheckManager : SingletonBase<AchievementCheckMana
             Record.Level++;
         }
         Record.AddLevel(kind, 1);
+        PlayerData.Instance.SaveData();
         return paid;
     }
 
