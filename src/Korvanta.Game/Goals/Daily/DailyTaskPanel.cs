@@ -83,11 +83,12 @@ public sealed class DailyTaskPanel : BasePanel
         CollectInfoEvent.SendEvent(EventType.DailyQuest_GetReward, "ID", Record.GetTaskId(Record.CurrentStep));
         var rewards = Record.Rewards;
 
-        // Paid and recorded in one step: whenever the game is saved, it holds both or neither.
+        // Paid and recorded in one step, and saved at once: the game holds both or neither, and a crash loses neither.
         rewards.ForEach(box => PlayerData.Instance.AddPropNum(box.PropType, box.propCount));
         claimedStep = Record.TaskIndex;
         Record.TaskIndex++;
         TaskCheckManager.Instance.Check(TaskType.FinishAllDailyTask, 1);
+        PlayerData.Instance.SaveData();
 
         RewardPanel.Instance.Present(rewards.ConvertAll(box => box.PropType), rewards.ConvertAll(box => box.propCount));
     }
