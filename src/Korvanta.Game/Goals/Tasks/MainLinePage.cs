@@ -108,10 +108,11 @@ public sealed partial class MainLinePage : BasePage
         var id = Chain.TaskId;
         var reward = new RewardQueue(Tasks.GetRewardType(id), Tasks.GetRewardCount(id));
 
-        // Paid and recorded in one step: whenever the game is saved, it holds both or neither.
+        // Paid and recorded in one step, and saved at once: the game holds both or neither, and a crash loses neither.
         PlayerData.Instance.AddPropNum(reward.Kind, reward.propCountArr);
         (Chain.TaskId, Chain.TaskCount) = (id + 1, 0);
         TaskCheckManager.Instance.CheckCurTask();
+        PlayerData.Instance.SaveData();
 
         CollectInfoEvent.SendEvent(EventType.MainQuest_GetReward, "ID", id);
         CountTowardInterstitial();
