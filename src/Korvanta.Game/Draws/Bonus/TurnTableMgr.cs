@@ -38,6 +38,9 @@ public sealed class TurnTableMgr : MonoSingletonBase<TurnTableMgr>
         }
         CollectInfoEvent.SendEvent(EventType.Level_CheckRewardSucceed, "Num", ++Profile.Level_CheckRewardSucceed);
         Grant(award);
+
+        // The prize comes at the end of a spin, after the save of any ad that paid for it.
+        Profile.SaveData();
     }
 
     static void Grant(TurnTableAward award)
