@@ -7,7 +7,7 @@ public class ClaimsOnDiskTests
 
     static readonly PropType[] Currencies = [PropType.Energy, PropType.Crystal, PropType.Jewel, PropType.Capsule];
 
-    public static TheoryData<string> Claims => ["achievement", "daily task", "task chain", "offline income", "bonus wheel"];
+    public static TheoryData<string> Claims => ["achievement", "daily task", "task chain", "offline income", "bonus wheel", "checkpoint"];
 
     [Theory]
     [MemberData(nameof(Claims))]

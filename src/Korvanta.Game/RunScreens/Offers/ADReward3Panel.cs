@@ -58,12 +58,13 @@ public sealed class ADReward3Panel : RunOfferPanel<ADReward3Panel>
 
     public void OnVideoReward3Click() => TakeForAd(EventType.AD_THREEtoONEpanelRareAward, ADSpot.ingame_3c1r_04, propType3, propCount3);
 
-    /// <summary>Grants a reward and shows it; the offer closes after that.</summary>
+    /// <summary>Grants a reward, saves it and shows it; the offer closes after that.</summary>
     public void OnGet(PropType propType, int count, bool isAdSuccess)
     {
         (delayPropType, getCount) = (propType, count);
         if (Grant(propType, count) is { } granted)
         {
+            Profile.SaveData();
             RewardPanel.Instance.Present(granted, granted.IsCurrency ? count : 1, isAdSuccess ? BackToRunAfterAd : BackToRun);
         }
         else
