@@ -138,8 +138,8 @@ public sealed class HeroPageTests
     }
 
     /// <summary>
-    /// Whatever saves the level-up that finishes a city saves the new hero's gift with it: the ad that paid for it, or, for a paid
-    /// one, the next save, here as the game goes to the background. A crash before the panel closes then keeps both, once.
+    /// The level-up that finishes a city is saved at once with the new hero's gift, whether an ad or the player's energy paid for
+    /// it. A crash before the panel closes then keeps both, once.
     /// </summary>
     [Theory]
     [InlineData(1, "VideoOnClick", false)]
@@ -149,13 +149,8 @@ public sealed class HeroPageTests
     [InlineData(2, "PropOnClick", false)]
     public void A_crash_before_the_new_hero_panel_closes_keeps_his_gift_with_the_finished_city(int city, string button, bool panelUp)
     {
-        var paid = button == "PropOnClick";
-        using var game = Finishing(city, wealth: paid ? Rich : 0).Tap(button);
+        using var game = Finishing(city, wealth: button == "PropOnClick" ? Rich : 0).Tap(button);
         _ = panelUp ? game.Until(PanelType.NewRolePanel) : game.Wait(3);
-        if (paid)
-        {
-            game.Background();
-        }
         var saved = game.Kill();
         var expected = (city, city == 1 ? 2 : 0, city == 2 ? 1 : 0);
         Assert.Equal(expected, Gifts(saved.Profile, saved.Record<PlayerEquipData>()));

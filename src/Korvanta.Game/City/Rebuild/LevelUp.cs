@@ -9,7 +9,7 @@ public readonly record struct LevelUp(
 {
     /// <summary>
     /// Raises the building in the profile. It does not charge; the caller pays first. The level that finishes a city also gives
-    /// the gift of the hero it brings, so that whatever save holds the finished city holds the gift; his panel only shows it.
+    /// the gift of the hero it brings, and is saved with it at once, as his panel shows it; the panel's dialog then only names it.
     /// </summary>
     public static LevelUp Take(int cityIndex, int buildingIndex)
     {
@@ -19,6 +19,7 @@ public readonly record struct LevelUp(
         if (finishedCity)
         {
             Array.ForEach(NewRolePanel.GiftOf(profile.MaxCityIndex), kind => profile.AddPropNum(kind, 1));
+            profile.SaveData();
         }
         return new(cityIndex, buildingIndex, profile.GetBuildingLevel(cityIndex, buildingIndex),
             finishedCity, profile.GetCityTotalLevel(), profile.ScoreMultiple);

@@ -37,19 +37,12 @@ public sealed class NewRolePanel : BasePanel<NewRolePanel>
         AudioManager.Instance.PlaySound(SoundName.NewRole);
     }
 
-    /// <summary>
-    /// The gift came with the level that finished the city; it is saved as the panel closes, whatever closed it, so that it is
-    /// on disk before its dialog follows.
-    /// </summary>
+    /// <summary>The gift came, saved, with the level that finished the city; its dialog follows, whatever closed the panel.</summary>
     public override void Hide()
     {
         base.Hide();
         Atmosphere.Current.Fog = true;
         var gift = GiftOf(Profile.MaxCityIndex);
-        if (gift.Length > 0)
-        {
-            Profile.SaveData();
-        }
         CallAfter(GiftDelay, () => GetNewEquipClip(gift));
     }
 
