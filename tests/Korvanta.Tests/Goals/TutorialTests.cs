@@ -71,6 +71,29 @@ public class TutorialTests
         Assert.Equal(($"{expected}", expected == Null), (screen.Guide, screen.Panels.Contains(PanelType.LotteryPanel)));
     }
 
+    /// <summary>A player who looked through the gear before it opened may have left the planes scrolled along, or the wings out.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gear_chapter_brings_the_first_plane_back_into_sight_wherever_the_list_was_left(bool wingsOut)
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Rebuilding(0, levels: 2, wealth: 100000)
+            .WheelsOn(toy: false, cash: false).Profile(_ => PlayerGuideData.Instance.IsEquipUpgrade = true));
+        game.Tap("EquipPageOnClick").Wait(1).Down(900, 1400).Move(700, 1400).Move(100, 1400).Up().Wait(1);
+        if (wingsOut)
+        {
+            game.Tap("WingOnClick").Wait(1);
+        }
+        game.Tap("CityPageOnClick").Wait(2).Tap("PropOnClick", 2).Until(PanelType.RewardPanel).Tap("RewardPanel/CloseOnClick");
+        var pupil = new Pupil(game).PlayTo(EquipItem);
+
+        // The card slides into sight under the highlight.
+        var offered = Assert.Single(game.Wait(1).Look().Controls);
+        Assert.Contains(nameof(GuidePanel), offered.Path);
+        pupil.Answer();
+        Assert.Equal((nameof(Null), false), (game.Wait(1).Look().Guide, PlayerGuideData.Instance.IsEquipUpgrade));
+    }
+
     [Fact]
     public void A_swipe_step_holds_the_run_until_that_very_swipe()
     {

@@ -112,7 +112,12 @@ public sealed partial class GuidePanel
         Advance(GuideStep.EnterEquipPage, GuideStep.EquipTips);
     }
 
-    public void EquipTipsClick() => Advance(GuideStep.EquipTips, GuideStep.EquipItem);
+    /// <summary>The next step points at the first plane, which the player may have left out of sight.</summary>
+    public void EquipTipsClick()
+    {
+        EquipPage.Instance.BringFirstPlaneIntoSight();
+        Advance(GuideStep.EquipTips, GuideStep.EquipItem);
+    }
 
     public void EquipItemClick()
     {

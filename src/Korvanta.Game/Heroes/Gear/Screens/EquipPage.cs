@@ -95,6 +95,17 @@ public sealed partial class EquipPage : BasePage
         return isCombie ? card.btnGet : card.btnUpgrade;
     }
 
+    /// <summary>The planes' tab, with its first card scrolled into sight, wherever the player left the page.</summary>
+    public void BringFirstPlaneIntoSight()
+    {
+        if (curPageType != EquipPageType.Plane)
+        {
+            ShowPage(EquipPageType.Plane);
+            ShowTween();
+        }
+        planePage.scroller.Nevigate(planePage.items[0].RectNode);
+    }
+
     protected override void OnEnable() => CollectInfoEvent.PageStart(nameof(EquipPage));
 
     protected override void OnDisable() => CollectInfoEvent.PageEnd(nameof(EquipPage));
