@@ -73,9 +73,10 @@ public class TutorialTests
 
     /// <summary>A player who looked through the gear before it opened may have left the planes scrolled along, or the wings out.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_gear_chapter_brings_the_first_plane_back_into_sight_wherever_the_list_was_left(bool wingsOut)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_gear_chapter_brings_the_first_plane_back_into_sight_wherever_the_list_was_left(bool wingsOut, bool hurried)
     {
         using var game = Playthrough.AfterTutorial(given => given.Rebuilding(0, levels: 2, wealth: 100000)
             .WheelsOn(toy: false, cash: false).Profile(_ => PlayerGuideData.Instance.IsEquipUpgrade = true));
@@ -85,7 +86,14 @@ public class TutorialTests
             game.Tap("WingOnClick").Wait(1);
         }
         game.Tap("CityPageOnClick").Wait(2).Tap("PropOnClick", 2).Until(PanelType.RewardPanel).Tap("RewardPanel/CloseOnClick");
-        var pupil = new Pupil(game).PlayTo(EquipItem);
+        var pupil = new Pupil(game);
+        if (hurried)
+        {
+            // The tips are tapped away while the cards are still flying in.
+            pupil.PlayTo(EnterEquipPage).Answer();
+            game.Tap("EquipTipsClick");
+        }
+        pupil.PlayTo(EquipItem);
 
         // The card slides into sight under the highlight.
         var offered = Assert.Single(game.Wait(1).Look().Controls);

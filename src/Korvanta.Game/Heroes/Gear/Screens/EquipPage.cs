@@ -95,7 +95,10 @@ public sealed partial class EquipPage : BasePage
         return isCombie ? card.btnGet : card.btnUpgrade;
     }
 
-    /// <summary>The planes' tab, with its first card scrolled into sight, wherever the player left the page.</summary>
+    /// <summary>
+    /// The planes' tab, scrolled back to its first card, wherever the player left the page. The cards may still be flying in,
+    /// so the list goes to its start rather than to where the card is now.
+    /// </summary>
     public void BringFirstPlaneIntoSight()
     {
         if (curPageType != EquipPageType.Plane)
@@ -103,7 +106,9 @@ public sealed partial class EquipPage : BasePage
             ShowPage(EquipPageType.Plane);
             ShowTween();
         }
-        planePage.scroller.Nevigate(planePage.items[0].RectNode);
+        var list = planePage.scroller.Node.Require<ScrollView>();
+        Tween.Kill(list);
+        list.TweenNormalizedPosition(list.NormalizedPosition with { X = 0 }, 0.3f);
     }
 
     protected override void OnEnable() => CollectInfoEvent.PageStart(nameof(EquipPage));
