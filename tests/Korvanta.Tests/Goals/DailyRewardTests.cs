@@ -109,6 +109,11 @@ public class DailyRewardTests
     {
         using var game = BackAfter(minutes, score).Wait(10);
         Assert.True(HomePanel.Instance.IsOnTop);
+
+        // Once an absence has earned nothing, the next one starts at the next save.
+        game.MoveClock(TimeSpan.FromMinutes(50)).Background().Kill();
+        game.Restart().Wait(10);
+        Assert.True(HomePanel.Instance.IsOnTop);
     }
 
     [Fact]
@@ -132,6 +137,28 @@ public class DailyRewardTests
         game.Tap("OnDoubleGetClick").Tap("RewardPanel/CloseOnClick").Wait(1).Tap($"{dialog}/OnCloseClick").Wait(1);
         Assert.Equal([PanelType.HomePanel], game.Look().Panels);
         Assert.True(game.Look().Input);
+    }
+
+    [Fact]
+    public void An_absence_is_offered_again_after_every_kill_until_its_income_is_taken_and_then_the_next_one_starts()
+    {
+        var arrangement = new Arrangement().At(Career.Midway).Profile(profile => profile.ScoreRecord = SilverScore);
+        using var game = new Playthrough(arrangement).MoveClock(TimeSpan.FromHours(2)).UntilLoaded();
+
+        // The hourly lottery opens first, and saves its prize.
+        var prize = game.Tap("FreeBtnClick").Until(PanelType.RewardPanel).Kill().Profile.Energy;
+        game.Restart().Until(PanelType.OfflinePanel).Background().Foreground().Kill();
+        game.Restart().Until(PanelType.OfflinePanel);
+        Assert.True(game.Look().Shows("2小时00分"));
+        Assert.True(game.Look().Shows("742"));
+
+        Assert.Equal(prize + 742, game.Tap("OnGetClick").Until(PanelType.RewardPanel).Kill().Profile.Energy);
+        game.Restart().Wait(3);
+        Assert.Equal([PanelType.HomePanel], game.Look().Panels);
+
+        // Before the lottery is due again.
+        game.Restart(after: TimeSpan.FromMinutes(30)).Until(PanelType.OfflinePanel);
+        Assert.True(game.Look().Shows("0小时30分"));
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
     /// <summary>The hero lent for one run. It is not saved.</summary>
     public int trailRoleId = NoTrialRole;
 
+    /// <summary>Whether the time away that this launch found has yet to be paid or found to earn nothing.</summary>
+    bool isAbsenceOpen;
+
     public PlayerData()
     {
         playerData = Load<PlayerDataParam>(repair: body =>
@@ -19,6 +22,7 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
             RepairAmounts(body);
         });
         LastSessionEnd = LastQuitTime;
+        isAbsenceOpen = LastSessionEnd != DateTime.MinValue;
         AddMissingCities();
         CollectInfoEvent.SendEvent(EventType.PlayerStartGame);
         if (Info.isFirstEnterGame)
@@ -45,7 +49,7 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
     public DateTime LotteryTime { get => Info.lotteryTime; set => Info.lotteryTime = value; }
     public DateTime LastQuitTime { get => playerData.offlineInfo.lastQuitTime; set => playerData.offlineInfo.lastQuitTime = value; }
 
-    /// <summary>What <see cref="LastQuitTime"/> was at launch. Every save since has moved that on.</summary>
+    /// <summary>What <see cref="LastQuitTime"/> was at launch: where the time away began.</summary>
     public DateTime LastSessionEnd { get; }
 
     public int ScoreRecord { get => Scores.ScoreRecord; set => Change(ref Scores.ScoreRecord, value, ScoreRecordChange); }
@@ -92,10 +96,14 @@ public sealed partial class PlayerData : IJsonData<PlayerData>
 
     public void ReduceHitMonsterNum(int count) => HitMonster -= count;
 
+    /// <summary>From the next save on, the time away counts from that save.</summary>
+    public void CloseAbsence() => isAbsenceOpen = false;
+
     /// <summary>Saves the profile and the records that go with it.</summary>
     public void SaveData()
     {
-        LastQuitTime = Time.Now;
+        // Until its income is taken, the time away stays on disk as it began, so that a kill meanwhile leaves it owed.
+        LastQuitTime = isAbsenceOpen ? LastSessionEnd : Time.Now;
         Save(playerData);
         PlayerEquipData.Instance.SaveData();
         PlayerAchievementData.Instance.SaveData();

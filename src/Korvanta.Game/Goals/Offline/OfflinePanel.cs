@@ -57,6 +57,7 @@ public sealed class OfflinePanel : BasePanel
         PlayerData.Instance.AddPropNum(PropType.Jewel, jewel);
 
         // The save moves on the time from which the next absence counts, so a crash neither loses the income nor pays it again.
+        PlayerData.Instance.CloseAbsence();
         PlayerData.Instance.SaveData();
         PropType[] kinds = jewel > 0 ? [PropType.Energy, PropType.Jewel] : [PropType.Energy];
         RewardPanel.Instance.Present(kinds, [energy, jewel], afterwards);

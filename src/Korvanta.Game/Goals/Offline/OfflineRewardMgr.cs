@@ -26,6 +26,7 @@ public sealed class OfflineRewardMgr : MonoSingletonBase<OfflineRewardMgr>
         if (PlayerData.Instance.LastSessionEnd == DateTime.MinValue || !OfflineIncome.Current.IsWorthShowing)
         {
             CancelAllCalls();
+            PlayerData.Instance.CloseAbsence();
         }
         else if (IsHomeIdle)
         {
