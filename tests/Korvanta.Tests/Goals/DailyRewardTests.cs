@@ -13,6 +13,8 @@ public class DailyRewardTests
             "Data/CSV/TaskData.csv",
             "Id,TaskType,TargetCount,LogicId,Desc,TaskIcon,RewardType,RewardCount\n1,FinishAllDailyTask,1,,任务,,1,1"));
 
+    static int[] TodaysTasks() => [.. Enumerable.Range(0, PlayerDailyTaskData.TasksPerDay).Select(Daily.GetTaskId)];
+
     static void CompleteDailyTask() =>
         DailyTaskCheckManager.Instance.Check(DailyTaskSetting.Instance.GetTaskType(Daily.Current!.taskId), 99999);
 
@@ -69,6 +71,17 @@ public class DailyRewardTests
 
         game.Tap("GetOnClick").Until(PanelType.RewardPanel).Restart();
         Assert.Equal((1, 1, 100 + EnergyOfStep(1)), (Daily.TaskIndex, PlayerTaskData.Instance.TaskCount, PlayerData.Instance.Energy));
+    }
+
+    [Fact]
+    public void A_day_drawn_at_launch_is_the_same_day_after_a_kill()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.InCity(2));
+        var drawn = TodaysTasks();
+        var saves = game.Kill();
+        Assert.Equal(drawn, saves.Record<PlayerDailyTaskData>().dailyTaskData.taskList.Select(task => task.taskId));
+        game.Restart();
+        Assert.Equal(drawn, TodaysTasks());
     }
 
     [Fact]

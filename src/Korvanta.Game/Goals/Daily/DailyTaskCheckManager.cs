@@ -26,6 +26,9 @@ public sealed class DailyTaskCheckManager : SingletonBase<DailyTaskCheckManager>
 
             // Last, as its listeners read the tasks.
             Record.TaskIndex = 0;
+
+            // Saved as drawn, or a kill before the next save would draw the day again, a re-roll for nothing.
+            Record.SaveData();
         }
     }
 
