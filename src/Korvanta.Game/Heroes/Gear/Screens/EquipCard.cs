@@ -96,12 +96,14 @@ public sealed class EquipCard(EquipPageType kind) : Component
         }
     }
 
+    /// <summary>The reveal shows the piece as made, so it is saved at once, with the count that it adds to.</summary>
     public void GetOnClick()
     {
         Press();
         EquipInfoPanel.Instance.InitData(kind, piece.Id);
         UIManager.Instance.ShowPanel(PanelType.EquipInfoPanel);
         AchievementCheckManager.Instance.Check(AchievementType.EquipGetCount, 1);
+        PlayerData.Instance.SaveData();
     }
 
     public void UpgradeOnClick()
