@@ -84,6 +84,7 @@ public sealed class EquipUpgradePanel : BasePanel<EquipUpgradePanel>
         StartAnimEnd();
     }
 
+    /// <summary>The star is saved with its price and the counts that it adds to as it is bought, before it flies.</summary>
     public void UpgradeOnClick()
     {
         if (isTweening || !TipsPanel.Instance.ChargeOrPresent(PropType.Jewel, piece.UpgradeCost))
@@ -96,6 +97,7 @@ public sealed class EquipUpgradePanel : BasePanel<EquipUpgradePanel>
         DailyTaskCheckManager.Instance.Check(DailyTaskType.EquipUpgrade, 1);
         TaskCheckManager.Instance.Check(TaskType.EquipUpgrade, 0);
         AchievementCheckManager.Instance.Check(AchievementType.EquipUpgradeCount, 1);
+        PlayerData.Instance.SaveData();
         FlyStar(piece.Level);
         InitData(piece.Kind, piece.Id, isUpLv: true);
         isTweening = true;
