@@ -189,6 +189,16 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_crash_just_after_the_tutorials_awakening_neither_replays_its_chapter_nor_buys_another_level()
+    {
+        using var game = Playthrough.FirstLaunch();
+        new Pupil(game).PlayTo(RoleLevelTip);
+        Assert.Equal(1, game.Kill().Profile.RoleEffectLevel);
+        Assert.Equal(nameof(Null), game.Restart().Wait(2).Look().Guide);
+        Assert.Equal(1, PlayerData.Instance.RoleEffectLevel);
+    }
+
+    [Fact]
     public void A_step_without_content_only_counts_and_a_hide_of_any_step_clears_what_is_shown()
     {
         using var game = Playthrough.AfterTutorial(given => given.Profile(_ => PlayerGuideData.Instance.guideData.finishGuideStep = [16]));

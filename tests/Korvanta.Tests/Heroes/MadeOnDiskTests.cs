@@ -6,7 +6,7 @@ public sealed class MadeOnDiskTests
     /// <summary>Longer than the combine's reveal, the star's flight and the awakened node's burst.</summary>
     const float Reveal = 3;
 
-    public static TheoryData<string> Makings => ["combine", "star"];
+    public static TheoryData<string> Makings => ["combine", "star", "awakening"];
 
     [Theory]
     [MemberData(nameof(Makings))]

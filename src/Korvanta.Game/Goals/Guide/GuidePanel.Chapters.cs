@@ -164,12 +164,13 @@ public sealed partial class GuidePanel
         Show(GuideStep.RoleUp);
     }
 
+    /// <summary>The level is saved as it is bought, so the chapter is cleared first, to be saved with it.</summary>
     public void RoleUpClick()
     {
         Hide(GuideStep.RoleUp);
+        Record.IsRoleUpgrade = false;
         RoleUpgradePanel.Instance.OnUpgradeClick();
         Show(GuideStep.RoleLevelTip);
-        Record.IsRoleUpgrade = false;
     }
 
     public void RoleLevelTipClick() => Advance(GuideStep.RoleLevelTip, GuideStep.RoleUpBack);

@@ -18,7 +18,10 @@ public static class Awakening
     /// <summary>Whether the player has opened the city that a level needs.</summary>
     public static bool IsOpen(int level) => PlayerData.Instance.OpenCityCount >= RoleEffectData.Instance.GetCityLevel(level);
 
-    /// <summary>Buys the next level if there is one and the capsules are there. The city condition is the caller's to check.</summary>
+    /// <summary>
+    /// Buys the next level if there is one and the capsules are there, and saves it with its price and the tasks that it feeds,
+    /// as the path shows it reached. The city condition is the caller's to check.
+    /// </summary>
     public static bool TryRaise()
     {
         var profile = PlayerData.Instance;
@@ -31,6 +34,7 @@ public static class Awakening
         profile.RoleEffectLevel++;
         TaskCheckManager.Instance.Check(TaskType.RoleUpgrade, 0);
         DailyTaskCheckManager.Instance.Check(DailyTaskType.RoleUpgrade, 1);
+        profile.SaveData();
         CollectInfoEvent.SendEvent(EventType.AwakenUpgrade, "level", Level);
         return true;
     }
