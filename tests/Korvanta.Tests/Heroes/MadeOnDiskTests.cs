@@ -1,12 +1,15 @@
 namespace Korvanta.Tests;
 
-/// <summary>A piece combined, a star or an awakening bought is on disk with its price and the counts it feeds as it is made.</summary>
+/// <summary>
+/// A piece combined, and a star, an awakening or a building's level bought, is on disk with its price and the counts it feeds
+/// as it is made.
+/// </summary>
 public sealed class MadeOnDiskTests
 {
-    /// <summary>Longer than the combine's reveal, the star's flight and the awakened node's burst.</summary>
-    const float Reveal = 3;
+    /// <summary>Longer than the combine's reveal, the star's flight, the awakened node's burst and the rebuild's cinematic.</summary>
+    const float Reveal = 5;
 
-    public static TheoryData<string> Makings => ["combine", "star", "awakening"];
+    public static TheoryData<string> Makings => ["combine", "star", "awakening", "building"];
 
     [Theory]
     [MemberData(nameof(Makings))]
@@ -34,15 +37,18 @@ public sealed class MadeOnDiskTests
         "combine" => Playthrough.AfterTutorial(given => given.Gear(EquipPageType.Plane, 2, level: MachineInfo.NotCombined)),
         "star" => Playthrough.AfterTutorial(given => given.Gear(EquipPageType.Plane, 1, level: 1)
             .Profile(profile => (profile.Jewel, PlayerTaskData.Instance.TaskId) = (400, TaskWith(TaskType.EquipUpgrade)))),
-        _ => Playthrough.AfterTutorial(given => given.InCity(2)
+        "awakening" => Playthrough.AfterTutorial(given => given.InCity(2)
             .Profile(profile => (profile.Capsule, PlayerTaskData.Instance.TaskId) = (12, TaskWith(TaskType.RoleUpgrade)))),
+        _ => Playthrough.AfterTutorial(given => given.Rebuilding(1, levels: ^4, wealth: 60_000)
+            .Profile(_ => PlayerTaskData.Instance.TaskId = TaskWith(TaskType.CityUpgrade))),
     };
 
     static Playthrough Make(Playthrough game, string making) => making switch
     {
         "combine" => game.Tap("EquipPageOnClick").Wait(1.5f).Tap("PlaneItem/GetOnClick"),
         "star" => game.Tap("EquipPageOnClick").Wait(1.5f).Tap("PlaneItem/UpgradeOnClick").Tap("EquipUpgradePanel/UpgradeOnClick"),
-        _ => game.Tap("RolePageOnClick").Wait(1).Tap("RolePage/UpgradeOnClick").Wait(1).Tap("OnUpgradeClick"),
+        "awakening" => game.Tap("RolePageOnClick").Wait(1).Tap("RolePage/UpgradeOnClick").Wait(1).Tap("OnUpgradeClick"),
+        _ => game.OpenCity().Tap("PropOnClick"),
     };
 
     static int TaskWith(TaskType kind) =>
@@ -62,9 +68,11 @@ public sealed class MadeOnDiskTests
 
     static int[] Progress(PlayerData profile, PlayerEquipData gear, PlayerAchievementData feats, PlayerTaskData chain) =>
     [
-        profile.Jewel, profile.Capsule, profile.RoleEffectLevel,
+        profile.Energy, profile.Crystal, profile.Jewel, profile.Capsule, profile.RoleEffectLevel,
         .. gear.equipData.planeList.Concat(gear.equipData.wingList).Select(piece => piece.level),
-        feats.GetCount(nameof(AchievementType.EquipGetCount)), feats.GetCount(nameof(AchievementType.EquipUpgradeCount)),
+        profile.GetCityTotalLevel(), profile.ScoreMultiple,
+        .. new[] { AchievementType.EquipGetCount, AchievementType.EquipUpgradeCount, AchievementType.CityUpgradeCount }
+            .Select(kind => feats.GetCount($"{kind}")),
         chain.TaskId, chain.TaskCount,
     ];
 }

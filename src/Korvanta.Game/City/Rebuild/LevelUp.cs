@@ -9,7 +9,8 @@ public readonly record struct LevelUp(
 {
     /// <summary>
     /// Raises the building in the profile. It does not charge; the caller pays first. The level that finishes a city also gives
-    /// the gift of the hero it brings, and is saved with it at once, as his panel shows it; the panel's dialog then only names it.
+    /// the gift of the hero it brings. Each level is saved at once, with its price, the multiplier and the counts it feeds, as its
+    /// cinematic shows it done; so is a gift, as his panel shows it, and the panel's dialog then only names it.
     /// </summary>
     public static LevelUp Take(int cityIndex, int buildingIndex)
     {
@@ -19,8 +20,8 @@ public readonly record struct LevelUp(
         if (finishedCity)
         {
             Array.ForEach(NewRolePanel.GiftOf(profile.MaxCityIndex), kind => profile.AddPropNum(kind, 1));
-            profile.SaveData();
         }
+        profile.SaveData();
         return new(cityIndex, buildingIndex, profile.GetBuildingLevel(cityIndex, buildingIndex),
             finishedCity, profile.GetCityTotalLevel(), profile.ScoreMultiple);
     }
