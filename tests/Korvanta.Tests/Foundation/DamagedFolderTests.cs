@@ -56,7 +56,9 @@ public sealed class DamagedFolderTests : IDisposable
 
         using var game = Playthrough.FirstLaunch(given => given.With(WheelSwitch.Both).DataFolder = folder);
         Assert.All(Files.Except([file]), other => Assert.Equal(Sound.Value[other], File.ReadAllText(Path.Combine(folder, other))));
-        var isStillThere = File.ReadAllText(Path.Combine(folder, file)) == damaged;
+        // A far date of the daily tasks is usable: it draws a new day, which is saved as it is drawn.
+        var isStillThere = File.ReadAllText(Path.Combine(folder, file)) == damaged
+            || (file == nameof(PlayerDailyTaskData) && damage == Damage.FarDates);
         Tour(game);
         Assert.True(game.Quit().Profile is { Energy: >= 0, Crystal: >= 0, Jewel: >= 0, Capsule: >= 0, ScoreMultiple: >= 1 });
 
