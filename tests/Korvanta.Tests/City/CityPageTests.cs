@@ -184,6 +184,53 @@ public sealed class CityPageTests
         Assert.Equal((4, 1), (Buttons(game), game.Kill().Profile.GetCityTotalLevel() - CityUpgradeData.Instance.GetTotalLevel(0)));
     }
 
+    /// <summary>
+    /// The ad for a city's last level answers off that city, which the profile has meanwhile left for the next. When the page is
+    /// back on it, it plays the level there, and goes on as it would have on the page: its ground mended, a slide to the next
+    /// city or, after the last, none, and the new hero's panel and gift. The level and the gift are on disk, once.
+    /// </summary>
+    [Theory]
+    [InlineData(Career.Midway, 1, new[] { 4, 4, 4, 2 }, "MainPageOnClick", 2, 5, 1)]
+    [InlineData(Career.Midway, 1, new[] { 4, 4, 4, 2 }, "the city before", 2, 5, 1)]
+    [InlineData(Career.Late, 3, new[] { 5, 5, 5, 5, 4 }, "MainPageOnClick", 3, 0, 0)]
+    public void An_ad_answered_off_the_city_it_finishes_plays_there_when_the_page_is_back_and_offers_the_hero(
+        Career career, int city, int[] levels, string away, int endsOn, int buttons, int capsules)
+    {
+        using var game = Playthrough.FirstLaunch(given => given.At(career).Profile(profile =>
+        {
+            profile.GetCityList()[city] = new() { buildingList = [.. levels], totalLevel = levels.Sum() };
+            profile.Energy = profile.Crystal = 0;
+        }));
+        var (slot, gift, name) = (Array.IndexOf(levels, levels.Min()), Profile.Capsule + capsules, CityInfoData.Instance.GetName(city + 1));
+        game.OpenCity().Wait(0.6f);
+        game.Host.Ads = AdOutcome.Silent;
+        game.Tap("VideoOnClick");
+        _ = away == "MainPageOnClick" ? game.Tap(away).Wait(1.5f) : game.Swipe(SwipeDirection.Up).Wait(1.5f);
+        game.Send(HostMessages.AdObject, "FinishAdvertisement").Wait(2);
+        Assert.Equal(city + 1, Profile.MaxCityIndex);
+
+        (away == "MainPageOnClick" ? game.Tap("CityPageOnClick") : game.Swipe(SwipeDirection.Down))
+            .Until(() => game.Look().Shows(name), seconds: 2).Until(() => game.Look().Offers("SkipOnClick"), seconds: 5);
+        Assert.Equal((city, 0), (CityController.Instance.index, Buttons(game)));
+
+        game.Host.Ads = AdOutcome.Finish;
+        game.Until(PanelType.NewRolePanel);
+        Assert.False(Module(city, slot, levels[slot]).Node.IsActive);
+        Assert.True(Module(city, slot, 0).Node.FindAbove<CityItem>()!.perfectGround.IsActive);
+        Assert.Equal(endsOn, CityController.Instance.index);
+        game.Wait(3.5f).Tap("GetBtnClick").Settle();
+        Assert.Contains(city + 2, Profile.UnlockList);
+        if (capsules > 0)
+        {
+            game.Until(PanelType.RewardPanel).Do(RewardPanel.Instance.OnCloseClick).Settle();
+        }
+        Assert.Equal(buttons, Buttons(game));
+        Assert.True(game.Look().Shows(CityInfoData.Instance.GetName(endsOn + 1)));
+
+        var saved = game.Kill().Profile;
+        Assert.Equal((levels.Sum() + 1, city + 1, gift), (saved.GetCityList()[city].totalLevel, saved.MaxCityIndex, saved.Capsule));
+    }
+
     [Theory]
     [InlineData(7, 1)]
     [InlineData(8, 2)]

@@ -111,7 +111,7 @@ public sealed class BuildingItem : Component
             }
             var levelUp = LevelUp.Take(cityIndex, buildingIndex);
             Report(watchedEvent);
-            PostAdGate.Then(() => BuildingManager.Instance.ShowUpgrade(() => Show(levelUp)), OfferWait.ThroughWheel);
+            PostAdGate.Then(() => BuildingManager.Instance.ShowUpgrade(levelUp, () => Show(levelUp)), OfferWait.ThroughWheel);
         };
     }
 

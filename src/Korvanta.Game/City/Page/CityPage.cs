@@ -26,8 +26,8 @@ public sealed partial class CityPage : BasePage
 
     public static bool IsOnScreen => HomePanel.Loaded?.GetCurHomePageType() == HomePageType.CityPage;
 
-    /// <summary>The page is on the screen with the city being rebuilt, whose buttons it shows.</summary>
-    public bool ShowsRebuiltCity => btnContainer.IsActiveInScene;
+    /// <summary>The page is on the screen with that city, whose buttons it shows.</summary>
+    public bool ShowsButtonsOf(int city) => btnContainer.IsActiveInScene && curCity == city;
 
     /// <summary>The buttons of buildings that can still be raised.</summary>
     IEnumerable<BuildingItem> ActiveButtons => buildingItemList.Where(item => item.Node.IsActive);
@@ -64,7 +64,7 @@ public sealed partial class CityPage : BasePage
     {
         curCity = curIndex;
         HideCityName().OnComplete(NameCity);
-        var isBeingRebuilt = curIndex == PlayerData.Instance.MaxCityIndex;
+        var isBeingRebuilt = curIndex == BuildingManager.Instance.RebuiltCity;
         btnContainer.SetActive(isBeingRebuilt);
         if (!isBeingRebuilt)
         {

@@ -10,10 +10,10 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
     readonly List<CityItem> cityList = [];
 
     /// <summary>
-    /// The cinematics of level-ups that ads paid for while another was shown or the city was off the screen, in the order they
-    /// were paid.
+    /// The cinematics of level-ups that ads paid for while another was shown or their city was off the screen, in the order they
+    /// were paid, each with the level-up it shows.
     /// </summary>
-    readonly Queue<Action> keptUpgrades = [];
+    readonly Queue<(LevelUp LevelUp, Action Cinematic)> keptUpgrades = [];
 
     /// <summary>The level-up of the running cinematic.</summary>
     LevelUp shown;
@@ -31,6 +31,12 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
     UpgradePosConfig Staging =>
         BuildingUpgradeData.Instance.GetUpgradePosConfig(shown.CityIndex, shown.BuildingIndex, shown.RepairedModule)!;
     CityItem ShownCity => cityList[shown.CityIndex];
+
+    /// <summary>
+    /// The city whose buttons the city page shows: the one being rebuilt, or one that a level-up finished off the screen, until
+    /// the cinematic of that level-up has been shown there.
+    /// </summary>
+    public int RebuiltCity => keptUpgrades.TryPeek(out var next) ? next.LevelUp.CityIndex : PlayerData.Instance.MaxCityIndex;
 
     /// <summary>A building as analytics name it.</summary>
     public static string BuildingId(int cityIndex, int buildingIndex) => $"{cityIndex + 1}_{buildingIndex + 1}";
@@ -68,12 +74,12 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
     }
 
     /// <summary>
-    /// Plays a cinematic now, or, while another is running, after it and those kept before; while the city being rebuilt is
-    /// off the screen, when the city page has come back to it.
+    /// Plays the cinematic of a level-up now, or, while another is running, after it and those kept before; while the city of
+    /// the level-up is off the screen, when the city page has come back to it.
     /// </summary>
-    public void ShowUpgrade(Action cinematic)
+    public void ShowUpgrade(LevelUp levelUp, Action cinematic)
     {
-        keptUpgrades.Enqueue(cinematic);
+        keptUpgrades.Enqueue((levelUp, cinematic));
         ShowKeptUpgrade();
     }
 
@@ -199,9 +205,10 @@ public sealed partial class BuildingManager : MonoSingletonBase<BuildingManager>
 
     void ShowKeptUpgrade()
     {
-        if (!IsRebuilding && CityPage.Instance.ShowsRebuiltCity && keptUpgrades.TryDequeue(out var next))
+        if (!IsRebuilding && keptUpgrades.TryPeek(out var next) && CityPage.Instance.ShowsButtonsOf(next.LevelUp.CityIndex))
         {
-            next();
+            keptUpgrades.Dequeue();
+            next.Cinematic();
         }
     }
 

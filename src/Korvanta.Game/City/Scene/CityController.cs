@@ -91,7 +91,7 @@ public sealed class CityController : MonoSingletonBase<CityController>
 
     void Approach()
     {
-        index = isShowMaxCity ? Math.Min(PlayerData.Instance.MaxCityIndex, LastShownCity) : PlayerData.Instance.CurCityIndex;
+        index = isShowMaxCity ? Math.Min(BuildingManager.Instance.RebuiltCity, LastShownCity) : PlayerData.Instance.CurCityIndex;
         Put(cityContainer, cityContainer.LocalPosition with { X = 0 });
         cityContainer.TweenLocalMove(Places.GetCityPagePos(index) with { X = 0 }, ApproachTime).WithEase(Ease.InOutQuad)
             .OnComplete(MoveEndCallback);
