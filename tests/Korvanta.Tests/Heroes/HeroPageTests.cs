@@ -107,6 +107,30 @@ public sealed class HeroPageTests
         Assert.True(Atmosphere.Current.Fog);
     }
 
+    /// <summary>
+    /// The ad for a new hero answers late: his panel was closed, and the next city finished, whose hero's panel is open. The ad
+    /// brings the hero it was watched for, and leaves the other's panel to the player.
+    /// </summary>
+    [Fact]
+    public void A_new_heros_ad_answered_under_the_next_heros_panel_brings_its_own_hero_and_leaves_that_panel_open()
+    {
+        using var game = Playthrough.AfterTutorial(given => given.Rebuilding(1, levels: ^1, Rich).Profile(profile =>
+        {
+            var city = profile.GetCityList()[2];
+            city.buildingList = [.. CityUpgradeData.Instance.cityConfigList[2].buildingConfigList.Select(slot => slot.maxLevel)];
+            city.buildingList[^1]--;
+            city.totalLevel = city.buildingList.Sum();
+        })).OpenCity();
+        game.Tap("PropOnClick").Until(PanelType.NewRolePanel).Wait(3.5f);
+        game.Host.Ads = AdOutcome.Silent;
+        game.Tap("GetBtnClick").Tap("OnCloseClick").Until(PanelType.RewardPanel).Do(RewardPanel.Instance.OnCloseClick).Settle();
+
+        game.Tap("PropOnClick").Until(PanelType.NewRolePanel).Send(HostMessages.AdObject, "FinishAdvertisement").Wait(1);
+        Assert.Equal(PanelType.NewRolePanel, UIManager.Instance.CurPanelType);
+        var saved = game.Kill().Profile;
+        Assert.Equal((true, false), (saved.UnlockList.Contains(3), saved.UnlockList.Contains(4)));
+    }
+
     [Theory]
     [InlineData(1, "GetBtnClick", false)]
     [InlineData(1, "GetBtnClick", true)]

@@ -50,7 +50,8 @@ public sealed class NewRolePanel : BasePanel<NewRolePanel>
     {
         if (!isClosing)
         {
-            AdReward.Watch(ADSpot.character_get_21, Obtain);
+            var hero = NewHero;
+            AdReward.Watch(ADSpot.character_get_21, () => Obtain(hero));
         }
     }
 
@@ -88,10 +89,14 @@ public sealed class NewRolePanel : BasePanel<NewRolePanel>
         }
     }
 
-    void Obtain()
+    /// <summary>The answer may come after the panel was closed, even when it shows the next city's hero.</summary>
+    void Obtain(int hero)
     {
-        OnCloseClick();
-        Profile.UnlockList.Add(NewHero);
+        if (hero == NewHero)
+        {
+            OnCloseClick();
+        }
+        Profile.UnlockList.Add(hero);
     }
 
     void Reveal()
