@@ -61,6 +61,21 @@ public class CurrencyOfferTests
     }
 
     [Fact]
+    public void An_ad_answered_under_the_offer_of_another_currency_pays_the_one_it_was_watched_for()
+    {
+        using var game = Playthrough.AfterTutorial(ads: AdOutcome.Silent);
+        var crystal = PlayerData.Instance.Crystal;
+        Offer(game, PropType.Energy);
+        game.Tap("OnAdClick").Tap("TipsPanel/OnCloseClick").Settle().Tap("CrystalOnClick").Until(PanelType.TipsPanel);
+        game.Send(HostMessages.AdObject, "FinishAdvertisement").Until(PanelType.RewardPanel);
+        Assert.True(game.Look().Shows("能量币"));
+
+        var saved = game.Kill().Profile;
+        var ads = saved.playerData.adInfo;
+        Assert.Equal((600, crystal, 1, 0), (saved.Energy, saved.Crystal, ads.main_nlbbz_03, ads.main_xsbz_02));
+    }
+
+    [Fact]
     public void A_failed_ad_closes_the_offer_and_pays_nothing()
     {
         using var game = Playthrough.AfterTutorial(ads: AdOutcome.Fail);

@@ -77,7 +77,8 @@ public sealed class TipsPanel : BasePanel<TipsPanel>
     {
         if (AdManager.Instance.IsEnable(ADSpot.main_nlbbz_03))
         {
-            AdReward.Watch(ADSpot.main_nlbbz_03, Grant, OnCloseClick);
+            var currency = propType;
+            AdReward.Watch(ADSpot.main_nlbbz_03, () => Grant(currency), OnCloseClick);
         }
     }
 
@@ -102,16 +103,17 @@ public sealed class TipsPanel : BasePanel<TipsPanel>
         AdManager.Instance.CloseNativeAds(ADSpot.main_hbbz_11);
     }
 
-    void Grant()
+    /// <summary>The answer may come when the offer has closed, or opened again for another currency.</summary>
+    void Grant(PropType currency)
     {
-        if (CurrencyOffer.For(propType) is not { } offer)
+        if (CurrencyOffer.For(currency) is not { } offer)
         {
             return;
         }
-        PlayerData.Instance.AddResAdTimes(propType);
+        PlayerData.Instance.AddResAdTimes(currency);
         Refresh();
         CollectInfoEvent.SendEvent(offer.WatchedEvent, "click", offer.CountWatched());
-        AdReward.Pay(propType, offer.Amount);
+        AdReward.Pay(currency, offer.Amount);
         CityPage.Instance.Refresh();
     }
 
