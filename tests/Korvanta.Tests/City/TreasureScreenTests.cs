@@ -40,6 +40,25 @@ public sealed class TreasureScreenTests
         Assert.Equal((top, boxes), (Stack()[0], TreasureMgr.Instance.GetTreasureCount(TreasureState.UnLock)));
     }
 
+    [Fact]
+    public void An_ad_to_hurry_a_box_answered_after_it_was_collected_leaves_the_next_box_in_its_slot_as_it_is()
+    {
+        using var game = Playthrough.AfterTutorial(
+            given => given.Profile(profile => profile.Jewel = 1000).Setting("BuildSetting", new { adGetTreasureLimit = 0 }));
+        game.Tap("OnTreasureClick").Tap("OnBuyClick").Wait(2).Tap("OnTreasureClick").Tap("OnUnlockClick").Wait(2);
+        game.Host.Ads = AdOutcome.Silent;
+        game.Tap("OnTreasureClick").Tap("OnOpenClick").Tap("TreasurePanel/CloseOnClick").Wait(1);
+        game.MoveClock(TimeSpan.FromHours(1)).Wait(2).Tap("OnGetClick").Wait(4);
+        FinishReveal(game);
+        game.Tap("OnTreasureClick").Tap("OnBuyClick").Wait(2);
+
+        game.Send(HostMessages.AdObject, "FinishAdvertisement").Wait(2);
+        Assert.Equal([PanelType.HomePanel], Stack());
+        Assert.Equal(TreasureState.UnLock, TreasureMgr.Instance.GetTreasureDataInfo(0).state);
+        var saved = game.Kill().Record<PlayerTreasureData>().treasureDataParam.treasureDataParams[0];
+        Assert.Equal((1, TreasureState.UnLock), (saved.itemId, saved.state));
+    }
+
     [Theory]
     [InlineData(false, "OnCloseClick")]
     [InlineData(true, "OnCloseClick")]

@@ -66,7 +66,8 @@ public sealed partial class TreasureMgr
         }
         if (slot.getAd)
         {
-            AdReward.Watch(ADSpot.main_dkbx_05, () => ShortenCountdown(slot, callback));
+            var countdown = slot.remainingTime;
+            AdReward.Watch(ADSpot.main_dkbx_05, () => ShortenCountdown(slot, countdown, callback));
         }
         else
         {
@@ -109,14 +110,17 @@ public sealed partial class TreasureMgr
         callback?.Invoke(true);
     }
 
-    void ShortenCountdown(TreasureDataInfo slot, Action<bool, bool>? callback)
+    /// <param name="countdown">When the countdown that the ad was watched for started.</param>
+    void ShortenCountdown(TreasureDataInfo slot, DateTime countdown, Action<bool, bool>? callback)
     {
-        if (slot.IsFree)
+        // The countdown may have run out during the ad, and its box been collected since, leaving the slot to another box,
+        // which stays as it is unless it is ready too.
+        var isRunning = slot.state == TreasureState.RemianingTime;
+        if (isRunning ? slot.remainingTime != countdown : slot.state != TreasureState.Get)
         {
             return;
         }
-        // The countdown may have run out during the ad.
-        if (slot.state != TreasureState.Get)
+        if (isRunning)
         {
             var cut = TreasureSetting.Instance.adReduceTime + PlayerShopData.Instance.GetTreasureADReduceTime();
             if (slot.UpdateTimeLeft() > cut)
