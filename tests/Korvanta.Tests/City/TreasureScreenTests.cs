@@ -59,6 +59,23 @@ public sealed class TreasureScreenTests
         Assert.Equal((1, TreasureState.UnLock), (saved.itemId, saved.state));
     }
 
+    [Fact]
+    public void An_ad_to_start_a_box_answered_after_it_was_started_for_free_leaves_its_countdown_running()
+    {
+        using var game = Playthrough.AfterTutorial()
+            .Do(() => Array.ForEach([TreasureType.CommonBox, TreasureType.CommonBox], kind => TreasureMgr.Instance.AddTreasure(kind)))
+            .Wait(8);
+        game.Tap("OnTreasureClick").Tap("OnUnlockClick").Wait(2);
+        game.Host.Ads = AdOutcome.Silent;
+        game.Tap("OnTreasureClick", 1).Tap("OnUnlockClick").Tap("TreasurePanel/CloseOnClick").Wait(1);
+        var lasts = TreasureSetting.Instance.GetTreasureRemainingTime((int)TreasureType.CommonBox);
+        game.MoveClock(TimeSpan.FromSeconds(lasts)).Wait(2).Tap("OnTreasureClick").Tap("OnUnlockClick").Wait(2);
+        game.MoveClock(TimeSpan.FromSeconds(lasts / 2)).Wait(1);
+
+        game.Send(HostMessages.AdObject, "FinishAdvertisement").Wait(1);
+        Assert.Equal(lasts / 2, TreasureMgr.Instance.GetTreasureDataInfo(1).UpdateTimeLeft(), tolerance: 5);
+    }
+
     [Theory]
     [InlineData(false, "OnCloseClick")]
     [InlineData(true, "OnCloseClick")]

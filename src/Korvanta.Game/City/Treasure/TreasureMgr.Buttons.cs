@@ -12,6 +12,11 @@ public sealed partial class TreasureMgr
         {
             AdReward.Watch(ADSpot.main_jsbx_06, () =>
             {
+                // Another countdown may have ended during the ad, and the box been started for free.
+                if (slot.state is not (TreasureState.UnLock or TreasureState.Lock))
+                {
+                    return;
+                }
                 CollectInfoEvent.SendEvent(EventType.AD_ChestUnlock, "finish", name);
                 StartCountdown(slot, callback);
                 PostAdGate.Then();
