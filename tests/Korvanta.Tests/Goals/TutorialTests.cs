@@ -188,6 +188,41 @@ public class TutorialTests
         Assert.Equal(nameof(EnterCityPage), game.Restart().Look().Guide);
     }
 
+    /// <summary>
+    /// The steps that grant something which is saved as it is made. A kill leaves the grant and the end of its step's
+    /// chapter on disk together or not at all, so that the chapter is played again only for a grant that was lost.
+    /// </summary>
+    [Theory]
+    [InlineData(UnlockTreasure)]
+    [InlineData(OpenTreasure)]
+    [InlineData(TaskPageGet)]
+    [InlineData(RoleUp)]
+    public void A_kill_after_a_step_that_grants_something_replays_its_chapter_only_if_the_grant_is_lost(GuideStep step)
+    {
+        using var game = Playthrough.FirstLaunch();
+        var pupil = new Pupil(game).PlayTo(step);
+        game.Wait(1);
+        pupil.Answer();
+        Assert.NotEqual($"{step}", game.Wait(0.5f).Look().Guide);
+        var saves = game.Kill();
+        var guide = saves.Record<PlayerGuideData>();
+        var (isGranted, isDone) = step switch
+        {
+            UnlockTreasure => (FirstSlot(saves).state == TreasureState.RemianingTime, !guide.IsUnlockTreasure),
+            OpenTreasure => (FirstSlot(saves).IsFree, !guide.IsOpenTreasure),
+            TaskPageGet => (saves.Record<PlayerTaskData>().TaskId == 2, !guide.IsTaskPageGet),
+            _ => (saves.Profile.RoleEffectLevel == 1, !guide.IsRoleUpgrade),
+        };
+        Assert.Equal(isGranted, isDone);
+
+        var answered = pupil.Answered.Count;
+        game.Restart();
+        pupil.PlayToTheEnd();
+        Assert.Equal(!isGranted, pupil.Answered.Skip(answered).Contains(step));
+        Assert.Equal((1, 2), (PlayerData.Instance.RoleEffectLevel, PlayerTaskData.Instance.TaskId));
+        Assert.Single(game.Host.Events, "NormalChest_Open");
+    }
+
     [Fact]
     public void A_crash_just_after_the_tutorials_awakening_neither_replays_its_chapter_nor_buys_another_level()
     {
@@ -213,6 +248,8 @@ public class TutorialTests
         Assert.Equal(Null, guide.CurGuideStep);
         Assert.False(guide.fingerAnimation.Node.IsActive || guide.GuideTxtGo.IsActive || guide.BgImage.Node.IsActive);
     }
+
+    static TreasureDataInfo FirstSlot(Saves saves) => saves.Record<PlayerTreasureData>().treasureDataParam.treasureDataParams[0];
 
     static bool Near((float X, float Y) a, (float X, float Y) b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y) <= 2;
 

@@ -23,6 +23,9 @@ public sealed partial class GuidePanel
         Hide(GuideStep.UnlockTreasure);
         TreasurePanel.Instance.OnUnlockClick();
         Record.IsUnlockTreasure = false;
+
+        // The countdown is saved already, and after a crash this step would point at a box that is running.
+        Record.SaveData();
         Show(GuideStep.OpenTreasure);
     }
 
@@ -104,6 +107,9 @@ public sealed partial class GuidePanel
         Hide(GuideStep.TaskPageGet);
         MainLinePage.Instance.GetOnClick();
         Record.IsTaskPageGet = false;
+
+        // The claim is saved already, and after a crash the chapter would come back for the next task as if it were the first.
+        Record.SaveData();
     }
 
     public void EnterEquipPageOnClick()
