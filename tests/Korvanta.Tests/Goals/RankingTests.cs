@@ -153,10 +153,10 @@ public sealed class RankingTests : IDisposable
     [Fact]
     public void Nicknames_are_checked_before_anything_is_sent_and_empty_lines_forbid_nothing()
     {
-        using var game = OpenRanking(url: null, given => given.Asset("Data/BleakWord.txt", "坏蛋\r\n\r\nbad\n"))
+        using var game = OpenRanking(url: null, given => given.Asset("Data/BleakWord.txt", "坏蛋\r\n\r\nbad\nrotten\n"))
             .Until(PanelType.NickNamePanel);
         var field = ((NickNamePanel)UIManager.Instance.Panels[PanelType.NickNamePanel]).nickName;
-        foreach (var (name, objection) in new[] { ("  ", "不能为空"), ("abcdefgh", "太长"), ("a b", "非法字符"), ("小坏蛋1", "敏感词"), ("xbadx", "敏感词") })
+        foreach (var (name, objection) in new[] { ("  ", "不能为空"), ("abcdefgh", "太长"), ("a b", "非法字符"), ("小坏蛋1", "敏感词"), ("aROTTEN", "敏感词"), ("Bad7", "敏感词") })
         {
             field.Text = name;
             Assert.True(game.Tap("SureOnClick").Look().Shows(objection), name);
@@ -168,13 +168,15 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
-    public void The_shipped_words_are_refused_wherever_they_stand_and_ordinary_names_pass()
+    public void The_shipped_words_are_refused_in_any_case_and_ordinary_names_pass()
     {
         using var game = OpenRanking(url: null).Until(PanelType.NickNamePanel);
         var panel = (NickNamePanel)UIManager.Instance.Panels[PanelType.NickNamePanel];
         var words = Resources.LoadText("Data/BleakWord")!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.InRange(words.Length, 300, 1000);
-        foreach (var name in words.Concat(["小满Fuck", "GM小王", "我是客服", "SHIT1", "Admin7", "大傻逼"]))
+        Assert.InRange(words.Length, 250, 1000);
+        Assert.Equal(words.Length, words.Distinct(StringComparer.OrdinalIgnoreCase).Count());
+        var mixedCase = words.Select(word => string.Concat(word.Select((letter, at) => at % 2 == 0 ? letter : char.ToUpperInvariant(letter))));
+        foreach (var name in words.Concat(mixedCase).Concat(["小满Fuck", "GM小王", "我是客服", "SHIT1", "Admin7", "大傻逼", "fUcK", "ShIt", "xFuCkEr"]))
         {
             panel.nickName.Text = name;
             Assert.True(game.Tap("SureOnClick").Look().Shows("敏感词"), name);
@@ -184,7 +186,7 @@ public sealed class RankingTests : IDisposable
 
         // Ordinary names, though each of them holds the letters or characters of a rude word.
         string[] ordinary = ["Cassie", "Hancock", "Titan", "Sussex", "Swanky", "Scrappy", "Sigma", "Closer", "Shabina", "Nazir",
-            "尼玛", "逼真", "操场", "大麻雀", "孙子涵", "我靠谱", "飞机迷"];
+            "尼玛", "逼真", "操场", "大麻雀", "孙子涵", "我靠谱", "飞机迷", "DOGMA", "SIGMA", "Milford", "Staffan"];
         foreach (var name in ordinary)
         {
             panel.nickName.Text = name;
