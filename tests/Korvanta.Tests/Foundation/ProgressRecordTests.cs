@@ -25,7 +25,8 @@ public sealed class ProgressRecordTests : ProgressTest
             "adInfo":{"lastLoginTime":{{Noon}},"main_nlbbz_03":1,"main_xsbz_02":2,"main_bsbz_01":3,"main_gmbx_04":4,
             "VideoGetAchievementAward":5,"VideoMatUpgradeBuilding":6,"VideoFinishMainTask":7,"AD_IWantAll_Show":8,
             "AD_THREEtoONEpanel_Show":9,"lastSceneVideoADTime":{{Never}},"VideoGetEnergyTotal":10,"VideoGetCrystalTotal":11,
-            "VideoGetJewelTotal":12},"turnTableInfo":{"level_CheckAdd":1,"level_CheckRewardSucceed":2},
+            "VideoGetJewelTotal":12},"turnTableInfo":{"level_CheckAdd":1,"level_CheckRewardSucceed":2,
+            "owedPrizes":[{"kind":3,"count":5}]},
             "offlineInfo":{"lastQuitTime":{{Noon}}
             }
             }

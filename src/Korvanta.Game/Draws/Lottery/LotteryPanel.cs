@@ -56,8 +56,8 @@ public sealed class LotteryPanel : BasePanel<LotteryPanel>
     {
         if (canClick)
         {
-            StartLottery();
             PlayerData.Instance.LotteryTime = Time.Now;
+            StartLottery();
             SetShowData(init: false);
         }
     }
@@ -132,12 +132,14 @@ public sealed class LotteryPanel : BasePanel<LotteryPanel>
         countdownTxt.Node.SetActive(!isFree);
     }
 
+    /// <summary>The prize is owed from here on, saved with the free spin or the ad that paid for it.</summary>
     void StartLottery()
     {
         canClick = false;
         var id = LotteryData.Instance.GetRandomRewardId();
+        var prize = OwedPrizeMgr.InProfile.Owe(LotteryData.Instance.GetType(id), LotteryData.Instance.GetCount(id));
         TurnFromRest(pointer, -5, 0.2f).WithLoops(14, LoopType.Yoyo);
-        TurnFromRest(disc, (id - 1) * 360f / Sectors + 360 * WholeTurns, SpinSeconds).WithEase(Ease.OutQuint).OnComplete(() => Pay(id));
+        TurnFromRest(disc, (id - 1) * 360f / Sectors + 360 * WholeTurns, SpinSeconds).WithEase(Ease.OutQuint).OnComplete(() => Pay(prize));
     }
 
     static Tween TurnFromRest(Node node, float degrees, float seconds)
@@ -147,17 +149,13 @@ public sealed class LotteryPanel : BasePanel<LotteryPanel>
         return node.TweenLocalRotate(new(0, 0, degrees), seconds, RotateMode.Beyond360);
     }
 
-    void Pay(int id)
+    void Pay(OwedPrize prize)
     {
         canClick = true;
         Tween.Kill(pointer);
         pointer.TweenLocalRotate(Vector3.Zero, 0.2f);
-        var (kind, amount) = (LotteryData.Instance.GetType(id), LotteryData.Instance.GetCount(id));
-        PlayerData.Instance.AddPropNum(kind, amount);
-
-        // The ad that paid for the spin was saved before the disc turned; its prize, or a free spin's, is saved as it shows.
-        PlayerData.Instance.SaveData();
-        RewardPanel.Instance.Present(kind, amount);
+        OwedPrizeMgr.InProfile.Pay(prize);
+        RewardPanel.Instance.Present(prize.kind, prize.count);
         adBtnTxt.Text = "再转一次";
     }
 }

@@ -122,6 +122,9 @@ public sealed class TurnTableInfo
 {
     public int level_CheckAdd;
     public int level_CheckRewardSucceed;
+
+    /// <summary>The prizes of the lottery that are drawn and not yet paid.</summary>
+    public List<OwedPrize> owedPrizes = [];
 }
 
 public sealed class OfflineInfo

@@ -43,6 +43,7 @@ public sealed class HomePanel : BasePanel<HomePanel>
         {
             GuidePanel.Instance.Show(step);
         }
+        OwedPrizeMgr.Instance.Init();
         CheckLottery();
         OfflineRewardMgr.Instance.Init();
         EquipPage.Instance.Refresh();

@@ -1,0 +1,44 @@
+namespace Korvanta.Game;
+
+/// <summary>
+/// Pays, once a launch, the prizes of spins that the last session ended during, and shows them as soon as the home screen
+/// has nothing else to say.
+/// </summary>
+public sealed class OwedPrizeMgr : MonoSingletonBase<OwedPrizeMgr>
+{
+    const float PollSeconds = 0.3f;
+
+    bool isStarted;
+    List<OwedPrize> paid = [];
+
+    /// <summary>What the lottery owes.</summary>
+    public static OwedPrizes InProfile => new(PlayerData.Instance.playerData.turnTableInfo.owedPrizes,
+        prize => PlayerData.Instance.AddPropNum(prize.kind, prize.count), PlayerData.Instance.SaveData);
+
+    static bool IsHomeIdle =>
+        HomePanel.Instance.IsOnTop && UIManager.Instance.IsInputOn && GuidePanel.Instance.CurGuideStep == GuideStep.Null;
+
+    /// <summary>Only the first call counts. It pays at once, before any wheel can spin again, and shows what it paid later.</summary>
+    public override void Init()
+    {
+        if (isStarted)
+        {
+            return;
+        }
+        isStarted = true;
+        paid = InProfile.PayAll();
+        if (paid.Count > 0)
+        {
+            CallEvery(0, PollSeconds, ShowPaid);
+        }
+    }
+
+    void ShowPaid()
+    {
+        if (IsHomeIdle)
+        {
+            CancelAllCalls();
+            RewardPanel.Instance.Present(paid.ConvertAll(prize => prize.kind), paid.ConvertAll(prize => prize.count));
+        }
+    }
+}
