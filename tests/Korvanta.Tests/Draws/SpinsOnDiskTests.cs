@@ -21,6 +21,9 @@ public class SpinsOnDiskTests
     {
         ["lottery for an ad"] = [0, 0, 5, 0, 0, 0, 0, 0],
         ["free lottery"] = [0, 0, 5, 0, 0, 0, 0, -1],
+        ["free toy for an ad"] = [0, 0, 0, 0, 0, 2, 0, 0],
+        ["saved free-toy draw"] = [0, 0, 0, 0, 0, 2, -1, 0],
+        ["empty saved free-toy draw"] = [0, 0, 0, 0, 0, 0, -1, 0],
     };
 
     public static TheoryData<string> Spins => [.. Prizes.Keys];
@@ -56,6 +59,9 @@ public class SpinsOnDiskTests
     [InlineData("lottery for an ad", 2)]
     [InlineData("lottery for an ad", 5.5f)]
     [InlineData("free lottery", 2)]
+    [InlineData("free toy for an ad", 0.4f)]
+    [InlineData("saved free-toy draw", 0.4f)]
+    [InlineData("empty saved free-toy draw", 1.2f)]
     public void After_a_kill_the_next_launch_pays_what_the_spin_still_owed_once_and_shows_it(string spin, float seconds)
     {
         using var game = Arrange(spin);
@@ -63,7 +69,8 @@ public class SpinsOnDiskTests
         Spin(game, spin).Wait(seconds);
         var owed = Owed(game.OnDisk());
         game.World.Enter();
-        Assert.Equal(seconds > 5, UIManager.Instance.CurPanelType == PanelType.RewardPanel);
+        var isPrizeShown = UIManager.Instance.CurPanelType is PanelType.RewardPanel or PanelType.FreeToyEmptyTipsPanel;
+        Assert.Equal(seconds > 5 || spin.StartsWith("empty"), isPrizeShown);
 
         game.Kill();
         game.Restart().Wait(2);
@@ -86,14 +93,39 @@ public class SpinsOnDiskTests
     static Playthrough Arrange(string spin) => spin switch
     {
         "lottery for an ad" => Playthrough.AfterTutorial(given => given.Asset(LotteryTable, FiveJewels)).Tap("PacketOnClick"),
-        _ => Playthrough.AfterTutorial(given => given.Asset(LotteryTable, FiveJewels).Profile(profile => profile.LotteryTime = default)),
+        "free lottery" => Playthrough.AfterTutorial(given =>
+            given.Asset(LotteryTable, FiveJewels).Profile(profile => profile.LotteryTime = default)),
+        "free toy for an ad" => AtTheToyWheel(slot: 4, drawsSaved: 0),
+        "saved free-toy draw" => AtTheToyWheel(slot: 4, drawsSaved: 1),
+        _ => AtTheToyWheel(slot: 3, drawsSaved: 1),
     };
 
-    static Playthrough Spin(Playthrough game, string spin) => game.Tap(spin == "lottery for an ad" ? "AdBtnClick" : "FreeBtnClick");
+    /// <summary>Two pieces of the first card from slot 4; slot 3 is empty.</summary>
+    static Playthrough AtTheToyWheel(int slot, int drawsSaved)
+    {
+        var game = Playthrough.AfterTutorial(given =>
+            given.WheelsOn(toy: true, cash: false).Profile(_ => PlayerFreeToyData.Instance.DrawCount = drawsSaved));
+        game.Do(() => FreeToySetting.Instance.freeToyLottery.Index().ToList()
+            .ForEach(entry => entry.Item.pb = entry.Index == slot ? 1 : 0));
+        return game.Tap("OnFreeToyClick").Until(PanelType.FreeToyPanel).Wait(1);
+    }
 
-    static Playthrough TakePrize(Playthrough game, string spin) => game.Until(PanelType.RewardPanel, 10).Tap("RewardPanel/CloseOnClick");
+    static Playthrough Spin(Playthrough game, string spin) => game.Tap(spin switch
+    {
+        "lottery for an ad" => "AdBtnClick",
+        "free lottery" => "FreeBtnClick",
+        _ => "OnLotteryBtnClick",
+    });
 
-    static bool IsTurning(string spin) => LotteryPanel.Instance.disc.LocalAngles.Z != 0;
+    static Playthrough TakePrize(Playthrough game, string spin) => spin.StartsWith("empty")
+        ? game.Until(PanelType.FreeToyEmptyTipsPanel).Until(() => UIManager.Instance.CurPanelType == PanelType.FreeToyPanel)
+        : game.Until(PanelType.RewardPanel, 10).Tap("RewardPanel/CloseOnClick");
+
+    static bool IsTurning(string spin) => spin switch
+    {
+        _ when spin.Contains("lottery") => LotteryPanel.Instance.disc.LocalAngles.Z != 0,
+        _ => FreeToyPanel.Instance.slots.Exists(slot => slot.lightImg.IsActive),
+    };
 
     static int[] Plus(int[] held, int[] prize) => [.. held.Zip(prize, (a, b) => a + b)];
 
@@ -120,5 +152,6 @@ public class SpinsOnDiskTests
         return held;
     }
 
-    static OwedPrize? Owed(Saves saves) => saves.Profile.playerData.turnTableInfo.owedPrizes.SingleOrDefault(prize => prize.IsPayable);
+    static OwedPrize? Owed(Saves saves) => saves.Profile.playerData.turnTableInfo.owedPrizes
+        .Concat(saves.Record<PlayerFreeToyData>().freeToyData.owedPrizes).SingleOrDefault(prize => prize.IsPayable);
 }

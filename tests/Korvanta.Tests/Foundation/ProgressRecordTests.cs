@@ -66,7 +66,10 @@ public sealed class ProgressRecordTests : ProgressTest
             }
             """
         },
-        { "PlayerFreeToyData", """{"drawCount":2,"toyProgressDic":{"CardB":4},"wheelPlay_Accumulate":9}""" },
+        {
+            "PlayerFreeToyData",
+            """{"drawCount":2,"toyProgressDic":{"CardB":4},"wheelPlay_Accumulate":9,"owedPrizes":[{"kind":34,"count":2}]}"""
+        },
         {
             "PlayerCashTurnTableData",
             $$"""
@@ -101,6 +104,7 @@ public sealed class ProgressRecordTests : ProgressTest
         },
         { "PlayerSignWeekData", """{"lastSignDayId":-1,"weekId":9,"isSignToday":true}""", "\"weekId\":2,\"isSignToday\":false" },
         { "PlayerFreeToyData", """{"drawCount":-1,"toyProgressDic":{"99":1}}""", "\"drawCount\":0,\"toyProgressDic\":{}" },
+        { "PlayerFreeToyData", """{"owedPrizes":[{"kind":1,"count":5},{"kind":35,"count":1}]}""", "\"owedPrizes\":[{\"kind\":35" },
         { "PlayerCashTurnTableData", """{"rewardRecords":[{"propType":500}]}""", "\"rewardRecords\":[]" },
         {
             "PlayerData",

@@ -27,6 +27,9 @@ public sealed class FreeToyPanel : BasePanel<FreeToyPanel>
     Action? callBack;
     int targetIndex;
 
+    /// <summary>What the draw under way owes: nothing that can be paid, for an empty slot.</summary>
+    OwedPrize owed = new();
+
     /// <summary>The slots as they weigh now.</summary>
     public List<FreeToyLottery> toyLotteryItems { get; private set; } = [];
 
@@ -126,6 +129,11 @@ public sealed class FreeToyPanel : BasePanel<FreeToyPanel>
         CollectInfoEvent.SendEvent(EventType.WheelPlay_Accumulate);
         targetIndex = ProbabilityMgr.GetRand(toyLotteryItems.ConvertAll(slot => slot.pb));
         Log.Warning($"抽到了id:{targetIndex + 1}");
+
+        // Saved, spent, with what it owes as the light starts: a kill while the light runs must neither lose the pieces of a
+        // draw that an ad paid for nor give back a draw whose empty slot is already in sight.
+        var slot = toyLotteryItems[targetIndex];
+        owed = Record.OwedPieces.Owe((PropType)slot.freeToyType, slot.count);
         UIManager.Instance.SetGraphicRaycasterState(false);
         RunLight(steps: targetIndex + 1 + slots.Count * LoopCount);
     }
@@ -135,6 +143,7 @@ public sealed class FreeToyPanel : BasePanel<FreeToyPanel>
         handObj.SetActive(true);
         UIManager.Instance.SetGraphicRaycasterState(true);
         facade.Chase();
+        Record.OwedPieces.Pay(owed);
         var slot = toyLotteryItems[targetIndex];
         if (slot.freeToyType == FreeToyType.None)
         {
@@ -195,10 +204,6 @@ public sealed class FreeToyPanel : BasePanel<FreeToyPanel>
     void Win(FreeToyLottery slot)
     {
         var toy = Setting.GetFreeToy(slot.freeToyType);
-        Record.AddToyProgressCount(slot.freeToyType, slot.count);
-
-        // The draw that the light has run for, an ad's or a saved one, is over: its pieces must outlast a crash.
-        Record.SaveData();
         RewardPanel.Instance.Init(slot.icon, toy.bgName, toy.name, slot.count);
         UIManager.Instance.ShowPanel(PanelType.RewardPanel);
         RefreshChangeReward();

@@ -9,6 +9,7 @@ public sealed class PlayerFreeToyData : IJsonData<PlayerFreeToyData>
     {
         body.drawCount = Math.Max(body.drawCount, 0);
         body.toyProgressDic = body.toyProgressDic.Where(toy => Enum.IsDefined(toy.Key) && toy.Value >= 0).ToDictionary();
+        body.owedPrizes.RemoveAll(prize => !Enum.IsDefined((FreeToyType)prize.kind));
     });
 
     public int DrawCount
@@ -24,6 +25,10 @@ public sealed class PlayerFreeToyData : IJsonData<PlayerFreeToyData>
 
     /// <summary>All draws ever made.</summary>
     public int WheelPlay_Accumulate { get => freeToyData.wheelPlay_Accumulate; set => freeToyData.wheelPlay_Accumulate = value; }
+
+    /// <summary>The pieces of draws that are drawn and not yet paid.</summary>
+    public OwedPrizes OwedPieces =>
+        new(freeToyData.owedPrizes, prize => AddToyProgressCount((FreeToyType)prize.kind, prize.count), SaveData);
 
     public int GetToyProgressCount(FreeToyType type) => freeToyData.toyProgressDic.GetValueOrDefault(type);
 
@@ -46,4 +51,5 @@ public sealed class FreeToyDataParam
     public int drawCount;
     public Dictionary<FreeToyType, int> toyProgressDic = [];
     public int wheelPlay_Accumulate;
+    public List<OwedPrize> owedPrizes = [];
 }

@@ -26,7 +26,7 @@ public sealed class OwedPrizeMgr : MonoSingletonBase<OwedPrizeMgr>
             return;
         }
         isStarted = true;
-        paid = InProfile.PayAll();
+        paid = [.. InProfile.PayAll(), .. PlayerFreeToyData.Instance.OwedPieces.PayAll()];
         if (paid.Count > 0)
         {
             CallEvery(0, PollSeconds, ShowPaid);
