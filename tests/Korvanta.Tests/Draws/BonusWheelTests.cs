@@ -85,7 +85,7 @@ public class BonusWheelTests
         Assert.False(game.Run.Paused);
     }
 
-    static Playthrough OverARun(TurnTableType face, int games = 0, int winner = 0, int city = 0)
+    internal static Playthrough OverARun(TurnTableType face, int games = 0, int winner = 0, int city = 0)
     {
         var game = Playthrough.AfterTutorial(given => given.Rebuilding(city, levels: 0));
         foreach (var wheel in TurnTableSetting.Instance.turnTableDatas)

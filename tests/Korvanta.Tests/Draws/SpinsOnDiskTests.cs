@@ -24,6 +24,9 @@ public class SpinsOnDiskTests
         ["free toy for an ad"] = [0, 0, 0, 0, 0, 2, 0, 0],
         ["saved free-toy draw"] = [0, 0, 0, 0, 0, 2, -1, 0],
         ["empty saved free-toy draw"] = [0, 0, 0, 0, 0, 0, -1, 0],
+        ["bonus wheel"] = [100, 0, 0, 0, 0, 0, 0, 0],
+        ["bonus wheel for an ad"] = [0, 0, 10, 0, 0, 0, 0, 0],
+        ["bonus wheel fragment for an ad"] = [0, 0, 0, 0, 1, 0, 0, 0],
     };
 
     public static TheoryData<string> Spins => [.. Prizes.Keys];
@@ -62,6 +65,9 @@ public class SpinsOnDiskTests
     [InlineData("free toy for an ad", 0.4f)]
     [InlineData("saved free-toy draw", 0.4f)]
     [InlineData("empty saved free-toy draw", 1.2f)]
+    [InlineData("bonus wheel", 2)]
+    [InlineData("bonus wheel for an ad", 2)]
+    [InlineData("bonus wheel fragment for an ad", 2)]
     public void After_a_kill_the_next_launch_pays_what_the_spin_still_owed_once_and_shows_it(string spin, float seconds)
     {
         using var game = Arrange(spin);
@@ -97,7 +103,10 @@ public class SpinsOnDiskTests
             given.Asset(LotteryTable, FiveJewels).Profile(profile => profile.LotteryTime = default)),
         "free toy for an ad" => AtTheToyWheel(slot: 4, drawsSaved: 0),
         "saved free-toy draw" => AtTheToyWheel(slot: 4, drawsSaved: 1),
-        _ => AtTheToyWheel(slot: 3, drawsSaved: 1),
+        "empty saved free-toy draw" => AtTheToyWheel(slot: 3, drawsSaved: 1),
+        "bonus wheel" => BonusWheelTests.OverARun(TurnTableType.TurnTable, winner: 0),
+        "bonus wheel for an ad" => BonusWheelTests.OverARun(TurnTableType.ADTurnTable, winner: 5),
+        _ => BonusWheelTests.OverARun(TurnTableType.ADTurnTable, winner: 2, city: 2),
     };
 
     /// <summary>Two pieces of the first card from slot 4; slot 3 is empty.</summary>
@@ -114,7 +123,8 @@ public class SpinsOnDiskTests
     {
         "lottery for an ad" => "AdBtnClick",
         "free lottery" => "FreeBtnClick",
-        _ => "OnLotteryBtnClick",
+        _ when spin.Contains("toy") => "OnLotteryBtnClick",
+        _ => "OnTurnClick",
     });
 
     static Playthrough TakePrize(Playthrough game, string spin) => spin.StartsWith("empty")
@@ -124,7 +134,9 @@ public class SpinsOnDiskTests
     static bool IsTurning(string spin) => spin switch
     {
         _ when spin.Contains("lottery") => LotteryPanel.Instance.disc.LocalAngles.Z != 0,
-        _ => FreeToyPanel.Instance.slots.Exists(slot => slot.lightImg.IsActive),
+        _ when spin.Contains("toy") => FreeToyPanel.Instance.slots.Exists(slot => slot.lightImg.IsActive),
+        _ => TurnTablePanel.Instance is var wheels
+            && (wheels.normalWheel.curState, wheels.adWheel.curState) != (SpinningPointer.State.None, SpinningPointer.State.None),
     };
 
     static int[] Plus(int[] held, int[] prize) => [.. held.Zip(prize, (a, b) => a + b)];

@@ -13,6 +13,7 @@ public sealed class TurnTable : SpinningPointer
 
     TurnTableData wheel = new();
     TurnTableAward award = new();
+    OwedPrize owed = new();
     float? shipRestY;
     bool autoClose;
     float curTime;
@@ -60,7 +61,7 @@ public sealed class TurnTable : SpinningPointer
     public override void GetAward()
     {
         turnBtn.Interactable = true;
-        TurnTableMgr.Instance.GetAward(award);
+        TurnTableMgr.Instance.GetAward(award, owed);
     }
 
     protected override void Update()
@@ -74,7 +75,7 @@ public sealed class TurnTable : SpinningPointer
 
     void Spin() => TurnTableMgr.Instance.OnStartTurn(wheel, (prize, stopAngle) =>
     {
-        award = prize;
+        (award, owed) = (prize, TurnTableMgr.Instance.Owe(prize));
         SpinTo(stopAngle);
     });
 

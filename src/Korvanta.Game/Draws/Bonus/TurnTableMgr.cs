@@ -30,36 +30,41 @@ public sealed class TurnTableMgr : MonoSingletonBase<TurnTableMgr>
         turnCallBack(prizes[sector], SpinningPointer.StopAngle(sector));
     }
 
-    public void GetAward(TurnTableAward award)
+    /// <summary>
+    /// Owes what a prize pays outside the run, a fragment drawn now included, from the start of the spin, saved with the count
+    /// of prizes won and with any ad that paid for the spin. A prop belongs to the run, which a kill ends, and is owed nothing.
+    /// </summary>
+    public OwedPrize Owe(TurnTableAward award)
+    {
+        CollectInfoEvent.SendEvent(EventType.Level_CheckRewardSucceed, "Num", ++Profile.Level_CheckRewardSucceed);
+        var (kind, count) = award.propType switch
+        {
+            { IsCurrency: true } => (award.propType, award.count),
+            PropType.Equip_Clip when FragmentPool.Draw() is { } fragment => (fragment, 1),
+            _ => (award.propType, 0),
+        };
+        return OwedPrizeMgr.InProfile.Owe(kind, count);
+    }
+
+    /// <summary>Pays the prize of the spin that has just stopped, and shows it.</summary>
+    public void GetAward(TurnTableAward award, OwedPrize owed)
     {
         if (award.propType != PropType.Equip_Clip)
         {
             RewardPanel.Instance.Present(award.propType, award.count);
         }
-        CollectInfoEvent.SendEvent(EventType.Level_CheckRewardSucceed, "Num", ++Profile.Level_CheckRewardSucceed);
-        Grant(award);
-
-        // The prize comes at the end of a spin, after the save of any ad that paid for it.
-        Profile.SaveData();
-    }
-
-    static void Grant(TurnTableAward award)
-    {
+        OwedPrizeMgr.InProfile.Pay(owed);
         var player = PlayerController.Instance;
         switch (award.propType)
         {
-            case { IsCurrency: true }:
-                Profile.AddPropNum(award.propType, award.count);
-                break;
             case PropType.Aircraft:
                 player.playerMoveController.StartFly(PlayerMoveController.FlyType.NormalFly, 1);
                 break;
             case { IsRunProp: true }:
                 player.playerPropController.StartProp(award.propType, times: 1);
                 break;
-            case PropType.Equip_Clip when FragmentPool.Draw() is { } fragment:
-                Profile.AddPropNum(fragment, 1);
-                RewardPanel.Instance.Present(fragment, 1);
+            case PropType.Equip_Clip when owed.IsPayable:
+                RewardPanel.Instance.Present(owed.kind, 1);
                 CollectInfoEvent.SendEvent(EventType.EquipUnitGet, "type", "转盘");
                 break;
         }

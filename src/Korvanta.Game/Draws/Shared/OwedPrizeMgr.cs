@@ -11,7 +11,7 @@ public sealed class OwedPrizeMgr : MonoSingletonBase<OwedPrizeMgr>
     bool isStarted;
     List<OwedPrize> paid = [];
 
-    /// <summary>What the lottery owes.</summary>
+    /// <summary>What the lottery and the bonus wheel owe: balances and fragments.</summary>
     public static OwedPrizes InProfile => new(PlayerData.Instance.playerData.turnTableInfo.owedPrizes,
         prize => PlayerData.Instance.AddPropNum(prize.kind, prize.count), PlayerData.Instance.SaveData);
 

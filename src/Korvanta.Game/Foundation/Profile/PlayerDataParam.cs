@@ -123,7 +123,7 @@ public sealed class TurnTableInfo
     public int level_CheckAdd;
     public int level_CheckRewardSucceed;
 
-    /// <summary>The prizes of the lottery that are drawn and not yet paid.</summary>
+    /// <summary>The prizes of the lottery and the bonus wheel that are drawn and not yet paid.</summary>
     public List<OwedPrize> owedPrizes = [];
 }
 
