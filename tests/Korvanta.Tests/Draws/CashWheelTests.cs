@@ -125,6 +125,20 @@ public class CashWheelTests
         Assert.Empty(UIManager.Instance.Node.FindAll<CashRewardPopItem>());
     }
 
+    [Fact]
+    public void A_kill_under_a_box_leaves_it_opened_with_a_piece_of_each_kind_and_not_to_be_opened_again()
+    {
+        using var game = AtTheWheel(given => given.Profile(_ => Record.UselotteryCount = 5), spins: 5, ads: AdOutcome.Silent);
+        game.Tap("OnBox1Click").Tap("OnTwoTimeGet").Wait(1);
+
+        var record = game.Kill().Record<PlayerCashTurnTableData>();
+        Assert.True(record.IsOpenBox1);
+        Assert.Equal([1, 1], record.GetRewardRecords().Select(batch => batch.count));
+        game.Restart();
+        Assert.False(CashTurnTableMgr.Instance.CanOpenBox(1));
+        Assert.Equal(2, Wheels.PrizePiecesHeld);
+    }
+
     static Playthrough AtTheWheel(Action<Arrangement>? arrange = null, int spins = 0, AdOutcome ads = AdOutcome.Finish)
     {
         var game = Playthrough.AfterTutorial(given => (arrange ?? (_ => { }))(given.WheelsOn(toy: false, cash: true)), ads);

@@ -83,14 +83,14 @@ public sealed class CashTurnTableMgr : MonoSingletonBase<CashTurnTableMgr>
     {
         var multiplier = GetMultiplier(Record.UselotteryCount);
         var icon = Setting.GetCurLoopCashReward(held.propType).iconName;
-        CashReward1Panel.Instance.InitData(icon, multiplier, success => PaySpin(held, success ? multiplier : 1));
+        CashReward1Panel.Instance.InitData(icon, multiplier, success => PayHeld(held, success ? multiplier : 1));
         UIManager.Instance.ShowPanel(PanelType.CashReward1Panel);
     }
 
     /// <summary>Whether bonus box 1 or 2 has been earned today and is still shut.</summary>
     public bool CanOpenBox(int box) => Record.UselotteryCount >= box * SpinsPerBox && !(box == 1 ? Record.IsOpenBox1 : Record.IsOpenBox2);
 
-    /// <summary>Draws the two kinds in a bonus box. The box counts as opened only after <see cref="GrantBox"/>.</summary>
+    /// <summary>Draws the two kinds in a bonus box. The box counts as opened only after <see cref="HoldBox"/>.</summary>
     public (PropType First, PropType Second) DrawBox(int box)
     {
         CollectInfoEvent.SendEvent(EventType.TurntableBoxAward, "state", $"宝箱{box}");
@@ -99,34 +99,35 @@ public sealed class CashTurnTableMgr : MonoSingletonBase<CashTurnTableMgr>
         return (Rng.Pick(kinds), Rng.Pick(kinds));
     }
 
-    public void GrantBox(int box, (PropType First, PropType Second) kinds, bool doubled)
+    /// <summary>
+    /// Opens a box as its dialog shows, and pays the piece of each kind that every answer brings, in one save: a crash under
+    /// the dialog must neither lose the pieces nor let the box be opened again for others. The answer adds to these batches.
+    /// </summary>
+    public (RewardRecord First, RewardRecord Second) HoldBox(int box, (PropType First, PropType Second) kinds)
     {
-        var count = doubled ? 2 : 1;
-
-        // Opened before it pays, so that the save of its pieces holds the box as opened.
         Record.IsOpenBox1 |= box == 1;
         Record.IsOpenBox2 |= box == 2;
-        Grant(kinds.First, count);
-        Grant(kinds.Second, count, SecondPopDelay);
-    }
-
-    /// <summary>Pays a box's pieces and saves them at once, with the box marked opened.</summary>
-    public void Grant(PropType kind, int count, float popDelay = 0)
-    {
-        Record.AddRewardProgressCount(kind, count);
+        var held = (Record.AddRewardProgressCount(kinds.First, 1), Record.AddRewardProgressCount(kinds.Second, 1));
         Record.SaveData();
-        PopReward(kind, count, popDelay);
+        return held;
     }
 
-    /// <summary>Brings a spin's batch up to what its answer earned, saves the rest, and floats the whole prize.</summary>
-    void PaySpin(RewardRecord batch, int count)
+    public void GrantBox((RewardRecord First, RewardRecord Second) held, bool doubled)
+    {
+        var count = doubled ? 2 : 1;
+        PayHeld(held.First, count);
+        PayHeld(held.Second, count, SecondPopDelay);
+    }
+
+    /// <summary>Brings a batch held since a spin or a box up to what its answer earned, saves that, and floats it whole.</summary>
+    void PayHeld(RewardRecord batch, int count, float popDelay = 0)
     {
         if (count > batch.count)
         {
             Record.AddToRecord(batch, count - batch.count);
             Record.SaveData();
         }
-        PopReward(batch.propType, count, 0);
+        PopReward(batch.propType, count, popDelay);
     }
 
     /// <summary>Floats the pieces won over every panel.</summary>

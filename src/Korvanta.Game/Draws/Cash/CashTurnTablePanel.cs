@@ -19,9 +19,6 @@ public sealed class CashTurnTablePanel : BasePanel<CashTurnTablePanel>
     public required Node[] box1State, box2State;
     public required Image extProgressImg;
 
-    /// <summary>The boxes whose dialog has not answered yet.</summary>
-    readonly HashSet<int> openingBoxes = [];
-
     static CashTurnTableMgr Rules => CashTurnTableMgr.Instance;
     static PlayerCashTurnTableData Record => PlayerCashTurnTableData.Instance;
     static CashTurnTableSetting Setting => CashTurnTableSetting.Instance;
@@ -134,16 +131,14 @@ public sealed class CashTurnTablePanel : BasePanel<CashTurnTablePanel>
 
     void OpenBox(int box)
     {
-        if (!Rules.CanOpenBox(box) || !openingBoxes.Add(box))
+        if (!Rules.CanOpenBox(box))
         {
             return;
         }
         var kinds = Rules.DrawBox(box);
-        CashReward2Panel.Instance.InitData(IconOf(kinds.First), IconOf(kinds.Second), BoxMultiplier, doubled =>
-        {
-            openingBoxes.Remove(box);
-            Rules.GrantBox(box, kinds, doubled);
-        });
+        var held = Rules.HoldBox(box, kinds);
+        CashReward2Panel.Instance.InitData(
+            IconOf(kinds.First), IconOf(kinds.Second), BoxMultiplier, doubled => Rules.GrantBox(held, doubled));
         UIManager.Instance.ShowPanel(PanelType.CashReward2Panel);
     }
 }
