@@ -15,9 +15,6 @@ public sealed class OwedPrizeMgr : MonoSingletonBase<OwedPrizeMgr>
     public static OwedPrizes InProfile => new(PlayerData.Instance.playerData.turnTableInfo.owedPrizes,
         prize => PlayerData.Instance.AddPropNum(prize.kind, prize.count), PlayerData.Instance.SaveData);
 
-    static bool IsHomeIdle =>
-        HomePanel.Instance.IsOnTop && UIManager.Instance.IsInputOn && GuidePanel.Instance.CurGuideStep == GuideStep.Null;
-
     /// <summary>Only the first call counts. It pays at once, before any wheel can spin again, and shows what it paid later.</summary>
     public override void Init()
     {
@@ -35,7 +32,7 @@ public sealed class OwedPrizeMgr : MonoSingletonBase<OwedPrizeMgr>
 
     void ShowPaid()
     {
-        if (IsHomeIdle)
+        if (HomePanel.IsIdle)
         {
             CancelAllCalls();
             RewardPanel.Instance.Present(paid.ConvertAll(prize => prize.kind), paid.ConvertAll(prize => prize.count));

@@ -21,6 +21,12 @@ public sealed class HomePanel : BasePanel<HomePanel>
 
     BasePage? ShownPage => pageIndex == NoPage ? null : pageList[pageIndex];
 
+    /// <summary>
+    /// Whether the home screen has nothing else to say, for what waits to be shown there. Input is off in the tutorial's
+    /// pauses, during a rebuild and while a run starts.
+    /// </summary>
+    public static bool IsIdle => Instance.IsOnTop && UIManager.Instance.IsInputOn && GuidePanel.Instance.CurGuideStep == GuideStep.Null;
+
     public override void Init()
     {
         base.Init();

@@ -7,10 +7,6 @@ public sealed class OfflineRewardMgr : MonoSingletonBase<OfflineRewardMgr>
 
     bool isStarted;
 
-    /// <summary>Input is off in the tutorial's pauses, during a rebuild and while a run starts.</summary>
-    static bool IsHomeIdle =>
-        HomePanel.Instance.IsOnTop && UIManager.Instance.IsInputOn && GuidePanel.Instance.CurGuideStep == GuideStep.Null;
-
     /// <summary>Only the first call counts.</summary>
     public override void Init()
     {
@@ -28,7 +24,7 @@ public sealed class OfflineRewardMgr : MonoSingletonBase<OfflineRewardMgr>
             CancelAllCalls();
             PlayerData.Instance.CloseAbsence();
         }
-        else if (IsHomeIdle)
+        else if (HomePanel.IsIdle)
         {
             CancelAllCalls();
             UIManager.Instance.ShowPanel(PanelType.OfflinePanel);
