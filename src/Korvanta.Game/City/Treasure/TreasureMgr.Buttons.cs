@@ -92,17 +92,18 @@ public sealed partial class TreasureMgr
         var (itemId, natureUnlock) = (slot.itemId, slot.natureUnlock);
         var report = TreasureReport.Of(itemId);
 
-        // The roll saves the emptied slot together with the rewards; saving the slot first could lose the box.
+        // The roll saves the emptied slot together with the rewards and the goals that the opening counts toward; saving the
+        // slot first could lose the box, and counting afterwards could lose the counts.
         slot.Init();
         slot.state = TreasureState.None;
+        AchievementCheckManager.Instance.Check(report.OpenedAchievement, 1);
+        DailyTaskCheckManager.Instance.Check(report.OpenedDailyTask, 1);
+        TaskCheckManager.Instance.Check(TaskType.OpenTreasure, 1);
         var roll = TreasureRoll.Open(itemId);
         Refresh(slot);
         OpenTreasurePanel.Loaded?.Present(itemId, roll, natureUnlock);
         callback?.Invoke();
 
-        AchievementCheckManager.Instance.Check(report.OpenedAchievement, 1);
-        DailyTaskCheckManager.Instance.Check(report.OpenedDailyTask, 1);
-        TaskCheckManager.Instance.Check(TaskType.OpenTreasure, 1);
         CollectInfoEvent.SendEvent(report.OpenedEvent);
         RefreshAll();
     }

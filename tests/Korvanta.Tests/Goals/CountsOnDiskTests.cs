@@ -1,0 +1,72 @@
+namespace Korvanta.Tests;
+
+/// <summary>What a grant counts toward the goals and the day's limits is on disk with the grant, by the time the grant shows.</summary>
+public class CountsOnDiskTests
+{
+    public static TheoryData<string> Grants => ["common box", "equipment box", "hero box"];
+
+    [Theory]
+    [MemberData(nameof(Grants))]
+    public void A_kill_under_a_grant_leaves_its_counts_on_disk_with_it(string grant)
+    {
+        using var game = Arrange(grant);
+        var before = HeldNow();
+        Grant(game, grant);
+        var shown = HeldNow();
+        Assert.NotEqual(before.Goals, shown.Goals);
+
+        var saves = game.Kill();
+        Assert.Equal(shown, Held(saves.Profile, saves.Record<PlayerTreasureData>(), saves.Record<PlayerAchievementData>(),
+            saves.Record<PlayerDailyTaskData>(), saves.Record<PlayerTaskData>()));
+    }
+
+    static Playthrough Arrange(string grant) => Playthrough.AfterTutorial(given => given.Profile(_ =>
+    {
+        var (box, slot) = (BoxOf(grant), PlayerTreasureData.Instance.treasureDataParam.treasureDataParams[0]);
+        (slot.itemId, slot.state) = ((int)box, TreasureState.Get);
+        Today(FirstDaily(box == TreasureType.CommonBox ? DailyTaskType.OpenTreasure1 : DailyTaskType.OpenTreasure2));
+        (PlayerTaskData.Instance.TaskId, PlayerTaskData.Instance.TaskCount) = (FirstTask(TaskType.OpenTreasure), 0);
+    }));
+
+    /// <summary>Opens the box, and stops as its first reward shows.</summary>
+    static void Grant(Playthrough game, string grant) =>
+        game.Tap("TreasureBox/OnGetClick").Until(PanelType.OpenTreasurePanel).Wait(4);
+
+    static TreasureType BoxOf(string grant) => grant switch
+    {
+        "equipment box" => TreasureType.EquipBox,
+        "hero box" => TreasureType.RoleEffectBox,
+        _ => TreasureType.CommonBox,
+    };
+
+    /// <summary>Today's tasks, drawn already, with that one first.</summary>
+    static void Today(int first)
+    {
+        var daily = PlayerDailyTaskData.Instance;
+        daily.ClearTaskList();
+        foreach (var id in (int[])[first, .. Enumerable.Range(1, first + 2).Where(id => id != first).Take(2)])
+        {
+            daily.AddTaskInfo(new() { taskId = id, targetCount = 2 });
+        }
+        (daily.CreateTime, daily.TaskIndex) = (Time.Now, 0);
+    }
+
+    static int FirstDaily(DailyTaskType kind) =>
+        DailyTaskSetting.Instance.DailyTaskSettingDatas.First(row => row.DailyTaskType == kind).id;
+
+    static int FirstTask(TaskType kind) =>
+        Enumerable.Range(1, TaskData.Instance.GetDataRow()).First(id => TaskData.Instance.GetTaskType(id) == $"{kind}");
+
+    static Holdings HeldNow() => Held(PlayerData.Instance, PlayerTreasureData.Instance, PlayerAchievementData.Instance,
+        PlayerDailyTaskData.Instance, PlayerTaskData.Instance);
+
+    static Holdings Held(PlayerData profile, PlayerTreasureData boxes, PlayerAchievementData achievements, PlayerDailyTaskData daily,
+        PlayerTaskData chain) => new(
+        SaveJson.Write(profile.playerData.propInfo) + SaveJson.Write(profile.playerData.adInfo)
+            + string.Join(" ", boxes.treasureDataParam.treasureDataParams.Select(slot => $"{slot.itemId}:{slot.state}"))
+            + $" {boxes.treasureDataParam.accruingTime}",
+        SaveJson.Write(achievements.achievementData) + SaveJson.Write(daily.dailyTaskData) + SaveJson.Write(chain.taskData));
+
+    /// <summary>What the player owns and what the goals and the day's limits have counted, as the saves write them.</summary>
+    readonly record struct Holdings(string Owned, string Goals);
+}
