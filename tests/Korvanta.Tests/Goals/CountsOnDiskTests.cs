@@ -3,7 +3,7 @@ namespace Korvanta.Tests;
 /// <summary>What a grant counts toward the goals and the day's limits is on disk with the grant, by the time the grant shows.</summary>
 public class CountsOnDiskTests
 {
-    public static TheoryData<string> Grants => ["common box", "equipment box", "hero box"];
+    public static TheoryData<string> Grants => ["common box", "equipment box", "hero box", "box bought for jewels"];
 
     [Theory]
     [MemberData(nameof(Grants))]
@@ -20,17 +20,37 @@ public class CountsOnDiskTests
             saves.Record<PlayerDailyTaskData>(), saves.Record<PlayerTaskData>()));
     }
 
-    static Playthrough Arrange(string grant) => Playthrough.AfterTutorial(given => given.Profile(_ =>
+    static Playthrough Arrange(string grant) => grant switch
     {
-        var (box, slot) = (BoxOf(grant), PlayerTreasureData.Instance.treasureDataParam.treasureDataParams[0]);
-        (slot.itemId, slot.state) = ((int)box, TreasureState.Get);
-        Today(FirstDaily(box == TreasureType.CommonBox ? DailyTaskType.OpenTreasure1 : DailyTaskType.OpenTreasure2));
-        (PlayerTaskData.Instance.TaskId, PlayerTaskData.Instance.TaskCount) = (FirstTask(TaskType.OpenTreasure), 0);
-    }));
+        // Starting its countdown saves the bar.
+        "box bought for jewels" => Playthrough.AfterTutorial(given => given.Setting("BuildSetting", new { adGetTreasureLimit = 0 })
+            .Profile(profile =>
+            {
+                profile.Jewel = 100;
+                Chain(TaskType.ColletTreasure);
+            })),
+        _ => Playthrough.AfterTutorial(given => given.Profile(_ =>
+        {
+            var (box, slot) = (BoxOf(grant), PlayerTreasureData.Instance.treasureDataParam.treasureDataParams[0]);
+            (slot.itemId, slot.state) = ((int)box, TreasureState.Get);
+            Today(FirstDaily(box == TreasureType.CommonBox ? DailyTaskType.OpenTreasure1 : DailyTaskType.OpenTreasure2));
+            Chain(TaskType.OpenTreasure);
+        })),
+    };
 
-    /// <summary>Opens the box, and stops as its first reward shows.</summary>
-    static void Grant(Playthrough game, string grant) =>
-        game.Tap("TreasureBox/OnGetClick").Until(PanelType.OpenTreasurePanel).Wait(4);
+    static void Grant(Playthrough game, string grant)
+    {
+        switch (grant)
+        {
+            case "box bought for jewels":
+                game.Tap("OnTreasureClick").Tap("OnBuyClick").Wait(1).Tap("OnTreasureClick").Tap("OnUnlockClick").Wait(1);
+                break;
+            default:
+                // The box's first reward shows.
+                game.Tap("TreasureBox/OnGetClick").Until(PanelType.OpenTreasurePanel).Wait(4);
+                break;
+        }
+    }
 
     static TreasureType BoxOf(string grant) => grant switch
     {
@@ -50,6 +70,9 @@ public class CountsOnDiskTests
         }
         (daily.CreateTime, daily.TaskIndex) = (Time.Now, 0);
     }
+
+    /// <summary>Makes the first task of that kind the active one of the chain.</summary>
+    static void Chain(TaskType kind) => (PlayerTaskData.Instance.TaskId, PlayerTaskData.Instance.TaskCount) = (FirstTask(kind), 0);
 
     static int FirstDaily(DailyTaskType kind) =>
         DailyTaskSetting.Instance.DailyTaskSettingDatas.First(row => row.DailyTaskType == kind).id;

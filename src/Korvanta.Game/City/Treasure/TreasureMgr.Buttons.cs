@@ -54,7 +54,10 @@ public sealed partial class TreasureMgr
         var paid = TryPayJewels(slot.Setting.buyCost);
         if (paid)
         {
+            // Saved with its price and its counts at once, as the save after an ad holds a box bought for the ad; the bar's own
+            // saves would write the box alone.
             AddTreasure(TreasureType.CommonBox);
+            PlayerData.Instance.SaveData();
         }
         callback?.Invoke(paid);
     }
