@@ -3,7 +3,7 @@ namespace Korvanta.Tests;
 /// <summary>What a grant counts toward the goals and the day's limits is on disk with the grant, by the time the grant shows.</summary>
 public class CountsOnDiskTests
 {
-    public static TheoryData<string> Grants => ["common box", "equipment box", "hero box", "box bought for jewels"];
+    public static TheoryData<string> Grants => ["common box", "equipment box", "hero box", "box bought for jewels", "task chain claim"];
 
     [Theory]
     [MemberData(nameof(Grants))]
@@ -29,6 +29,8 @@ public class CountsOnDiskTests
                 profile.Jewel = 100;
                 Chain(TaskType.ColletTreasure);
             })),
+        "task chain claim" => Playthrough.AfterTutorial(given =>
+            given.Profile(_ => (PlayerTaskData.Instance.TaskId, PlayerTaskData.Instance.TaskCount) = (1, 2))),
         _ => Playthrough.AfterTutorial(given => given.Profile(_ =>
         {
             var (box, slot) = (BoxOf(grant), PlayerTreasureData.Instance.treasureDataParam.treasureDataParams[0]);
@@ -44,6 +46,9 @@ public class CountsOnDiskTests
         {
             case "box bought for jewels":
                 game.Tap("OnTreasureClick").Tap("OnBuyClick").Wait(1).Tap("OnTreasureClick").Tap("OnUnlockClick").Wait(1);
+                break;
+            case "task chain claim":
+                game.Tap("TaskPageOnClick").Wait(1).Tap("MainLinePage/GetOnClick").Until(PanelType.RewardPanel);
                 break;
             default:
                 // The box's first reward shows.

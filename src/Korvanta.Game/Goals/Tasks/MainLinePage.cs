@@ -108,14 +108,15 @@ public sealed partial class MainLinePage : BasePage
         var id = Chain.TaskId;
         var reward = new RewardQueue(Tasks.GetRewardType(id), Tasks.GetRewardCount(id));
 
-        // Paid and recorded in one step, and saved at once: the game holds both or neither, and a crash loses neither.
+        // Paid and recorded in one step, and saved at once with the claims toward the next interstitial: the game holds all or
+        // none, and a crash loses none.
         PlayerData.Instance.AddPropNum(reward.Kind, reward.propCountArr);
         (Chain.TaskId, Chain.TaskCount) = (id + 1, 0);
         TaskCheckManager.Instance.CheckCurTask();
+        CountTowardInterstitial();
         PlayerData.Instance.SaveData();
 
         CollectInfoEvent.SendEvent(EventType.MainQuest_GetReward, "ID", id);
-        CountTowardInterstitial();
         PlayGetAnim(reward);
     }
 
