@@ -3,7 +3,7 @@ namespace Korvanta.Tests;
 /// <summary>What a grant counts toward the goals and the day's limits is on disk with the grant, by the time the grant shows.</summary>
 public class CountsOnDiskTests
 {
-    public static TheoryData<string> Grants => ["common box", "equipment box", "hero box", "box bought for jewels", "task chain claim"];
+    public static TheoryData<string> Grants => ["common box", "equipment box", "hero box", "box bought for jewels", "task chain claim", "city finished for energy"];
 
     [Theory]
     [MemberData(nameof(Grants))]
@@ -31,6 +31,7 @@ public class CountsOnDiskTests
             })),
         "task chain claim" => Playthrough.AfterTutorial(given =>
             given.Profile(_ => (PlayerTaskData.Instance.TaskId, PlayerTaskData.Instance.TaskCount) = (1, 2))),
+        "city finished for energy" => Playthrough.AfterTutorial(given => given.Rebuilding(city: 0, levels: ^1, wealth: 100_000)),
         _ => Playthrough.AfterTutorial(given => given.Profile(_ =>
         {
             var (box, slot) = (BoxOf(grant), PlayerTreasureData.Instance.treasureDataParam.treasureDataParams[0]);
@@ -49,6 +50,9 @@ public class CountsOnDiskTests
                 break;
             case "task chain claim":
                 game.Tap("TaskPageOnClick").Wait(1).Tap("MainLinePage/GetOnClick").Until(PanelType.RewardPanel);
+                break;
+            case "city finished for energy":
+                game.OpenCity().Tap("PropOnClick").Wait(3);
                 break;
             default:
                 // The box's first reward shows.

@@ -78,13 +78,15 @@ public sealed class BuildingItem : Component
             return;
         }
         Profile.ReducePropNum(propType, costCount);
-        Show(LevelUp.Take(cityIndex, buildingIndex));
-        Report(EventType.BuidingUpgrade_Money);
+
+        // Counted first, as the level that finishes a city is saved at once.
         if (++Profile.VideoMatUpgradeBuilding >= PaidUpgradesPerAd)
         {
             Profile.VideoMatUpgradeBuilding = 0;
             AdManager.Instance.ShowAD(ADSpot.chengshi_sj_01);
         }
+        Show(LevelUp.Take(cityIndex, buildingIndex));
+        Report(EventType.BuidingUpgrade_Money);
     }
 
     public void VideoOnClick()
