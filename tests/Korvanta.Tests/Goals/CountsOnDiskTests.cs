@@ -3,7 +3,11 @@ namespace Korvanta.Tests;
 /// <summary>What a grant counts toward the goals and the day's limits is on disk with the grant, by the time the grant shows.</summary>
 public class CountsOnDiskTests
 {
-    public static TheoryData<string> Grants => ["common box", "equipment box", "hero box", "box bought for jewels", "task chain claim", "city finished for energy"];
+    public static TheoryData<string> Grants =>
+    [
+        "common box", "equipment box", "hero box", "box bought for jewels", "box from the sky city", "task chain claim",
+        "city finished for energy",
+    ];
 
     [Theory]
     [MemberData(nameof(Grants))]
@@ -22,16 +26,28 @@ public class CountsOnDiskTests
 
     static Playthrough Arrange(string grant) => grant switch
     {
-        // Starting its countdown saves the bar.
+        // Starting the box's countdown saves the bar.
         "box bought for jewels" => Playthrough.AfterTutorial(given => given.Setting("BuildSetting", new { adGetTreasureLimit = 0 })
             .Profile(profile =>
             {
                 profile.Jewel = 100;
                 Chain(TaskType.ColletTreasure);
             })),
+
+        // The month card starts the box's countdown, which saves the bar.
+        "box from the sky city" => Playthrough.AfterTutorial(given => given.Profile(_ =>
+        {
+            PlayerShopData.Instance.playerShopDataParam.monthCardDate.endDate = Time.Now.AddDays(1);
+            PlayerShopData.Instance.SaveData();
+            Chain(TaskType.ColletTreasure);
+        })),
         "task chain claim" => Playthrough.AfterTutorial(given =>
             given.Profile(_ => (PlayerTaskData.Instance.TaskId, PlayerTaskData.Instance.TaskCount) = (1, 2))),
+
+        // The level that finishes a city is saved at once.
         "city finished for energy" => Playthrough.AfterTutorial(given => given.Rebuilding(city: 0, levels: ^1, wealth: 100_000)),
+
+        // A box ready in the first slot.
         _ => Playthrough.AfterTutorial(given => given.Profile(_ =>
         {
             var (box, slot) = (BoxOf(grant), PlayerTreasureData.Instance.treasureDataParam.treasureDataParams[0]);
@@ -47,6 +63,10 @@ public class CountsOnDiskTests
         {
             case "box bought for jewels":
                 game.Tap("OnTreasureClick").Tap("OnBuyClick").Wait(1).Tap("OnTreasureClick").Tap("OnUnlockClick").Wait(1);
+                break;
+            case "box from the sky city":
+                game.Autopilot().StartRun().Wait(1).Warp(SceneType.SkyCity)
+                    .Until(() => GameData.Instance.ColletTreasure > 0, seconds: 120);
                 break;
             case "task chain claim":
                 game.Tap("TaskPageOnClick").Wait(1).Tap("MainLinePage/GetOnClick").Until(PanelType.RewardPanel);

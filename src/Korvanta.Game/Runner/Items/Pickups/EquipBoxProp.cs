@@ -20,6 +20,7 @@ public sealed class EquipBoxProp : PropBase
         Hide();
         AudioManager.Instance.PlaySound(SoundName.GetProp);
         CollectInfoEvent.SendEvent(EventType.Level_SkySceneReward, "Type", $"{GameData.Instance.SkyTreasureType}");
+        GameData.Instance.ColletTreasure++;
         if (TreasureMgr.Instance.AddTreasure(treasureType) < 0)
         {
             MaxTreasurePanel.Instance.InitData((int)treasureType);
@@ -27,9 +28,10 @@ public sealed class EquipBoxProp : PropBase
         }
         else
         {
+            // Saved at once with what it counts toward, as the bar saves itself whenever a countdown starts or ends.
+            PlayerData.Instance.SaveData();
             GameUIPanel.Instance.PlayTipsAnim(PopTipsType.Treasure, (int)treasureType);
         }
         Player.playerPropController.PropEffect();
-        GameData.Instance.ColletTreasure++;
     }
 }
