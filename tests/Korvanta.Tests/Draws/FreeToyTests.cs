@@ -83,6 +83,18 @@ public class FreeToyTests
     }
 
     [Fact]
+    public void A_kill_under_the_tip_of_an_exchange_leaves_its_pieces_spent()
+    {
+        using var game = Playthrough.AfterTutorial(given =>
+            given.WheelsOn(toy: true, cash: false).Profile(_ => Record.AddToyProgressCount(FreeToyType.CardA, 21)));
+        game.Tap("OnFreeToyClick").Until(PanelType.FreeToyPanel).Wait(1).Tap("OnExchangeBtnClick").Until(PanelType.FreeToyTipsPanel);
+        game.Kill();
+
+        game.Restart().Tap("OnFreeToyClick").Until(PanelType.FreeToyPanel).Wait(1);
+        Assert.Equal("1/20", FreeToyPanel.Instance.rows[0].countTxt.Text);
+    }
+
+    [Fact]
     public void A_test_build_with_no_service_account_asks_for_no_personal_details()
     {
         using var game = Playthrough.AfterTutorial(given => given.Setting("BuildSetting", new { TestMode = true }));

@@ -51,6 +51,9 @@ public sealed class FreeToyItem : RisingRow
         });
         CollectInfoEvent.SendEvent(EventType.Exchange_Success);
         PlayerFreeToyData.Instance.ReduceToyPregressCount(Toy.freeToyType, Toy.count);
+
+        // Saved as its tip shows it done, or a kill under the tip would give the pieces back for another exchange.
+        PlayerFreeToyData.Instance.SaveData();
         return $"兑换成功！已用{Toy.count}件碎片集齐虚拟藏品【{Toy.name}】";
     }
 }
