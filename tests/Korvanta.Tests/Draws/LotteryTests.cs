@@ -43,6 +43,24 @@ public class LotteryTests
         Assert.Equal(lastFreeSpin, PlayerData.Instance.LotteryTime);
     }
 
+    /// <summary>
+    /// An ad may answer after the hour ran out meanwhile and its free spin was taken. Its prize comes with that spin's, as the
+    /// disc stops, rather than turning the disc again from the start.
+    /// </summary>
+    [Fact]
+    public void An_ad_that_answers_while_a_free_spin_turns_pays_with_it_as_the_disc_stops()
+    {
+        using var game = Playthrough.AfterTutorial(
+            given => given.Asset("Data/CSV/LotteryData.csv", "Id,Sprite,Weight,Count,Type\n1,prop_jewel,1,5,3\n"), AdOutcome.Silent);
+        var jewels = PlayerData.Instance.Jewel;
+        game.MoveClock(TimeSpan.FromSeconds(3590)).Tap("PacketOnClick").Wait(1).Tap("AdBtnClick").Wait(12).Tap("FreeBtnClick").Wait(1);
+        game.Send(HostMessages.AdObject, "FinishAdvertisement").Until(PanelType.RewardPanel, 10);
+
+        Assert.Equal(["5", "5"], RewardPanel.Instance.rewardList.Where(cell => cell.Node.IsActive).Select(cell => cell.countText!.Text));
+        Assert.Equal(jewels + 10, PlayerData.Instance.Jewel);
+        Assert.Empty(game.Kill().Profile.playerData.turnTableInfo.owedPrizes);
+    }
+
     [Fact]
     public void A_failed_ad_spins_nothing_and_a_clock_set_back_frees_a_spin()
     {

@@ -19,6 +19,9 @@ public sealed class LotteryPanel : BasePanel<LotteryPanel>
     public required Label adBtnTxt, countdownTxt;
     public required IReadOnlyList<Node> lights;
 
+    /// <summary>What the disc pays as it stops: its spin's prize, and that of an ad that answered while it turned.</summary>
+    readonly List<OwedPrize> turning = [];
+
     /// <summary>Seconds until the next free spin.</summary>
     int freeTimeDis;
     bool canClick;
@@ -135,11 +138,17 @@ public sealed class LotteryPanel : BasePanel<LotteryPanel>
     /// <summary>The prize is owed from here on, saved with the free spin or the ad that paid for it.</summary>
     void StartLottery()
     {
-        canClick = false;
         var id = LotteryData.Instance.GetRandomRewardId();
-        var prize = OwedPrizeMgr.InProfile.Owe(LotteryData.Instance.GetType(id), LotteryData.Instance.GetCount(id));
+        turning.Add(OwedPrizeMgr.InProfile.Owe(LotteryData.Instance.GetType(id), LotteryData.Instance.GetCount(id)));
+
+        // An ad may answer after the hour ran out and the free spin was taken meanwhile.
+        if (!canClick)
+        {
+            return;
+        }
+        canClick = false;
         TurnFromRest(pointer, -5, 0.2f).WithLoops(14, LoopType.Yoyo);
-        TurnFromRest(disc, (id - 1) * 360f / Sectors + 360 * WholeTurns, SpinSeconds).WithEase(Ease.OutQuint).OnComplete(() => Pay(prize));
+        TurnFromRest(disc, (id - 1) * 360f / Sectors + 360 * WholeTurns, SpinSeconds).WithEase(Ease.OutQuint).OnComplete(Pay);
     }
 
     static Tween TurnFromRest(Node node, float degrees, float seconds)
@@ -149,13 +158,14 @@ public sealed class LotteryPanel : BasePanel<LotteryPanel>
         return node.TweenLocalRotate(new(0, 0, degrees), seconds, RotateMode.Beyond360);
     }
 
-    void Pay(OwedPrize prize)
+    void Pay()
     {
         canClick = true;
         Tween.Kill(pointer);
         pointer.TweenLocalRotate(Vector3.Zero, 0.2f);
-        OwedPrizeMgr.InProfile.Pay(prize);
-        RewardPanel.Instance.Present(prize.kind, prize.count);
+        turning.ForEach(OwedPrizeMgr.InProfile.Pay);
+        RewardPanel.Instance.Present(turning.ConvertAll(prize => prize.kind), turning.ConvertAll(prize => prize.count));
+        turning.Clear();
         adBtnTxt.Text = "再转一次";
     }
 }
