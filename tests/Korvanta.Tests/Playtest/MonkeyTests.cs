@@ -2,6 +2,8 @@ namespace Korvanta.Tests;
 
 public sealed class MonkeyTests
 {
+    const int SilverScore = 8000;
+
     static readonly Dictionary<string, Action<Playthrough>> Sabotage = new()
     {
         ["Input is off"] = _ => UIManager.Instance.HoldInput(),
@@ -29,33 +31,74 @@ public sealed class MonkeyTests
         Assert.Contains(complaint, watchdog.Complaint);
     }
 
+    /// <summary>What the game holds in memory and not yet on disk. A balance spent is more on disk, but the spending is less.</summary>
+    static readonly Dictionary<string, Action> Unsaved = new()
+    {
+        ["jewels"] = () => PlayerData.Instance.AddPropNum(PropType.Jewel, 5),
+        ["a fragment"] = () => PlayerData.Instance.AddPropNum(PropType.Plane_Clip_2_1, 1),
+        ["a box opened"] = () => PlayerAchievementData.Instance.AddCount(nameof(AchievementType.OpenCommonCount), 1),
+        ["a task's progress"] = () => PlayerTaskData.Instance.TaskCount++,
+        ["a building's level"] = () => PlayerData.Instance.UpgradeBuilding(0, 0),
+        ["a wheel's box claimed"] = () => PlayerCashTurnTableData.Instance.IsOpenBox1 = true,
+        ["jewels spent"] = () =>
+        {
+            PlayerData.Instance.AddPropNum(PropType.Jewel, 5);
+            PlayerData.Instance.SaveData();
+            PlayerData.Instance.ReducePropNum(PropType.Jewel, 2);
+        },
+        ["another hero chosen"] = () => PlayerData.Instance.CurRoleId = 2,
+        ["nothing"] = () => { },
+    };
+
     [Theory]
-    [InlineData(PropType.Jewel, false, true, "Jewel 0 < 5")]
-    [InlineData(PropType.Plane_Clip_2_1, false, true, "fragments 0 < 1")]
-    [InlineData(PropType.Jewel, true, true, null)]
-    [InlineData(PropType.Jewel, false, false, null)]
-    public void A_kill_under_a_reward_dialog_must_leave_on_disk_what_the_profile_held(
-        PropType kind, bool isSaved, bool isShown, string? shortfall)
+    [InlineData("jewels", PanelType.RewardPanel, "PlayerData.propInfo.Jewel 0 < 5")]
+    [InlineData("a fragment", PanelType.RewardPanel, "PlayerEquipData.planeList[1].clipList{1} nothing < 1")]
+    [InlineData("a box opened", PanelType.RoleUpgradePanel, "PlayerAchievementData.countDict.OpenCommonCount nothing < 1")]
+    [InlineData("a task's progress", PanelType.EquipUpgradePanel, "PlayerTaskData.taskCount 0 < 1")]
+    [InlineData("a building's level", PanelType.RoleUpgradePanel, "PlayerData.cityInfo.CityList[0].totalLevel 0 < 1")]
+    [InlineData("a wheel's box claimed", PanelType.RewardPanel, "PlayerCashTurnTableData.isOpenBox1 false instead of true")]
+    [InlineData("jewels", PanelType.SettingPanel, null)]
+    [InlineData("jewels spent", PanelType.RewardPanel, "PlayerData.propInfo.JewelUseCount 0 < 2")]
+    [InlineData("another hero chosen", PanelType.RoleUpgradePanel, null)]
+    [InlineData("nothing", PanelType.RewardPanel, null)]
+    public void A_kill_under_a_reward_dialog_or_a_reveal_must_leave_on_disk_what_the_profile_held(
+        string change, PanelType shown, string? shortfall)
     {
         using var game = Playthrough.AfterTutorial(given => given.Host.AdParams = "{}");
         var watchdog = new Watchdog(game);
-        game.Do(() =>
+        game.Do(Unsaved[change]).Do(() =>
         {
-            PlayerData.Instance.AddPropNum(kind, 5);
-            if (isSaved)
+            if (shown == PanelType.RewardPanel)
             {
-                PlayerData.Instance.SaveData();
-                PlayerEquipData.Instance.SaveData();
+                RewardPanel.Instance.Present(PropType.Jewel, 5);
             }
-            if (isShown)
+            else
             {
-                RewardPanel.Instance.Present(kind, 5);
+                UIManager.Instance.ShowPanel(shown);
             }
         }).Wait(1).Kill();
 
         var failure = Record.Exception(() => game.Restart().Wait(1));
         Assert.Equal(shortfall is null, failure is null);
         Assert.Contains(shortfall ?? "", watchdog.Complaint ?? "");
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(-3, "which offered 371 energy for the time away, and the next launch offers 0")]
+    public void A_kill_under_the_offline_income_must_leave_it_to_the_next_launch(int hoursOnTheClock, string? complaint)
+    {
+        using var game = Playthrough.AfterTutorial(given =>
+                given.InCity(1).Profile(profile => profile.ScoreRecord = SilverScore).Host.AdParams = "{}")
+            .Do(() => PlayerData.Instance.LotteryTime = Time.Now.AddHours(1))
+            .Restart(after: TimeSpan.FromHours(1)).Until(PanelType.OfflinePanel);
+        var watchdog = new Watchdog(game);
+        game.Kill();
+
+        // A clock set back is a stand-in for a launch that has lost the time away.
+        var failure = Record.Exception(() => game.Restart(after: TimeSpan.FromHours(hoursOnTheClock)).Wait(1));
+        Assert.Equal(complaint is null, failure is null);
+        Assert.Contains(complaint ?? "", watchdog.Complaint ?? "");
     }
 
     [Fact]

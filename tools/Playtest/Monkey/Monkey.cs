@@ -6,6 +6,8 @@ public sealed class Monkey : IDisposable
     /// <summary>An empty answer would be logged as a failure to fetch them.</summary>
     const string NoAdRules = "{}";
 
+    const float RevealSeconds = 6;
+
     static readonly int[] ClockJumps = [90, 3700, 86_400, 8 * 86_400, -3700, -2 * 86_400];
 
     /// <summary>Among them letters of several code points: a combining accent, a skin tone and a family.</summary>
@@ -24,6 +26,10 @@ public sealed class Monkey : IDisposable
     readonly Dictionary<string, int> timesTapped = [];
     int frames;
     bool isPiloted;
+
+    /// <summary>The reveal on top, and the frame in which it began or was last touched, which may have started a spin.</summary>
+    string? reveal;
+    int revealedAt;
 
     public Monkey(int seed, WheelSwitch wheels = WheelSwitch.Off)
     {
@@ -75,6 +81,10 @@ public sealed class Monkey : IDisposable
     {
         foreach (var command in lines)
         {
+            if (command.StartsWith("tap", StringComparison.Ordinal) && Watchdog.Reveal is not null)
+            {
+                revealedAt = frames;
+            }
             commands.Add(command);
             driver.Execute(command);
         }
@@ -88,8 +98,8 @@ public sealed class Monkey : IDisposable
             Send("wait 2");
             return;
         }
-        // What a reward dialog shows must be saved by then, and a text field must take every key.
-        if (Watchdog.IsUnderRewardDialog && dice.Next(4) == 0)
+        // What a reward dialog or a reveal shows must be saved by then, and a text field must take every key.
+        if ((Watchdog.IsUnderRewardDialog && dice.Next(4) == 0) || (IsRevealing && dice.Next(16) == 0))
         {
             Send("crash");
             return;
@@ -151,6 +161,9 @@ public sealed class Monkey : IDisposable
         Send($"ads {usually}");
     }
 
+    /// <summary>A reveal is killed in its first seconds, and not again and again while it stays on top.</summary>
+    bool IsRevealing => reveal is not null && frames - revealedAt < RevealSeconds * World.FrameRate;
+
     /// <summary>A field has the focus, and a phone would show its keyboard.</summary>
     static bool IsTyping => Input.Queue.TextEntryArea is not null;
 
@@ -173,6 +186,10 @@ public sealed class Monkey : IDisposable
     void NoteFrame()
     {
         frames++;
+        if (Watchdog.Reveal != reveal)
+        {
+            (reveal, revealedAt) = (Watchdog.Reveal, frames);
+        }
         if (ScreenReader.Top is { } top)
         {
             Seen.Add(top is HomePanel home ? home.GetCurHomePageType().ToString() : top.panelType.ToString());

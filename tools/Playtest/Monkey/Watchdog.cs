@@ -8,6 +8,8 @@ public sealed class Watchdog
     /// <summary>The one error that is logged in ordinary play.</summary>
     const string SlotsAreFull = "宝箱栏已满";
 
+    const int MostShortfallsShown = 12;
+
     readonly Playthrough game;
     readonly Rule[] rules =
     [
@@ -26,8 +28,8 @@ public sealed class Watchdog
 
     int linesRead;
 
-    /// <summary>What the player held when the game was killed under a reward dialog, to be found on disk after the restart.</summary>
-    (PanelType Dialog, int Frame, Dictionary<string, int> Balances)? heldAtKill;
+    /// <summary>What the game held when it was killed under a reward dialog or a reveal, to be found on disk after the restart.</summary>
+    Killed? killed;
 
     public Watchdog(Playthrough game)
     {
@@ -46,7 +48,18 @@ public sealed class Watchdog
         PanelType.RewardPanel or PanelType.NewRolePanel or PanelType.OpenTreasurePanel or PanelType.NewTreasurePanel
         or PanelType.GetRollChangePanel or PanelType.CashLuckyRewardPanel or PanelType.NewDanPanel;
 
+    /// <summary>
+    /// A screen that shows something done as it is done, or null: a piece combined or raised, an awakening, a wheel, a rebuild's
+    /// film, or the income of the time away, which must last until it is taken.
+    /// </summary>
+    internal static string? Reveal => IsRebuilding ? "a rebuild's film" : ScreenReader.Top?.panelType is
+        PanelType.EquipInfoPanel or PanelType.EquipUpgradePanel or PanelType.RoleUpgradePanel or PanelType.LotteryPanel
+        or PanelType.FreeToyPanel or PanelType.CashTurnTablePanel or PanelType.TurnTablePanel or PanelType.OfflinePanel
+        ? $"{ScreenReader.Top.panelType}"
+        : null;
+
     static UIManager Panels => UIManager.Instance;
+    static bool IsRebuilding => World.Current.Find<BuildingManager>() is { IsRebuilding: true };
     static bool IsInDebt => PlayerData.Instance is not { Energy: >= 0, Crystal: >= 0, Jewel: >= 0, Capsule: >= 0 };
     static bool HasScreen =>
         Panels.OpenPanels.LastOrDefault()?.panelType is PanelType.HomePanel or PanelType.GameUIPanel or PanelType.ScorePanel;
@@ -100,37 +113,41 @@ public sealed class Watchdog
         {
             CheckSaves();
         }
-        if (heldAtKill is var (dialog, frame, held) && ScreenReader.IsLoaded)
+        if (killed is { } kill && ScreenReader.IsLoaded)
         {
-            heldAtKill = null;
-            var saves = game.OnDisk();
-            var onDisk = Held(saves.Profile, saves.Record<PlayerEquipData>());
-            game.World.Enter();
-            var shortfalls = held.Where(balance => onDisk[balance.Key] < balance.Value).Select(balance =>
-                $"{balance.Key} {onDisk[balance.Key]} < {balance.Value}");
-            if (shortfalls.Any())
-            {
-                Complain($"The game was killed under {dialog} in frame {frame}, and after the restart the disk holds less " +
-                    $"than the profile did: {string.Join(", ", shortfalls)}.");
-            }
+            killed = null;
+            CheckWhatIsKept(kill);
         }
     }
 
     /// <summary>
-    /// The balances that only spending takes away: the currencies, and the fragments of planes and wings, which are never
-    /// spent. What is spent and not yet saved leaves more on disk, not less; so a shortfall is a gain that was never saved.
+    /// What was held is kept if it was on disk as the game died, or if the next launch has it back: a spin owed is paid then,
+    /// and a day that has begun since is begun again. A new day's counts start again from nothing, which is no loss.
     /// </summary>
-    static Dictionary<string, int> Held(PlayerData profile, PlayerEquipData gear) => new(
-        Enum.GetValues<PropType>().Where(kind => kind.IsCurrency).Select(kind => KeyValuePair.Create($"{kind}", profile.GetPropNum(kind))))
+    void CheckWhatIsKept(Killed kill)
     {
-        ["fragments"] = gear.equipData.planeList.Concat(gear.equipData.wingList).Sum(piece => piece.clipList.Count),
-    };
+        var shortfalls = kill.Held.Shortfalls(kill.OnDisk, Holdings.Held()).ToList();
+        if (shortfalls.Count > 0)
+        {
+            Complain($"The game was killed under {kill.Screen} in frame {kill.Frame}, and after the restart the disk holds less " +
+                $"than the profile did: {string.Join(", ", shortfalls.Take(MostShortfallsShown))}.");
+        }
+        if (kill.OfferedEnergy is { } offered && OfflineIncome.Current is var income
+            && !(income.IsWorthShowing && income.Energy >= offered))
+        {
+            Complain($"The game was killed under {kill.Screen} in frame {kill.Frame}, which offered {offered} energy for the time " +
+                $"away, and the next launch offers {(income.IsWorthShowing ? income.Energy : 0)}.");
+        }
+    }
 
     void NoteWhatIsHeld()
     {
-        if (ScreenReader.IsLoaded && IsUnderRewardDialog)
+        if (ScreenReader.IsLoaded && (IsUnderRewardDialog || Reveal is not null))
         {
-            heldAtKill = (ScreenReader.Top!.panelType, Time.Frame, Held(PlayerData.Instance, PlayerEquipData.Instance));
+            var top = ScreenReader.Top!.panelType;
+            killed = new(
+                Reveal ?? $"{top}", Time.Frame, Holdings.Held(), Holdings.OnDisk(game.DataFolder),
+                top == PanelType.OfflinePanel ? OfflineIncome.Current.Energy : null);
         }
     }
 
@@ -139,6 +156,10 @@ public sealed class Watchdog
         Complaint ??= complaint;
         throw new PlaytestException(complaint);
     }
+
+    /// <param name="OnDisk">What the folder held as the game died.</param>
+    /// <param name="OfferedEnergy">The offline income that was on offer and not yet taken.</param>
+    sealed record Killed(string Screen, int Frame, Holdings Held, Holdings OnDisk, int? OfferedEnergy);
 
     /// <param name="Seconds">How long it may be broken on end.</param>
     sealed record Rule(string Fault, int Seconds, Func<bool> IsBroken)
