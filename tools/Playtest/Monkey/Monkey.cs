@@ -154,11 +154,67 @@ public sealed class Monkey : IDisposable
         Send("ads silent", $"tap {SomeControl()}");
         if (Game.Host.RewardedAds.Any())
         {
+            var answer = $"send {HostMessages.AdObject} {Pick("Finish", "Finish", "Fail")}Advertisement";
             Send($"wait {dice.Next(5) / 10f}");
-            Send($"tap {SomeControl()}", $"wait {dice.Next(10) / 10f}", "background", "clock 30", "foreground");
-            Send($"send {HostMessages.AdObject} {Pick("Finish", "Finish", "Fail")}Advertisement");
+            if (dice.Next(2) == 0 && CloseButton() is { } close)
+            {
+                // The dialog that asked goes, and then its page.
+                Send($"tap {close}", "wait 0.5");
+            }
+            if (dice.Next(2) == 0 && PageButtons() is [var here, _, ..] buttons)
+            {
+                LeaveThePage(here, Pick(buttons[1..]), answer);
+            }
+            else
+            {
+                Send($"tap {SomeControl()}", $"wait {dice.Next(10) / 10f}", "background", "clock 30", "foreground", answer);
+            }
         }
         Send($"ads {usually}");
+    }
+
+    /// <summary>
+    /// Goes to another home page while the ad plays, and comes back before it answers, or after: what the answer pays for may
+    /// have to wait for its page.
+    /// </summary>
+    void LeaveThePage(string here, string elsewhere, string answer)
+    {
+        Send($"tap {elsewhere}", $"wait {1 + dice.Next(10) / 10f}");
+        var isBackFirst = dice.Next(3) > 0;
+        if (!isBackFirst)
+        {
+            Send(answer, $"wait {dice.Next(20) / 10f}");
+        }
+
+        // The page left for may have opened a dialog over the buttons.
+        if (Game.Look().Offers(here))
+        {
+            Send($"tap {here}", $"wait {dice.Next(20) / 10f}");
+        }
+        if (isBackFirst)
+        {
+            Send(answer);
+        }
+    }
+
+    /// <summary>The control that closes the dialog on top of the home screen, if it has one.</summary>
+    string? CloseButton() => ScreenReader.Top is { panelType: not (PanelType.HomePanel or PanelType.GameUIPanel) } top
+        ? Game.Look().Controls.FirstOrDefault(control =>
+            control.Path.StartsWith($"{top.panelType}/", StringComparison.Ordinal)
+            && control.Path[(control.Path.LastIndexOf('/') + 1)..].Contains("Close", StringComparison.Ordinal))?.Path
+        : null;
+
+    /// <summary>The buttons of the home pages, that of the page on show first; none while a dialog covers them.</summary>
+    string[] PageButtons()
+    {
+        if (ScreenReader.Top is not HomePanel home)
+        {
+            return [];
+        }
+        var screen = Game.Look();
+        var shown = home.GetCurHomePageType();
+        string[] buttons = [.. Enum.GetValues<HomePageType>().OrderBy(page => page != shown).Select(page => $"{page}OnClick")];
+        return screen.Offers(buttons[0]) ? [.. buttons.Where(screen.Offers)] : [];
     }
 
     /// <summary>A reveal is killed in its first seconds, and not again and again while it stays on top.</summary>
