@@ -141,7 +141,14 @@ public sealed class Monkey : IDisposable
 
     void Relaunch()
     {
-        Send(dice.Next(2) == 0 ? ["crash"] : ["background", $"clock {Pick(ClockJumps)}", Pick("crash", "restart")]);
+        Send(dice.Next(3) switch
+        {
+            0 => ["crash"],
+            1 => ["background", $"clock {Pick(ClockJumps)}", Pick("crash", "restart")],
+
+            // Past the hour the lottery's free spin is due, and it comes with the income of the time away.
+            _ => ["background", $"clock {HourAndMore()}", "crash"],
+        });
         isPiloted = !PlayerGuideData.Instance.IsFirstEnterGame && dice.Next(2) == 0;
         Send(isPiloted ? ["autopilot"] : []);
     }
@@ -216,6 +223,8 @@ public sealed class Monkey : IDisposable
         string[] buttons = [.. Enum.GetValues<HomePageType>().OrderBy(page => page != shown).Select(page => $"{page}OnClick")];
         return screen.Offers(buttons[0]) ? [.. buttons.Where(screen.Offers)] : [];
     }
+
+    int HourAndMore() => 3600 + dice.Next(3 * 3600);
 
     /// <summary>A reveal is killed in its first seconds, and not again and again while it stays on top.</summary>
     bool IsRevealing => reveal is not null && frames - revealedAt < RevealSeconds * World.FrameRate;
