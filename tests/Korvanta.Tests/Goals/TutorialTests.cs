@@ -223,6 +223,24 @@ public class TutorialTests
         Assert.Single(game.Host.Events, "NormalChest_Open");
     }
 
+    /// <summary>The city chapter's level is saved as it is bought, so the chapter must not wait for the next run's end to be done.</summary>
+    [Fact]
+    public void A_kill_during_the_second_run_neither_replays_the_city_chapter_nor_has_its_level_bought_again()
+    {
+        using var game = Playthrough.FirstLaunch();
+        var pupil = new Pupil(game).PlayTo(MainPageStart).Answer();
+        game.Wait(5);
+        var saves = game.Kill();
+        Assert.Equal((1, false), (saves.Profile.GetCityTotalLevel(), saves.Record<PlayerGuideData>().IsCityPageUpgrade));
+
+        var answered = pupil.Answered.Count;
+        Assert.Equal(nameof(MainPageStart), game.Restart().Look().Guide);
+        pupil.PlayTo(SecondEnterScorePanel);
+        Assert.Equal(1, PlayerData.Instance.GetCityTotalLevel());
+        pupil.PlayToTheEnd();
+        Assert.DoesNotContain(CityPageUpgrade, pupil.Answered.Skip(answered));
+    }
+
     [Fact]
     public void A_crash_just_after_the_tutorials_awakening_neither_replays_its_chapter_nor_buys_another_level()
     {

@@ -67,6 +67,9 @@ public sealed partial class GuidePanel
     {
         Hide(GuideStep.CityUpgradeFinish);
         Record.IsCityPageUpgrade = false;
+
+        // The level is saved already, and after a crash in the run that follows the chapter would have another one bought.
+        Record.SaveData();
         Show(GuideStep.EnterMainPage);
     }
 
