@@ -153,18 +153,18 @@ public sealed class RankingTests : IDisposable
     [Fact]
     public void Nicknames_are_checked_before_anything_is_sent_and_empty_lines_forbid_nothing()
     {
-        using var game = OpenRanking(url: null, given => given.Asset("Data/BleakWord.txt", "坏蛋\r\n\r\nbad\nrotten\n"))
+        using var game = OpenRanking(url: null, given => given.Asset("Data/BleakWord.txt", "坏蛋\r\n\r\nbad\nrotten\nGM\n"))
             .Until(PanelType.NickNamePanel);
         var field = ((NickNamePanel)UIManager.Instance.Panels[PanelType.NickNamePanel]).nickName;
-        foreach (var (name, objection) in new[] { ("  ", "不能为空"), ("abcdefgh", "太长"), ("a b", "非法字符"), ("小坏蛋1", "敏感词"), ("aROTTEN", "敏感词"), ("Bad7", "敏感词") })
+        foreach (var (name, objection) in new[] { ("  ", "不能为空"), ("abcdefgh", "太长"), ("a b", "非法字符"), ("小坏蛋1", "敏感词"), ("aROTTEN", "敏感词"), ("Bad7", "敏感词"), ("Badge77", "敏感词"), ("GM7", "敏感词") })
         {
             field.Text = name;
             Assert.True(game.Tap("SureOnClick").Look().Shows(objection), name);
         }
         Assert.Equal("", PlayerData.Instance.NickName);
 
-        field.Text = "Badge77";
-        Assert.True(UntilBoard(game.Tap("SureOnClick")).Look().Shows("Badge77"));
+        field.Text = "DOGMA77";
+        Assert.True(UntilBoard(game.Tap("SureOnClick")).Look().Shows("DOGMA77"));
     }
 
     [Fact]
@@ -176,7 +176,10 @@ public sealed class RankingTests : IDisposable
         Assert.InRange(words.Length, 250, 1000);
         Assert.Equal(words.Length, words.Distinct(StringComparer.OrdinalIgnoreCase).Count());
         var mixedCase = words.Select(word => string.Concat(word.Select((letter, at) => at % 2 == 0 ? letter : char.ToUpperInvariant(letter))));
-        foreach (var name in words.Concat(mixedCase).Concat(["小满Fuck", "GM小王", "我是客服", "SHIT1", "Admin7", "大傻逼", "fUcK", "ShIt", "xFuCkEr"]))
+
+        // A short rude word counts inside a longer one as well; so does any word that is no two-letter title, also in a name.
+        string[] holding = ["FuCkEd", "ShItTy", "BigShIt", "Pissed", "NiGGaS", "Shabina", "Milford", "Staffan"];
+        foreach (var name in words.Concat(mixedCase).Concat(holding).Concat(["小满Fuck", "GM小王", "我是客服", "SHIT1", "Admin7", "大傻逼", "fUcK", "ShIt", "xFuCkEr"]))
         {
             panel.nickName.Text = name;
             Assert.True(game.Tap("SureOnClick").Look().Shows("敏感词"), name);
@@ -185,8 +188,8 @@ public sealed class RankingTests : IDisposable
         Assert.Equal("", PlayerData.Instance.NickName);
 
         // Ordinary names, though each of them holds the letters or characters of a rude word.
-        string[] ordinary = ["Cassie", "Hancock", "Titan", "Sussex", "Swanky", "Scrappy", "Sigma", "Closer", "Shabina", "Nazir",
-            "尼玛", "逼真", "操场", "大麻雀", "孙子涵", "我靠谱", "飞机迷", "DOGMA", "SIGMA", "Milford", "Staffan"];
+        string[] ordinary = ["Cassie", "Hancock", "Titan", "Sussex", "Swanky", "Scrappy", "Sigma", "Closer", "Nazir",
+            "尼玛", "逼真", "操场", "大麻雀", "孙子涵", "我靠谱", "飞机迷", "DOGMA", "SIGMA", "Enigma"];
         foreach (var name in ordinary)
         {
             panel.nickName.Text = name;

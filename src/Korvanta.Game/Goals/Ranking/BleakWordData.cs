@@ -4,10 +4,11 @@ namespace Korvanta.Game;
 public sealed class BleakWordData
 {
     /// <summary>
-    /// A Latin word this short is part of many ordinary names (GM of Sigma, shabi of Shabina), so it counts only where it
-    /// stands alone, with no Latin letter on either side. A longer one counts wherever it stands.
+    /// A Latin word this short, a title such as GM, is part of many ordinary words (Dogma, Sigma), so it counts only where it
+    /// stands alone, with no Latin letter on either side. A longer one counts wherever it stands, so that a rude word of four
+    /// or five letters is also found in the words made from it.
     /// </summary>
-    const int LongestWholeWord = 5;
+    const int LongestWholeWord = 2;
 
     readonly string[] nameList =
         (Resources.LoadText("Data/BleakWord") ?? "")
