@@ -70,6 +70,17 @@ public sealed class ResultTests : RunScreenTest
         AssertPanels(PanelType.ScorePanel, dialogs[^1]);
     }
 
+    [Fact]
+    public void The_toy_draw_that_the_wheel_dialog_hands_out_after_a_run_survives_a_kill_under_it()
+    {
+        Launch(given => given.WheelsOn());
+        PlayerCashTurnTableData.Instance.GameEndCount = 5;
+        var draws = PlayerFreeToyData.Instance.DrawCount;
+        EndRun(10).Until(PanelType.GoCashTurnTablePanel);
+        Assert.Equal(draws + 1, PlayerFreeToyData.Instance.DrawCount);
+        Assert.Equal(draws + 1, Game.Kill().Record<PlayerFreeToyData>().DrawCount);
+    }
+
     [Theory]
     [InlineData(10, 1, new[] { PanelType.NewTreasurePanel, PanelType.CashLuckyRewardPanel })]
     [InlineData(10, 0, new[] { PanelType.CashLuckyRewardPanel })]

@@ -8,6 +8,9 @@ public sealed class GoCashTurnTablePanel : CashInvitation<GoCashTurnTablePanel>
         base.Show();
         CollectInfoEvent.SendEvent(EventType.LuckyDraw, "count", Record.AdLuckyDraw++);
         PlayerFreeToyData.Instance.DrawCount++;
+
+        // The draw that the dialog hands out is saved as it shows, as the day's count of these dialogs is.
+        PlayerFreeToyData.Instance.SaveData();
     }
 
     public override void OnCloseClick()
