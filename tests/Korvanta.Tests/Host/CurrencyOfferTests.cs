@@ -76,6 +76,26 @@ public class CurrencyOfferTests
     }
 
     [Fact]
+    public void An_ad_answered_under_another_reward_shows_its_own_after_that_one_closes()
+    {
+        using var game = Playthrough.AfterTutorial(given =>
+            given.Profile(_ => PlayerAchievementData.Instance.SetCount(nameof(AchievementType.RunCount), 5)), AdOutcome.Silent);
+        Offer(game, PropType.Energy);
+        game.Tap("OnAdClick").Tap("TipsPanel/OnCloseClick").Settle();
+        game.Tap("TaskPageOnClick").Wait(1).Tap("AchievementItem/GetOnClick").Until(PanelType.RewardPanel);
+        var claimed = PlayerData.Instance.Energy;
+        game.Send(HostMessages.AdObject, "FinishAdvertisement").Wait(1);
+        Assert.Equal([PanelType.HomePanel, PanelType.RewardPanel], game.Look().Panels);
+        Assert.False(game.Look().Shows("能量币x500"));
+
+        game.Tap("RewardPanel/CloseOnClick").Until(PanelType.RewardPanel);
+        Assert.True(game.Look().Shows("能量币"));
+        game.Tap("RewardPanel/CloseOnClick").Settle();
+        Assert.Equal([PanelType.HomePanel], game.Look().Panels);
+        Assert.Equal(claimed + 500, game.Kill().Profile.Energy);
+    }
+
+    [Fact]
     public void A_failed_ad_closes_the_offer_and_pays_nothing()
     {
         using var game = Playthrough.AfterTutorial(ads: AdOutcome.Fail);

@@ -26,9 +26,26 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
     bool showAdReward;
     int extraRewardMultiple;
 
-    /// <summary>Fills the dialog with rewards that have been granted, and opens it.</summary>
+    /// <summary>
+    /// Fills the dialog with rewards that have been granted, and opens it. A late ad's answer can pay while the dialog is
+    /// already open for something else: then they follow what is on show, and the hide action waits for the last.
+    /// </summary>
     public void Present(IReadOnlyList<PropType> kinds, IReadOnlyList<int> counts, Action? hideAction = null)
     {
+        if (UIManager.Instance.OpenPanels.Contains(this))
+        {
+            foreach (var (kind, count) in kinds.Zip(counts))
+            {
+                AddQueueReward(new(kind, count));
+            }
+            var shown = HideAction;
+            HideAction = () =>
+            {
+                shown?.Invoke();
+                hideAction?.Invoke();
+            };
+            return;
+        }
         InitData(kinds, counts);
         UIManager.Instance.ShowPanel(panelType, hideAction);
     }
