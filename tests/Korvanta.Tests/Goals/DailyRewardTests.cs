@@ -85,6 +85,15 @@ public class DailyRewardTests
     }
 
     [Fact]
+    public void A_week_that_turns_at_launch_is_on_disk_before_anything_else_is_saved()
+    {
+        using var game = Playthrough.AfterTutorial(given =>
+            given.SaveFile(nameof(PlayerSignWeekData), """{"lastSignDayId":7,"signCount":7,"lastSignTime":"2027-01-04T12:00:00"}"""));
+        var week = game.Kill().Record<PlayerSignWeekData>().signWeekDataParam;
+        Assert.Equal((SignWeekDataParam.RepeatingWeek, 0, 7), (week.weekId, week.lastSignDayId, week.signCount));
+    }
+
+    [Fact]
     public void Signing_pays_once_in_24_hours_and_a_dialog_left_open_after_the_seventh_day_starts_the_second_week()
     {
         using var game = Playthrough.AfterTutorial(given =>

@@ -54,6 +54,9 @@ public sealed class SignWeekMgr : RecordKeeper<SignWeekMgr>
         {
             week.weekId = SignWeekDataParam.RepeatingWeek;
             week.WeekReset();
+
+            // Saved as it turns, so that what a kill leaves does not hang on the clock at the next launch.
+            SaveRecord();
         }
     }
 }
