@@ -88,8 +88,10 @@ public class CurrencyOfferTests
         Assert.Equal([PanelType.HomePanel, PanelType.RewardPanel], game.Look().Panels);
         Assert.False(game.Look().Shows("能量币x500"));
 
+        Assert.True(game.Look().Offers("ExtraRewardBtnClick"));
         game.Tap("RewardPanel/CloseOnClick").Until(PanelType.RewardPanel);
         Assert.True(game.Look().Shows("能量币"));
+        Assert.False(game.Look().Offers("ExtraRewardBtnClick"));
         game.Tap("RewardPanel/CloseOnClick").Settle();
         Assert.Equal([PanelType.HomePanel], game.Look().Panels);
         Assert.Equal(claimed + 500, game.Kill().Profile.Energy);

@@ -27,22 +27,20 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
     int extraRewardMultiple;
 
     /// <summary>
-    /// Fills the dialog with rewards that have been granted, and opens it. A late ad's answer can pay while the dialog is
-    /// already open for something else: then they follow what is on show, and the hide action waits for the last.
+    /// Fills the dialog with rewards that have been granted, and opens it. A late ad's answer can pay while the dialog is open
+    /// for something else: then it opens again for these once that showing has closed, with nothing of its offers.
     /// </summary>
     public void Present(IReadOnlyList<PropType> kinds, IReadOnlyList<int> counts, Action? hideAction = null)
     {
         if (UIManager.Instance.OpenPanels.Contains(this))
         {
-            foreach (var (kind, count) in kinds.Zip(counts))
-            {
-                AddQueueReward(new(kind, count));
-            }
-            var shown = HideAction;
+            var (later, amounts, shown) = (kinds.ToArray(), counts.ToArray(), HideAction);
             HideAction = () =>
             {
                 shown?.Invoke();
-                hideAction?.Invoke();
+
+                // The dialog is put away only after its hide action has run.
+                CallAfter(0, () => Present(later, amounts, hideAction));
             };
             return;
         }
