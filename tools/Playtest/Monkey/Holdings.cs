@@ -13,7 +13,7 @@ sealed class Holdings
     /// <summary>The body of each record, by the name of its file. The settings are choices rather than progress.</summary>
     static readonly Dictionary<string, Func<World, object?>> Records = new()
     {
-        [nameof(PlayerData)] = world => world.Find<PlayerData>()?.playerData,
+        [nameof(PlayerData)] = ProfileOf,
         [nameof(PlayerEquipData)] = world => world.Find<PlayerEquipData>()?.equipData,
         [nameof(PlayerAchievementData)] = world => world.Find<PlayerAchievementData>()?.achievementData,
         [nameof(PlayerTaskData)] = world => world.Find<PlayerTaskData>()?.taskData,
@@ -40,6 +40,10 @@ sealed class Holdings
         "loginTime", "lastEnterTime", "lastLoginTime", "createTime", "cleanDay", "cleanWeek", "loopTime", "targetCount",
         "sceneIndex",
 
+        // Tutorial chapters whose last step grants nothing, which a crash may play again: the gear chapter ends as it points at
+        // the plane, whose combine saves it, and the hero chapter ends with a choice.
+        "isEquipUpgrade", "isRolePageChange",
+
         // What only analytics and the pacing of ads count.
         "playCount", "AD_IWantAll_Show", "AD_THREEtoONEpanel_Show", "VideoGetAchievementAward", "VideoMatUpgradeBuilding",
         "VideoFinishMainTask", "level_CheckAdd", "level_CheckRewardSucceed", "adLuckyAward", "adLuckyDraw", "ui_Turntable_CloseCount",
@@ -53,6 +57,16 @@ sealed class Holdings
 
     /// <summary>The entries of lists that are known by their ids, which only the same entry on the other side is compared with.</summary>
     readonly HashSet<string> entries = [];
+
+    /// <summary>
+    /// The first hero is everyone's, and joins the list of heroes as that is first read, which a launch may not yet have done.
+    /// </summary>
+    static PlayerDataParam? ProfileOf(World world)
+    {
+        var profile = world.Find<PlayerData>();
+        _ = profile?.UnlockList;
+        return profile?.playerData;
+    }
 
     /// <summary>What the current world's game holds.</summary>
     public static Holdings Held()
