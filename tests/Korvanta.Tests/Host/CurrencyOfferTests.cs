@@ -98,6 +98,24 @@ public class CurrencyOfferTests
     }
 
     [Fact]
+    public void An_ad_answered_while_another_reward_closes_shows_its_own_after_it()
+    {
+        using var game = Playthrough.AfterTutorial(given =>
+            given.Profile(_ => PlayerAchievementData.Instance.SetCount(nameof(AchievementType.RunCount), 5)), AdOutcome.Silent);
+        Offer(game, PropType.Energy);
+        game.Tap("OnAdClick").Tap("TipsPanel/OnCloseClick").Settle();
+        game.Tap("TaskPageOnClick").Wait(1).Tap("AchievementItem/GetOnClick").Until(PanelType.RewardPanel);
+        game.Tap("RewardPanel/CloseOnClick").Step();
+        Assert.DoesNotContain(PanelType.RewardPanel, game.Look().Panels);
+
+        game.Send(HostMessages.AdObject, "FinishAdvertisement").Until(PanelType.RewardPanel);
+        Assert.True(game.Look().Shows("能量币"));
+        Assert.False(game.Look().Offers("ExtraRewardBtnClick"));
+        game.Tap("RewardPanel/CloseOnClick").Settle();
+        Assert.Equal([PanelType.HomePanel], game.Look().Panels);
+    }
+
+    [Fact]
     public void A_failed_ad_closes_the_offer_and_pays_nothing()
     {
         using var game = Playthrough.AfterTutorial(ads: AdOutcome.Fail);

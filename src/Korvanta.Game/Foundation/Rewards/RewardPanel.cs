@@ -28,18 +28,24 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
 
     /// <summary>
     /// Fills the dialog with rewards that have been granted, and opens it. A late ad's answer can pay while the dialog is open
-    /// for something else: then it opens again for these once that showing has closed, with nothing of its offers.
+    /// for something else: then it opens again for these once that showing has closed, with nothing of its offers. So too
+    /// while it is closing, which would drop the request.
     /// </summary>
     public void Present(IReadOnlyList<PropType> kinds, IReadOnlyList<int> counts, Action? hideAction = null)
     {
+        var (later, amounts) = (kinds.ToArray(), counts.ToArray());
+        if (isClosing)
+        {
+            // The dialog is put away only after its hide action has run.
+            CallAfter(0, () => Present(later, amounts, hideAction));
+            return;
+        }
         if (UIManager.Instance.OpenPanels.Contains(this))
         {
-            var (later, amounts, shown) = (kinds.ToArray(), counts.ToArray(), HideAction);
+            var shown = HideAction;
             HideAction = () =>
             {
                 shown?.Invoke();
-
-                // The dialog is put away only after its hide action has run.
                 CallAfter(0, () => Present(later, amounts, hideAction));
             };
             return;
