@@ -86,6 +86,31 @@ public sealed class RewardDialogTests : IDisposable
         Assert.Equal((0, PanelType.RewardPanel), (Jewels, game.Look().Panels[^1]));
     }
 
+    [Theory]
+    [InlineData("ADRewardBtnClick")]
+    [InlineData("ExtraRewardBtnClick")]
+    public void A_showing_that_waits_for_the_one_on_show_keeps_its_own_offer(string offer)
+    {
+        Dialog.InitData(PropType.Jewel, 1);
+        Open();
+        game.Do(() =>
+        {
+            if (offer == "ADRewardBtnClick")
+            {
+                Dialog.ShowAdRewardPart();
+            }
+            else
+            {
+                Dialog.ShowExtraReward(ADSpot.popup_getitem_20);
+            }
+            Dialog.PresentOneEach([PropType.Capsule]);
+        });
+        Assert.False(game.Look().Offers(offer));
+
+        game.Tap("CloseOnClick").Until(() => closings == 1).Until(PanelType.RewardPanel);
+        Assert.True(game.Look().Offers(offer));
+    }
+
     [Fact]
     public void The_dialog_fades_away_before_its_hide_action_and_has_a_cell_for_every_set_of_rewards()
     {

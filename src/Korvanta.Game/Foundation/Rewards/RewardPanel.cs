@@ -26,6 +26,9 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
     bool showAdReward;
     int extraRewardMultiple;
 
+    /// <summary>What the next showing offers, asked for before it opens.</summary>
+    (bool extra, ADSpot spot, bool ad) nextOffers;
+
     /// <summary>
     /// Fills the dialog with rewards that have been granted, and opens it. A late ad's answer can pay while the dialog is open
     /// for something else: then it opens again for these once that showing has closed, with nothing of its offers. So too
@@ -33,21 +36,30 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
     /// </summary>
     public void Present(IReadOnlyList<PropType> kinds, IReadOnlyList<int> counts, Action? hideAction = null)
     {
-        var (later, amounts) = (kinds.ToArray(), counts.ToArray());
-        if (isClosing)
+        if (isClosing || UIManager.Instance.OpenPanels.Contains(this))
         {
+            // Any offer asked for goes with these, not with the showing that they wait for.
+            var (later, amounts, offers, shown) = (kinds.ToArray(), counts.ToArray(), nextOffers, HideAction);
+            nextOffers = default;
+
             // The dialog is put away only after its hide action has run.
-            CallAfter(0, () => Present(later, amounts, hideAction));
-            return;
-        }
-        if (UIManager.Instance.OpenPanels.Contains(this))
-        {
-            var shown = HideAction;
-            HideAction = () =>
+            void PresentLater() => CallAfter(0, () =>
             {
-                shown?.Invoke();
-                CallAfter(0, () => Present(later, amounts, hideAction));
-            };
+                nextOffers = offers;
+                Present(later, amounts, hideAction);
+            });
+            if (isClosing)
+            {
+                PresentLater();
+            }
+            else
+            {
+                HideAction = () =>
+                {
+                    shown?.Invoke();
+                    PresentLater();
+                };
+            }
             return;
         }
         InitData(kinds, counts);
@@ -84,10 +96,10 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
     }
 
     /// <summary>The next showing offers the multiplier.</summary>
-    public void ShowExtraReward(ADSpot adSpot) => (showExtraReward, extraRewardSpot) = (true, adSpot);
+    public void ShowExtraReward(ADSpot adSpot) => nextOffers = nextOffers with { extra = true, spot = adSpot };
 
     /// <summary>The next showing offers its reward for an ad, so the caller has not granted it.</summary>
-    public void ShowAdRewardPart() => showAdReward = true;
+    public void ShowAdRewardPart() => nextOffers = nextOffers with { ad = true };
 
     /// <summary>Has another granted reward shown when the present one is closed.</summary>
     public void AddQueueReward(RewardQueue reward) => rewardQuenes.Enqueue(reward);
@@ -95,6 +107,7 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
     public override void Show()
     {
         base.Show();
+        ((showExtraReward, extraRewardSpot, showAdReward), nextOffers) = (nextOffers, default);
         AudioManager.Instance.PlaySound(SoundName.Reward);
         extraRewardPart.SetActive(showExtraReward);
         adRewardPart.SetActive(showAdReward && !showExtraReward);
