@@ -78,11 +78,7 @@ public class CurrencyOfferTests
     [Fact]
     public void An_ad_answered_under_another_reward_shows_its_own_after_that_one_closes()
     {
-        using var game = Playthrough.AfterTutorial(given =>
-            given.Profile(_ => PlayerAchievementData.Instance.SetCount(nameof(AchievementType.RunCount), 5)), AdOutcome.Silent);
-        Offer(game, PropType.Energy);
-        game.Tap("OnAdClick").Tap("TipsPanel/OnCloseClick").Settle();
-        game.Tap("TaskPageOnClick").Wait(1).Tap("AchievementItem/GetOnClick").Until(PanelType.RewardPanel);
+        using var game = ClaimUnderAnAdForEnergy();
         var claimed = PlayerData.Instance.Energy;
         game.Send(HostMessages.AdObject, "FinishAdvertisement").Wait(1);
         Assert.Equal([PanelType.HomePanel, PanelType.RewardPanel], game.Look().Panels);
@@ -100,11 +96,7 @@ public class CurrencyOfferTests
     [Fact]
     public void An_ad_answered_while_another_reward_closes_shows_its_own_after_it()
     {
-        using var game = Playthrough.AfterTutorial(given =>
-            given.Profile(_ => PlayerAchievementData.Instance.SetCount(nameof(AchievementType.RunCount), 5)), AdOutcome.Silent);
-        Offer(game, PropType.Energy);
-        game.Tap("OnAdClick").Tap("TipsPanel/OnCloseClick").Settle();
-        game.Tap("TaskPageOnClick").Wait(1).Tap("AchievementItem/GetOnClick").Until(PanelType.RewardPanel);
+        using var game = ClaimUnderAnAdForEnergy();
         game.Tap("RewardPanel/CloseOnClick").Step();
         Assert.DoesNotContain(PanelType.RewardPanel, game.Look().Panels);
 
@@ -148,6 +140,16 @@ public class CurrencyOfferTests
             game.Tap("TipsPanel/OnCloseClick").Settle();
             return isOffered;
         }
+    }
+
+    /// <summary>An achievement's reward shows while an ad for energy has still to answer.</summary>
+    static Playthrough ClaimUnderAnAdForEnergy()
+    {
+        var game = Playthrough.AfterTutorial(given =>
+            given.Profile(_ => PlayerAchievementData.Instance.SetCount(nameof(AchievementType.RunCount), 5)), AdOutcome.Silent);
+        Offer(game, PropType.Energy);
+        game.Tap("OnAdClick").Tap("TipsPanel/OnCloseClick").Settle();
+        return game.Tap("TaskPageOnClick").Wait(1).Tap("AchievementItem/GetOnClick").Until(PanelType.RewardPanel);
     }
 
     static List<bool> Offer(Playthrough game, PropType currency)
