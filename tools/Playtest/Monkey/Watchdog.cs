@@ -147,7 +147,7 @@ public sealed class Watchdog
             var top = ScreenReader.Top!.panelType;
             killed = new(
                 Reveal ?? $"{top}", Time.Frame, Holdings.Held(), Holdings.OnDisk(game.DataFolder),
-                top == PanelType.OfflinePanel ? OfflineIncome.Current.Energy : null);
+                top == PanelType.OfflinePanel && OfflineIncome.Current is { IsWorthShowing: true } income ? income.Energy : null);
         }
     }
 
@@ -158,7 +158,9 @@ public sealed class Watchdog
     }
 
     /// <param name="OnDisk">What the folder held as the game died.</param>
-    /// <param name="OfferedEnergy">The offline income that was on offer and not yet taken.</param>
+    /// <param name="OfferedEnergy">
+    /// The offline income that was on offer and not yet taken; none if the clock has been set back under its panel.
+    /// </param>
     sealed record Killed(string Screen, int Frame, Holdings Held, Holdings OnDisk, int? OfferedEnergy);
 
     /// <param name="Seconds">How long it may be broken on end.</param>
