@@ -108,6 +108,23 @@ public class CurrencyOfferTests
     }
 
     [Fact]
+    public void An_ad_answered_as_a_run_takes_off_pays_at_once_and_shows_its_reward_back_home()
+    {
+        using var game = Playthrough.AfterTutorial(ads: AdOutcome.Silent);
+        Offer(game, PropType.Energy);
+        game.Tap("OnAdClick").Tap("TipsPanel/OnCloseClick").Settle().Do(MainPage.Instance.StartOnClick).Wait(0.3f);
+        game.Send(HostMessages.AdObject, "FinishAdvertisement").Until(PanelType.GameUIPanel, 5);
+        Assert.Equal([PanelType.GameUIPanel], game.Look().Panels);
+        Assert.False(game.Look().Run.Paused);
+        Assert.Equal(600, game.OnDisk().Profile.Energy);
+
+        game.Wait(1).DismissOffers().Tap("PauseOnClick").Tap("PausePanel/HomeOnClick").Until(PanelType.ScorePanel)
+            .Tap("ScorePanel/HomeOnClick").Until(PanelType.RewardPanel);
+        Assert.True(game.Look().Shows("能量币"));
+        game.Tap("RewardPanel/CloseOnClick").Until(PanelType.HomePanel);
+    }
+
+    [Fact]
     public void A_failed_ad_closes_the_offer_and_pays_nothing()
     {
         using var game = Playthrough.AfterTutorial(ads: AdOutcome.Fail);

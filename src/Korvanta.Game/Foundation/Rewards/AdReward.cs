@@ -7,10 +7,13 @@ public static class AdReward
     public static void Watch(ADSpot spot, Action onWatched, Action? onFailed = null) =>
         AdManager.Instance.ShowAD(spot, watched => (watched ? onWatched : onFailed)?.Invoke());
 
-    /// <summary>Pays for a watched ad: grants the reward and shows it. Closing that leads through the post-ad gate.</summary>
+    /// <summary>
+    /// Pays for a watched ad: grants the reward and shows it. Closing that leads through the post-ad gate. An answer that
+    /// comes once the player has set off on a run keeps the dialog back until the home screen is idle again.
+    /// </summary>
     public static void Pay(PropType kind, int count, Action? continuation = null)
     {
         PlayerData.Instance.AddPropNum(kind, count);
-        RewardPanel.Instance.Present(kind, count, () => PostAdGate.Then(continuation));
+        RewardPanel.Instance.PresentAtHome(kind, count, () => PostAdGate.Then(continuation));
     }
 }

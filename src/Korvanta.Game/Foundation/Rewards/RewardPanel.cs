@@ -17,6 +17,9 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
     /// <summary>The offer to get what is shown for an ad.</summary>
     public required Node adRewardPart;
 
+    /// <summary>How often a reward kept back from a run looks for the home screen.</summary>
+    const float HomePollSeconds = 0.3f;
+
     readonly Queue<RewardQueue> rewardQuenes = new();
 
     /// <summary>The rewards on show, which an ad's bonus is counted from.</summary>
@@ -67,6 +70,26 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
     }
 
     public void Present(PropType kind, int count, Action? hideAction = null) => Present([kind], [count], hideAction);
+
+    /// <summary>As <see cref="Present(PropType, int, Action?)"/>, but not in a run, nor as one sets off: then it waits for the home screen.</summary>
+    public void PresentAtHome(PropType kind, int count, Action? hideAction)
+    {
+        if (!GameData.Instance.IsRunning)
+        {
+            Present(kind, count, hideAction);
+            return;
+        }
+        Action? poll = null;
+        poll = () =>
+        {
+            if (!GameData.Instance.IsRunning && HomePanel.IsIdle)
+            {
+                CancelCall(poll!);
+                Present(kind, count, hideAction);
+            }
+        };
+        CallEvery(HomePollSeconds, HomePollSeconds, poll);
+    }
 
     public void PresentOneEach(PropType[] kinds, Action? hideAction = null) => Present(kinds, Array.ConvertAll(kinds, _ => 1), hideAction);
 
