@@ -71,10 +71,13 @@ public sealed class RewardPanel : BasePanel<RewardPanel>
 
     public void Present(PropType kind, int count, Action? hideAction = null) => Present([kind], [count], hideAction);
 
-    /// <summary>As <see cref="Present(PropType, int, Action?)"/>, but not in a run, nor as one sets off: then it waits for the home screen.</summary>
+    /// <summary>
+    /// As <see cref="Present(PropType, int, Action?)"/>, but not over a run that goes on, nor as one sets off: then it waits
+    /// for the home screen. A dialog that has paused the run may have it.
+    /// </summary>
     public void PresentAtHome(PropType kind, int count, Action? hideAction)
     {
-        if (!GameData.Instance.IsRunning)
+        if (!GameData.Instance.IsRunning || UIManager.Instance.TopPanel?.panelType is not (PanelType.HomePanel or PanelType.GameUIPanel))
         {
             Present(kind, count, hideAction);
             return;
