@@ -66,6 +66,14 @@ public sealed class ReviveTests : RunScreenTest
     }
 
     [Fact]
+    public void The_cash_event_stays_out_of_a_run_after_the_jewel_offer_under_the_revive()
+    {
+        Launch(given => given.WheelsOn(toy: false, cash: true)).Crash().Until(PanelType.RebornPanel).Wait(4).Tap("OnCostRebornClick").Wait(1);
+        Game.Tap("OnAdClick").Tap("RewardPanel/CloseOnClick").Wait(2);
+        AssertPanels(PanelType.GameUIPanel, PanelType.RebornPanel);
+    }
+
+    [Fact]
     public void With_free_toys_the_hero_lies_still_until_the_wheel_has_closed()
     {
         Launch(WithFreeToys).Crash().Until(PanelType.RebornPanel).Wait(1.1f).Tap("OnAdRebornClick");
